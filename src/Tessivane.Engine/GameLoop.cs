@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Tessivane.Engine;
+
+/// <summary>One launch of a game, as its host drives it: load a scene, tick, draw, pause and quit.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private readonly PointerRouter pointer = new();
+    private readonly SceneView view = new();
+
+    /// <exception cref="DataFolderInUseException">Another copy of the game has the same data folder.</exception>
+    public GameLoop(Device device)
+    {
+        Device = device;
+        Prefs = new Preferences(device.DataFolder);
+        Random = new Rng(device.Seed);
+        App.Running = this;
+    }
+
+    public Device Device { get; }
+    public SceneTree Scene { get; } = new();
+    public GameTime Time { get; } = new();
+    public Input Input { get; } = new();
+    public Preferences Prefs { get; }
+    public Rng Random { get; }
+    public Translations Translations { get; } = new();
+    public Web Web { get; } = new();
+    public BackgroundWork Background { get; } = new();
+    public bool IsPaused { get; private set; }
+
+    internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+
+    public void Tick(double realSeconds)
+    {
+        Scene.ReloadIfAsked();
+        Time.BeginFrame(realSeconds);
+        Scene.StartNewcomers();
+
+        Background.Deliver();
+        Input.BeginFrame();
+        pointer.Route(Input, Scene);
+
+        while (Time.TakeStep())
+        {
+            Scene.Broadcast(Callback.Step);
+            Routines.Resume(ResumePoint.Step);
+        }
+
+        Scene.Broadcast(Callback.Frame);
+        Routines.Resume(ResumePoint.Frame);
+        Tweens.Advance(Time);
+        Scene.Broadcast(Callback.LateFrame);
+
+        Routines.Resume(ResumePoint.EndOfFrame);
+        Scene.BuryDestroyed();
+        Prefs.Commit();
+    }
+
+    /// <summary>Notes where everything stands. A host that draws calls it after every tick.</summary>
+    public void Capture() => view.Capture(Scene, Time.Frame);
+
+    /// <summary>Draws the scene, <paramref name="blend"/> of the way from the last but one capture to the last.</summary>
+    public void Draw(SKCanvas target, SKSizeI pixels, float blend = 1) => view.Draw(target, pixels, blend);
+
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+
+        IsPaused = paused;
+        Scene.Broadcast(paused ? Callback.AppPause : Callback.AppResume);
+        Prefs.Commit();
+    }
+
+    /// <summary>Lets the game save before it is disposed. Disposing without it is what a crash looks like.</summary>
+    public void Quit()
+    {
+        Scene.Broadcast(Callback.AppQuit);
+        Prefs.Commit();
+    }
+
+    public void Dispose()
+    {
+        // The store closes first: nothing that a scene does while it is torn down belongs in a save.
+        Prefs.Dispose();
+        Scene.Unload(keepSurvivors: false);
+        Web.Dispose();
+        view.Dispose();
+        App.Running = null;
+    }
+}

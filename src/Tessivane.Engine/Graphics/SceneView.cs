@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tessivane.Engine;
+
+/// <summary>Draws a scene: the backdrop, the rest of the world in order, and then the canvases.</summary>
+internal sealed class SceneView : IDisposable
+{
+    private readonly List<Renderer> world = [];
+    private readonly List<Canvas> canvases = [];
+    private readonly Brush brush = new();
+    private readonly StillLayer backdrop = new();
+    private Color background;
+
+    public void Capture(SceneTree scene, long frame)
+    {
+        world.Clear();
+        canvases.Clear();
+        Gather(scene.Root);
+
+        foreach (var canvas in canvases)
+            canvas.Capture(frame);
+        if (scene.Camera is not { } camera)
+            return;
+
+        background = camera.Background;
+        foreach (var renderer in world)
+            renderer.Pose.Capture(renderer.Place(camera), frame);
+    }
+
+    public void Draw(SKCanvas target, SKSizeI pixels, float blend)
+    {
+        var toPixels = Matrix3x2.CreateScale(new Vector2(pixels.Width, pixels.Height) / App.Screen);
+        var still = 0;
+        var look = new HashCode();
+        for (; still < world.Count && world[still].Order < 0; still++)
+            look.Add(HashCode.Combine(world[still].Look(), world[still].Color, world[still].Pose.At(blend)));
+
+        if (backdrop.Begin(target, pixels, look.ToHashCode()) is { } layer)
+        {
+            layer.Clear(background);
+            DrawWorld(layer, ..still, toPixels, blend);
+        }
+
+        backdrop.End(target);
+        DrawWorld(target, still.., toPixels, blend);
+
+        using var scaled = brush.Transformed(toPixels);
+        foreach (var canvas in canvases)
+            canvas.Draw(brush, blend);
+    }
+
+    public void Dispose()
+    {
+        brush.Dispose();
+        backdrop.Dispose();
+    }
+
+    private void DrawWorld(SKCanvas target, Range range, Matrix3x2 toPixels, float blend)
+    {
+        brush.Canvas = target;
+        foreach (var renderer in CollectionsMarshal.AsSpan(world)[range])
+        {
+            var pose = renderer.Pose.At(blend);
+            if (Math.Abs(pose.GetDeterminant()) < 1e-4f)
+                continue;
+
+            using var placed = brush.Transformed(pose * toPixels);
+            renderer.Paint(brush, null);
+        }
+    }
+
+    private void Gather(SceneObject node)
+    {
+        if (!node.IsActiveInScene)
+            return;
+        if (node is Canvas canvas)
+        {
+            canvases.Add(canvas);
+            return;
+        }
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Renderer { Enabled: true } renderer)
+                InsertInOrder(renderer);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            Gather(node.Children[i]);
+    }
+
+    // Renderers of the same order keep their order in the tree.
+    private void InsertInOrder(Renderer renderer)
+    {
+        var index = world.Count;
+        while (index > 0 && world[index - 1].Order > renderer.Order)
+            index--;
+        world.Insert(index, renderer);
+    }
+}

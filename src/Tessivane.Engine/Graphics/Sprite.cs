@@ -1,0 +1,26 @@
+namespace Tessivane.Engine;
+
+/// <summary>A piece of vector art that fills <paramref name="Size"/> about the origin, and always looks the same.</summary>
+public sealed record Sprite(Vector2 Size, Action<Brush> Paint)
+{
+    public static Sprite Square { get; } = new(Vector2.One, brush => brush.Box(new Rect(-0.5f, -0.5f, 1, 1), 0, Color.White));
+    public static Sprite Disc { get; } = new(Vector2.One, brush => brush.Circle(Vector2.Zero, 0.5f, Color.White));
+}
+
+/// <summary>Draws a sprite: at its own size in the world, and scaled to fit on a widget.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public required Sprite Sprite { get; set; }
+
+    protected internal override float MeasureWidth() => Sprite.Size.X;
+
+    protected internal override float MeasureHeight(float width) => width * Sprite.Size.Y / Sprite.Size.X;
+
+    protected internal override int Look() => Sprite.GetHashCode();
+
+    protected internal override void Draw(Brush brush, Rect? area)
+    {
+        using var fitted = brush.At(Vector2.Zero, scale: area?.ScaleToHold(Sprite.Size) ?? 1);
+        Sprite.Paint(brush);
+    }
+}

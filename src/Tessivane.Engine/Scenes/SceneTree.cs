@@ -1,0 +1,120 @@
+namespace Tessivane.Engine;
+
+/// <summary>The loaded scene: its objects, and the calls that their components get.</summary>
+public sealed class SceneTree
+{
+    // In the order of enabling. A disabled component leaves a gap, which is closed between broadcasts.
+    private readonly List<Component?> running = [];
+    private readonly Queue<Component> newcomers = [];
+    private readonly Queue<SceneObject> destroyed = [];
+    private Func<SceneObject>? build;
+    private bool hasGaps;
+    private bool reloadAsked;
+
+    public SceneObject Root { get; } = SceneObject.NewRoot();
+
+    /// <summary>The camera that the world is seen through.</summary>
+    public Camera? Camera { get; internal set; }
+
+    public void Load(Func<SceneObject> buildScene)
+    {
+        build = buildScene;
+        Add(build());
+    }
+
+    /// <summary>Builds the scene anew before the next frame.</summary>
+    public void Reload() => reloadAsked = true;
+
+    /// <summary>Puts a tree at the top of the scene, where its components wake.</summary>
+    public T Add<T>(T part) where T : IScenePart
+    {
+        part.Owner.SetParent(Root, keepWorldPose: true);
+        return part;
+    }
+
+    /// <summary>The first component of a type on an active object.</summary>
+    public T? Find<T>() where T : Component =>
+        Root.AllInChildren<T>().FirstOrDefault(component => component.Owner.IsActiveInScene);
+
+    /// <summary>The first active object of a name.</summary>
+    public SceneObject? Find(string name) =>
+        Root.Subtree().FirstOrDefault(member => member.IsActiveInScene && member.Name == name);
+
+    internal void SetRunning(Component component, bool isRunning)
+    {
+        if (isRunning)
+        {
+            running.Add(component);
+            if (!component.HasStarted)
+                newcomers.Enqueue(component);
+        }
+        else
+        {
+            running[running.LastIndexOf(component)] = null;
+            hasGaps = true;
+        }
+    }
+
+    internal void StartNewcomers()
+    {
+        while (newcomers.TryDequeue(out var component))
+        {
+            if (!component.IsRunning || component.HasStarted)
+                continue;
+
+            component.HasStarted = true;
+            component.Call(Callback.Start);
+        }
+    }
+
+    /// <summary>Calls every running component once. One that is enabled meanwhile waits for the next broadcast.</summary>
+    internal void Broadcast(Callback callback)
+    {
+        StartNewcomers();
+        if (hasGaps)
+            running.RemoveAll(static component => component is null);
+        hasGaps = false;
+
+        for (int i = 0, count = running.Count; i < count; i++)
+            running[i]?.Call(callback);
+    }
+
+    internal void Destroyed(SceneObject tree) => destroyed.Enqueue(tree);
+
+    internal void BuryDestroyed()
+    {
+        while (destroyed.TryDequeue(out var tree))
+            Bury(tree);
+    }
+
+    internal void ReloadIfAsked()
+    {
+        if (!reloadAsked || build is null)
+            return;
+
+        reloadAsked = false;
+        Unload(keepSurvivors: true);
+        Load(build);
+    }
+
+    /// <summary>Nothing counts as destroyed until the last callback has run, so these may still use each other.</summary>
+    internal void Unload(bool keepSurvivors)
+    {
+        var leaving = Root.Children.Where(tree => !(keepSurvivors && tree.SurvivesReload)).ToList();
+        leaving.ForEach(tree => tree.Active = false);
+        BuryDestroyed();
+        leaving.Where(tree => !tree.IsDestroyed).ToList().ForEach(Bury);
+        BuryDestroyed();
+        foreach (var tree in leaving)
+        {
+            tree.Orphan();
+            tree.MarkDestroyed();
+        }
+    }
+
+    private static void Bury(SceneObject tree)
+    {
+        foreach (var component in tree.AllInChildren<Component>().ToList())
+            component.Bury();
+    }
+}

@@ -1,0 +1,120 @@
+namespace Tessivane.Engine;
+
+public sealed class DataFolderInUseException(string folder)
+    : Exception($"Another copy of the game is already using {folder}.");
+
+/// <summary>The preferences on disk: one writer per folder, writes off the main thread, and a last good copy.</summary>
+internal sealed class PreferenceFile : IDisposable
+{
+    private readonly string folder;
+    private readonly string path;
+    private readonly FileStream? claim;
+    private KeyValuePair<string, object>[]? waiting;
+    private Task writer = Task.CompletedTask;
+    private bool readOnly;
+
+    public PreferenceFile(string folder)
+    {
+        this.folder = folder;
+        path = Path.Combine(folder, "prefs.json");
+        var claimPath = Path.Combine(folder, "prefs.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+
+            // The system lets go of this lock when the process ends, however it ends.
+            claim = new FileStream(claimPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException failure) when (IsSharingViolation(failure))
+        {
+            throw new DataFolderInUseException(folder);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            readOnly = true;
+            Report(failure);
+        }
+    }
+
+    public string? Failure { get; private set; }
+
+    private string LastGoodPath => path + ".bak";
+
+    public Dictionary<string, object> Load()
+    {
+        if (!File.Exists(path))
+            return [];
+        if (TryRead(path) is { } values)
+            return values;
+
+        var lastGood = TryRead(LastGoodPath);
+        Log.Warning($"{path} is damaged and was kept aside. Starting {(lastGood is null ? "fresh" : "from the last good copy")}.");
+        KeepAside();
+        if (lastGood is not null)
+            Write([.. lastGood]);
+        return lastGood ?? [];
+    }
+
+    /// <summary>Returns at once. When the disk is slower than the game, only the newest state is written.</summary>
+    public void Write(KeyValuePair<string, object>[] values)
+    {
+        if (!readOnly && Interlocked.Exchange(ref waiting, values) is null)
+            writer = writer.ContinueWith(_ => Save(Interlocked.Exchange(ref waiting, null)!), TaskScheduler.Default);
+    }
+
+    public void Dispose()
+    {
+        readOnly = true;
+        writer.Wait();
+        claim?.Dispose();
+    }
+
+    private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    // EWOULDBLOCK on Linux and on macOS, and ERROR_SHARING_VIOLATION on Windows.
+    private static bool IsSharingViolation(IOException failure) => failure.HResult is 11 or 35 or unchecked((int)0x80070020);
+
+    private static Dictionary<string, object>? TryRead(string path)
+    {
+        try
+        {
+            return PreferenceJson.Read(File.ReadAllText(path));
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            return null;
+        }
+    }
+
+    private void KeepAside()
+    {
+        try
+        {
+            File.Move(path, Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name)));
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            readOnly = true;
+            Report(failure);
+        }
+    }
+
+    private void Save(KeyValuePair<string, object>[] values)
+    {
+        try
+        {
+            SafeFile.Write(path, stream => PreferenceJson.Write(stream, values), LastGoodPath);
+            Failure = null;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Report(failure);
+        }
+    }
+
+    private void Report(Exception failure)
+    {
+        if (Failure is null)
+            Log.Warning(Failure = $"Progress cannot be saved in {folder}: {failure.Message}");
+    }
+}
