@@ -1,0 +1,16 @@
+// The engine runs one game at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Tessivane.Tests;
+
+/// <summary>The base of every test that runs the game or the engine, on a data folder that is new for each test.</summary>
+public abstract class GameTest : IDisposable
+{
+    protected readonly HeadlessGame game = new();
+
+    public void Dispose()
+    {
+        game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}
