@@ -13,6 +13,7 @@ public static class App
     public static Input Input => Loop.Input;
     public static Preferences Prefs => Loop.Prefs;
     public static Translations Translations => Loop.Translations;
+    public static FontLibrary Fonts => Loop.Fonts;
     public static Mixer Audio => Loop.Audio;
     public static Web Web => Loop.Web;
 

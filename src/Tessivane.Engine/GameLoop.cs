@@ -24,6 +24,7 @@ public sealed class GameLoop : IDisposable
     public Preferences Prefs { get; }
     public Rng Random { get; }
     public Translations Translations { get; } = new();
+    public FontLibrary Fonts { get; set; } = new();
     public Mixer Audio { get; } = new();
     public Web Web { get; } = new();
     public BackgroundWork Background { get; } = new();

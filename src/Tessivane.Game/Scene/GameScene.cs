@@ -3,7 +3,11 @@ namespace Tessivane.Game.Scene;
 /// <summary>The one scene of the game, from the table at the bottom to the popups on top.</summary>
 public static class GameScene
 {
-    public static void Load(GameLoop loop) => loop.Scene.Load(Build);
+    public static void Load(GameLoop loop)
+    {
+        loop.Fonts = Content.Fonts.Library;
+        loop.Scene.Load(Build);
+    }
 
     private static SceneObject Build() => new SceneObject("Tessivane").With(
         new SceneObject("_Camera").With(new Camera { HalfHeight = 17, Background = Color.Hex(0x141E47) }));
