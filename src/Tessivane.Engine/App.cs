@@ -20,6 +20,9 @@ public static class App
     /// <summary>The one generator that every rule of chance draws from.</summary>
     public static Rng Random => Loop.Random;
 
+    /// <summary>Seeded from the clock at launch, for draws that must neither follow nor disturb <see cref="Random"/>.</summary>
+    public static Rng ClockRandom => Loop.ClockRandom;
+
     /// <summary>The calendar clock. Durations in play come from <see cref="Time"/> instead.</summary>
     public static TimeProvider Clock => Device.Clock;
 

@@ -14,6 +14,7 @@ public sealed class GameLoop : IDisposable
         Device = device;
         Prefs = new Preferences(device.DataFolder);
         Random = new Rng(device.Seed);
+        ClockRandom = new Rng(~device.Seed ^ device.Clock.GetUtcNow().UtcTicks.GetHashCode());
         App.Running = this;
     }
 
@@ -23,6 +24,7 @@ public sealed class GameLoop : IDisposable
     public Input Input { get; } = new();
     public Preferences Prefs { get; }
     public Rng Random { get; }
+    public Rng ClockRandom { get; }
     public Translations Translations { get; } = new();
     public FontLibrary Fonts { get; set; } = new();
     public Mixer Audio { get; } = new();

@@ -1,3 +1,5 @@
+using Tessivane.Game.Content;
+
 namespace Tessivane.Game.Scene;
 
 /// <summary>The one scene of the game, from the table at the bottom to the popups on top.</summary>
@@ -6,6 +8,7 @@ public static class GameScene
     public static void Load(GameLoop loop)
     {
         loop.Fonts = Content.Fonts.Library;
+        loop.Translations.Languages = Languages.All;
         loop.Scene.Load(Build);
     }
 

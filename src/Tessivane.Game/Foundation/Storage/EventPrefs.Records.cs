@@ -1,0 +1,50 @@
+namespace Tessivane.Game;
+
+public static partial class EventPrefs
+{
+    public const string GdprAllowedId = "GDPROK";
+
+    private const int PerfectScore = 800;
+
+    private static readonly Pref<int> Gold = Pref.Int("Gold", notify: true);
+    private static readonly Pref<int> Silver = Pref.Int("Silver", notify: true);
+    private static readonly Pref<int> Bronze = Pref.Int("Bronze", notify: true);
+
+    public static int gold { get => Gold.Value; set => Gold.Value = value; }
+    public static int silver { get => Silver.Value; set => Silver.Value = value; }
+    public static int bronze { get => Bronze.Value; set => Bronze.Value = value; }
+
+    /// <summary>Whether the consent question was answered, either way.</summary>
+    public static bool gdprDecisionMade => App.Prefs.Has(GdprAllowedId);
+
+    /// <summary>A refusal is noted, but signing in always stays on offer.</summary>
+    public static bool allowedGameCenterLogin
+    {
+        get => true;
+        set
+        {
+            if (!value)
+                SetBool("allowedGameCenterLogin", false);
+        }
+    }
+
+    public static (int highScore, int numPerfectScores) GetBestScore(string modeName) =>
+        (Math.Clamp(GetInt(modeName + ".HighScore"), 0, PerfectScore), GetInt(modeName + ".NumPerfectScores"));
+
+    /// <summary>The best score for ranking: each perfect table after the first is worth a point more.</summary>
+    public static int GetBestScoreValue(string modeName)
+    {
+        var (highScore, perfect) = GetBestScore(modeName);
+        return int.CreateSaturating((long)highScore + AfterTheFirst(perfect));
+    }
+
+    /// <summary>The best score as rich text.</summary>
+    public static string GetBestScoreName(string modeName)
+    {
+        var (highScore, perfect) = GetBestScore(modeName);
+        var color = highScore < PerfectScore ? "FFFFFF" : "EFE267";
+        return perfect <= 0 ? highScore.Plain() : $"<color=#{color}>{highScore.Plain()} + {AfterTheFirst(perfect).Plain()}</color>";
+    }
+
+    private static int AfterTheFirst(int count) => Math.Max(count, 1) - 1;
+}
