@@ -1,0 +1,76 @@
+using System.Text.Json;
+
+namespace Tessivane.Platform;
+
+public sealed class SettingsException(string path, string problem) : Exception($"{path} cannot be used: {problem}");
+
+/// <summary>The account behind the online modes. <see cref="Endpoint"/> replaces the provider's own addresses.</summary>
+public sealed record CloudSettings(string IdentityPoolId, string ClientId, string GameId, string? Endpoint = null);
+
+/// <summary>The optional settings.json of the data folder. With nothing set the game opens no connection.</summary>
+public sealed record Settings
+{
+    private static readonly JsonSerializerOptions Strict = new(JsonSerializerDefaults.Strict)
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+    };
+
+    /// <summary>The base address of the remote game settings.</summary>
+    public string? SettingsHost { get; init; }
+
+    /// <summary>The base address of the service that says whether consent must be asked.</summary>
+    public string? ConsentHost { get; init; }
+
+    public string? PrivacyUrl { get; init; }
+    public string? StoreUrl { get; init; }
+    public CloudSettings? Cloud { get; init; }
+
+    /// <exception cref="SettingsException">The file is there but wrong. A mistyped name must not quietly mean "offline".</exception>
+    public static Settings Load(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, "settings.json");
+        if (!File.Exists(path))
+            return new Settings();
+
+        var settings = Read(path);
+        return settings.Problems().FirstOrDefault() is { } problem ? throw new SettingsException(path, problem) : settings;
+    }
+
+    private static Settings Read(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Strict)
+                ?? throw new SettingsException(path, "it must hold a JSON object.");
+        }
+        catch (JsonException failure)
+        {
+            var place = failure.Path is ['$', '.', .. var name] ? $" at \"{name.ReplaceLineEndings(" ")}\"" : "";
+            throw new SettingsException(path, $"line {failure.LineNumber + 1} has a malformed, unknown or incomplete entry{place}.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new SettingsException(path, failure.Message);
+        }
+    }
+
+    private static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+
+    private IEnumerable<string> Problems()
+    {
+        (string Name, string? Value)[] addresses =
+        [
+            ("settingsHost", SettingsHost), ("consentHost", ConsentHost), ("privacyUrl", PrivacyUrl), ("storeUrl", StoreUrl),
+            ("cloud.endpoint", Cloud?.Endpoint),
+        ];
+        foreach (var (name, value) in addresses)
+        {
+            if (value is not null && !IsWebAddress(value))
+                yield return $"\"{name}\" must be an http or https address.";
+        }
+
+        if (Cloud is { IdentityPoolId: "" } or { ClientId: "" } or { GameId: "" })
+            yield return "the ids in \"cloud\" must not be empty.";
+    }
+}
