@@ -13,5 +13,6 @@ public static class GameScene
     }
 
     private static SceneObject Build() => new SceneObject("Tessivane").With(
+        SoundScene.Build(),
         new SceneObject("_Camera").With(new Camera { HalfHeight = 17, Background = Color.Hex(0x141E47) }));
 }
