@@ -12,6 +12,8 @@ public static class Fonts
         Regular = [new(() => new FontFace(Load("Jost-Regular"))), new(() => new FontFace(Japanese.Value))],
         Bold = [new(() => new FontFace(Load("Jost-SemiBold"))), new(() => new FontFace(Japanese.Value, thickened: true))],
         CapHeight = 0.7f,
+        InlineSymbols = Symbols.Inline,
+        SymbolFont = Symbols.Lettered,
     };
 
     private static SKTypeface Load(string name)
