@@ -1,0 +1,35 @@
+using Tessivane.Game.Content;
+
+namespace Tessivane.Game;
+
+/// <summary>Composes the label on its object once. A change of language reloads the scene, and so composes it anew.</summary>
+public sealed class TextLocalizer : Component
+{
+    public string format { get; init; } = "{0}";
+    public IReadOnlyList<TextPiece> formatPieces { get; init; } = [];
+
+    protected override void OnWake() => Owner.Get<Label>().Text = format.Format([.. formatPieces.Select(piece => piece.text)]);
+}
+
+/// <summary>Shrinks the label on its object in Japanese, whose characters are wider.</summary>
+public sealed class ScaleFontDownJapanese : Component
+{
+    private const float Scale = 0.75f;
+
+    protected override void OnStart()
+    {
+        if (App.Translations.CurrentLanguage == Languages.Japanese)
+            Owner.Get<Label>().FontSize *= Scale;
+    }
+}
+
+/// <summary>Keeps a label from wrapping in Japanese, which has no spaces to break at.</summary>
+public sealed class DisableWrapJapanese : Component
+{
+    public required Label text { get; init; }
+
+    protected override void OnStart() => text.Wrap &= App.Translations.CurrentLanguage != Languages.Japanese;
+}
+
+/// <summary>Marks an object whose text is localised.</summary>
+public sealed class Localization : Component;

@@ -1,0 +1,50 @@
+namespace Tessivane.Game;
+
+/// <summary>Narrows its widget on a tablet.</summary>
+public sealed class SkinnyOniPad : Component
+{
+    private const float Inset = 100;
+
+    protected override void OnStart()
+    {
+        if (Platform.isiPad)
+            this.Widget.Margin = this.Widget.Margin with { Left = Inset, Right = Inset };
+    }
+}
+
+/// <summary>On a tablet its widget fills the space between two other anchors.</summary>
+public sealed class SetDeviceRectTransform : Component
+{
+    public Vector2 minIpadAnchor { get; init; }
+    public Vector2 maxIpadAnchor { get; init; } = Vector2.One;
+
+    protected override void OnStart()
+    {
+        if (!Platform.isiPad)
+            return;
+
+        var widget = this.Widget;
+        (widget.AnchorMin, widget.AnchorMax) = (minIpadAnchor, maxIpadAnchor);
+        (widget.Margin, widget.Width, widget.Height) = (0, null, null);
+    }
+}
+
+/// <summary>Lets its object show on tablets only, or on phones only, whoever switches it on.</summary>
+public sealed class DisplayOnSpecificDevice : Component
+{
+    private bool initialized;
+
+    public bool displayOnIpad { get; init; }
+
+    protected override void OnEnable()
+    {
+        if (initialized)
+            Owner.Active = Platform.isiPad == displayOnIpad;
+    }
+
+    protected override void OnStart()
+    {
+        initialized = true;
+        OnEnable();
+    }
+}
