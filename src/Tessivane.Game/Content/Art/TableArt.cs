@@ -1,0 +1,130 @@
+using SkiaSharp;
+using static Tessivane.Game.Content.Pigments;
+
+namespace Tessivane.Game.Content;
+
+/// <summary>
+/// The table in layers about its centre, listed in the order in which they are drawn. The white ones take their colour
+/// from a row of <see cref="Palettes"/>.
+/// </summary>
+public static class TableArt
+{
+    private const float RailCorner = 1.55f;
+    private const float RailWidth = 1.25f;
+    private const float CollarWidth = 0.17f;
+    private const int ShadowSteps = 6;
+
+    private static readonly Vector2 Size = new(15.6f, 27.6f);
+    private static readonly Vector2 HalfPlay = new(6, 12);
+    private static readonly Rect Outside = Rect.Around(Vector2.Zero, Size);
+    private static readonly Rect Bed = Outside.Inset(RailWidth);
+
+    private static readonly (Vector2 Centre, float Radius)[] Pockets =
+    [
+        (new(-6.25f, -12.25f), 1.1f), (new(6.25f, -12.25f), 1.1f), (new(6.85f, 0), 1),
+        (new(6.25f, 12.25f), 1.1f), (new(-6.25f, 12.25f), 1.1f), (new(-6.85f, 0), 1),
+    ];
+
+    private static readonly Vector2[][] CushionOutlines =
+    [
+        .. from y in (int[])[-1, 1]
+           select (Vector2[])[new(5, 12.55f * y), new(4.45f, 12 * y), new(-4.45f, 12 * y), new(-5, 12.55f * y)],
+        .. from x in (int[])[-1, 1]
+           from y in (int[])[-1, 1]
+           select (Vector2[])[new(6.55f * x, 11 * y), new(6 * x, 10.45f * y), new(6 * x, 1.15f * y), new(6.55f * x, 0.95f * y)],
+    ];
+
+    private static readonly SKPath[] CushionShapes = [.. CushionOutlines.Select(outline => Shapes.Polygon(outline))];
+
+    private static readonly SKShader Lamp = Shapes.Radial(
+        Vector2.Zero, 14.5f, (0, Light(0.11f)), (0.3f, Light(0.08f)), (0.72f, Light(0)), (0.72f, Shade(0)), (1, Shade(0.13f)));
+
+    private static readonly SKShader Depth = Shapes.Radial(new(0, 0.18f), 1.2f, (0.55f, Hole), (0.8f, Color.Hex(0x070A19)), (1, Shade(1)));
+
+    public static Sprite Shadow { get; } = new(Size, brush =>
+    {
+        // Only the rim shows, so outlines do the work of a blur at a fraction of its cost.
+        for (var step = 0; step < ShadowSteps; step++)
+        {
+            var width = 0.7f + 0.24f * step;
+            brush.Outline(Rect.Around(new(0, 0.3f), Size - new Vector2(0.6f)), RailCorner - 0.3f, width, Shade(0.085f));
+        }
+    });
+
+    /// <summary>White, for the palette's outside colour.</summary>
+    public static Sprite Rail { get; } = new(Size, brush =>
+    {
+        const float Width = RailWidth + 0.2f;
+        brush.Outline(Outside.Inset(Width / 2), RailCorner - Width / 2, Width, Color.White);
+    });
+
+    /// <summary>White, for the palette's table colour.</summary>
+    public static Sprite Cloth { get; } = new(Size, brush => brush.Box(Bed, 0, Color.White));
+
+    /// <summary>The lamp's pool of light, and the shade under the cushions.</summary>
+    public static Sprite ClothLight { get; } = new(Size, brush =>
+    {
+        brush.Wash(Bed, Lamp);
+        foreach (var outline in CushionOutlines)
+        {
+            brush.Line(outline[1], outline[2], 0.16f, Shade(0.1f));
+            brush.Line(outline[1], outline[2], 0.36f, Shade(0.05f));
+        }
+    });
+
+    /// <summary>White, for the palette's bumper colour.</summary>
+    public static Sprite Cushions { get; } = new(Size, brush =>
+    {
+        foreach (var shape in CushionShapes)
+            brush.Fill(shape, Color.White);
+    });
+
+    /// <summary>White, for the palette's fancy colour: the rail's edges and the collars of the pockets.</summary>
+    public static Sprite Trim { get; } = new(Size, brush =>
+    {
+        brush.Outline(Outside.Inset(0.04f), RailCorner - 0.04f, 0.08f, Light(0.75f));
+        brush.Outline(Bed.Inset(-0.03f), 0, 0.06f, Light(0.55f));
+        foreach (var (centre, radius) in Pockets)
+            Collar(brush, centre, radius);
+    });
+
+    public static Sprite Holes { get; } = new(Size, brush =>
+    {
+        foreach (var (centre, radius) in Pockets)
+        {
+            using var placed = brush.At(centre, scale: radius);
+            brush.Circle(Vector2.Zero, 1, Depth);
+        }
+    });
+
+    public static Sprite Sights { get; } = new(Size, brush =>
+    {
+        var rail = Size / 2 - new Vector2(RailWidth / 2);
+        var spacing = HalfPlay.X / 2;
+        for (var side = -1; side <= 1; side += 2)
+        {
+            for (var i = -1; i <= 1; i++)
+            {
+                Sight(brush, new(i * spacing, side * rail.Y));
+                Sight(brush, new(side * rail.X, (i - 2) * spacing));
+                Sight(brush, new(side * rail.X, (i + 2) * spacing));
+            }
+        }
+    });
+
+    // A collar rounds the back of its pocket and stops at the cloth.
+    private static void Collar(Brush brush, Vector2 centre, float radius)
+    {
+        var isSide = Math.Abs(centre.Y) < 1;
+        var outwards = float.RadiansToDegrees(MathF.Atan2(isSide ? 0 : Math.Sign(centre.Y), Math.Sign(centre.X)));
+        var sweep = isSide ? 204 : 232;
+        using var placed = brush.At(centre, outwards);
+        brush.Arc(radius + CollarWidth / 2 - 0.02f, -sweep / 2f, sweep, CollarWidth, Color.White);
+    }
+
+    private static void Sight(Brush brush, Vector2 centre)
+    {
+        using var turned = brush.At(centre, 45);
+        brush.Box(Rect.Around(Vector2.Zero, new(0.2f)), 0.03f, Gold.WithAlpha(0.75f));
+    }
+}
