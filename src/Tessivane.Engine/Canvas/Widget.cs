@@ -27,6 +27,9 @@ public partial class Widget(string name = "") : SceneObject(name)
     /// <inheritdoc cref="Width"/>
     public float? Height { get; set; }
 
+    /// <summary>The fraction of its height that the widget asks for, for folding it away.</summary>
+    public float Unfolded { get; set; } = 1;
+
     /// <summary>In a stack: this widget's share of the room that the others leave.</summary>
     public float Flex { get; set; }
 

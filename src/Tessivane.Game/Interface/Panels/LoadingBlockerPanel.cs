@@ -1,0 +1,37 @@
+namespace Tessivane.Game;
+
+/// <summary>Covers the screen while something is being waited for.</summary>
+public class LoadingBlockerPanel : Panel
+{
+    public required SceneObject loadingBall { get; init; }
+    public required Label text { get; init; }
+
+    public virtual void Display(string message, bool showBall)
+    {
+        visible = true;
+        text.Text = message;
+
+        // Off and on again, so that the ball's animation starts over.
+        loadingBall.Active = false;
+        loadingBall.Active = showBall;
+    }
+
+    public virtual void Hide() => visible = false;
+}
+
+/// <summary>A title followed by dots that count up to three, one a second.</summary>
+public sealed class LoadingText : Component
+{
+    public string title { get; init; } = "Loading";
+
+    protected override void OnEnable() => Run(CountDots());
+
+    private IEnumerable<Wait> CountDots()
+    {
+        for (var dots = 0; ; dots = (dots + 1) % 4)
+        {
+            Owner.Get<Label>().Text = title.Localize() + new string('.', dots);
+            yield return Wait.Seconds(1);
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using Tessivane.Game.Content;
+
+namespace Tessivane.Game.Scene;
+
+/// <summary>What keeps the player's input in order: the back key, and the blocker between the table and the screens.</summary>
+internal static class InputScene
+{
+    private const int OverTheTable = 1000;
+    private const float WiderThanAnyView = 400;
+
+    public static SceneObject Build() => new SceneObject("Input").With(
+        new SceneObject("Back key").With(new VorrelBackHandler()),
+        new SceneObject("Blocker") { Rotation = Camera.Upright, LocalScale = new Vector3(WiderThanAnyView) }.With(
+            new SpriteRenderer { Sprite = Sprite.Square, Color = Theme.Dim, Order = OverTheTable },
+            new HitArea { Size = Vector2.One, Order = OverTheTable, InvitesClick = false },
+            new BlockerVisible()));
+}

@@ -1,0 +1,102 @@
+using Tessivane.Game.Content;
+
+namespace Tessivane.Game.Scene;
+
+/// <summary>Lightens a button under the pointer and darkens it while it is pressed.</summary>
+internal sealed class ButtonGlow : Component
+{
+    private const float ChangesPerSecond = 10;
+
+    private float light;
+
+    public required Box Glow { get; init; }
+
+    protected override void OnEnable() => light = 0;
+
+    protected override void OnLateFrame()
+    {
+        var button = Owner.Get<Button>();
+        var target = !button.CanInteract ? 0 : button.IsHeld ? -1 : button.IsHovered ? 1 : 0;
+        light = button.IsHeld ? target : Maths.MoveTowards(light, target, ChangesPerSecond * App.Time.RealDelta);
+        Glow.Color = light > 0 ? Color.White.WithAlpha(0.12f * light) : Color.Black.WithAlpha(-0.2f * light);
+    }
+}
+
+/// <summary>Greys a button while it cannot be used. At other times its colours are free to be changed.</summary>
+internal sealed class ButtonColours : Component
+{
+    private const float ChangesPerSecond = 8;
+
+    private float usable;
+
+    public required Box Face { get; init; }
+    public required Renderer Content { get; init; }
+    public required ButtonStyle Style { get; init; }
+
+    protected override void OnWake() => Show(1);
+
+    protected override void OnLateFrame()
+    {
+        var target = Owner.Get<Button>().CanInteract ? 1 : 0;
+        if (usable != target)
+            Show(Maths.MoveTowards(usable, target, ChangesPerSecond * App.Time.RealDelta));
+    }
+
+    private void Show(float fraction)
+    {
+        usable = fraction;
+        Face.Color = Color.Lerp(ButtonStyle.Disabled.Face, Style.Face, usable);
+        Content.Color = Color.Lerp(ButtonStyle.Disabled.Ink, Style.Ink, usable);
+    }
+}
+
+internal sealed class SliderLook : Renderer
+{
+    private const float Thickness = 14;
+    private const float Knob = 24;
+
+    protected override void Draw(Brush brush, Rect? area)
+    {
+        var slider = Owner.Get<Slider>();
+        var track = Rect.Around(Vector2.Zero, new Vector2(area!.Value.Width - 2 * Knob, Thickness));
+        var filled = track with { Width = track.Width * slider.Fraction };
+        brush.Box(track, Thickness, Color.White.WithAlpha(0.18f));
+        brush.Box(filled, Thickness, Theme.Gold);
+        brush.Circle(new Vector2(filled.Max.X, 0), slider.IsHovered || slider.IsHeld ? Knob + 4 : Knob, Theme.Paper);
+    }
+}
+
+internal sealed class ScrollBar : Renderer
+{
+    private const float Thickness = 8;
+
+    public required ScrollView View { get; init; }
+
+    protected override void Draw(Brush brush, Rect? area)
+    {
+        if (View.Range <= 1 || area is not { } room)
+            return;
+
+        var length = room.Height * room.Height / (room.Height + View.Range);
+        var top = room.Y + (room.Height - length) * View.Scrolled / View.Range;
+        brush.Box(new Rect(room.Max.X - Thickness, top, Thickness, length), Thickness, Color.White);
+    }
+}
+
+/// <summary>Shows what has been typed, with a blinking caret after it.</summary>
+internal sealed class TextFieldLook : Component
+{
+    private (string Text, bool Caret)? shown;
+
+    public required Label Label { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        var now = (Owner.Get<TextField>().Text, Caret: App.Time.RealNow % 1 < 0.6);
+        if (shown == now)
+            return;
+
+        shown = now;
+        Label.Text = $"{RichText.Literal(now.Text)}<#FFE69B{(now.Caret ? "FF" : "00")}>|";
+    }
+}
