@@ -14,5 +14,10 @@ public static class GameScene
 
     private static SceneObject Build() => new SceneObject("Tessivane").With(
         SoundScene.Build(),
-        new SceneObject("_Camera").With(new Camera { HalfHeight = 17, Background = Color.Hex(0x141E47) }));
+        InputScene.Build(),
+        new SceneObject("_Camera").With(new Camera { HalfHeight = 17, Background = Color.Hex(0x141E47) }),
+        Ui.Canvas().With(
+            NoticeScreens.LoadingBlocker().As(out var loadingBlocker),
+            NoticeScreens.Popup().As(out var popup)),
+        new SceneObject("Notices").With(new NotificationsManager { popup = popup, loadingBlockerPanel = loadingBlocker }));
 }
