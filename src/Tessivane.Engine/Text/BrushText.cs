@@ -28,7 +28,7 @@ public static class BrushText
             Kept.Clear();
         }
 
-        var layout = new TextLayout(fonts, RichText.Parse(text, new TextStyle(bold), 1));
+        var layout = new TextLayout(fonts, RichText.Parse(text, new Typesetting(bold), 1));
         return Kept[(fonts, text, bold)] = layout.Picture(Alignment.Centre);
     }
 }

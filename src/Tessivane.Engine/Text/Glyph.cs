@@ -3,7 +3,7 @@ using System.Text;
 namespace Tessivane.Engine;
 
 /// <summary>A character as it is set: a letter of a face, a symbol, or nothing. Measures are in ems of the label.</summary>
-internal readonly record struct Glyph(Rune Rune, TextStyle Style)
+internal readonly record struct Glyph(Rune Rune, Typesetting Style)
 {
     private const float SymbolGap = 0.13f;
     private const string NeverFirst = "。、ー・：；！？）」』】〜…々ぁぃぅぇぉっゃゅょァィゥェォッャュョ.,:;!?)%";

@@ -87,7 +87,7 @@ public sealed class Label : Renderer
 
         Forget();
         setting = Wanted;
-        return layout = new TextLayout(App.Fonts, RichText.Parse(Text, new TextStyle(Bold, SymbolFont), FontSize), LetterSpacing, LineSpacing);
+        return layout = new TextLayout(App.Fonts, RichText.Parse(Text, new Typesetting(Bold, SymbolFont), FontSize), LetterSpacing, LineSpacing);
     }
 
     private (TextPicture Picture, float FontSize) Fit(Room room)

@@ -10,7 +10,7 @@ internal sealed class TextRun : IDisposable
 
     private readonly SKTextBlob? letters;
     private readonly Symbol? symbol;
-    private readonly TextStyle style;
+    private readonly Typesetting style;
     private readonly Vector2 origin;
     private readonly float width;
     private readonly float middle;

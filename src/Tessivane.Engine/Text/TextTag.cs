@@ -14,7 +14,7 @@ internal enum TagKind
 }
 
 /// <summary>One tag of the markup. Of its value, only the part that its kind is about counts.</summary>
-internal readonly record struct TextTag(TagKind Kind, bool Closes, TextStyle Value)
+internal readonly record struct TextTag(TagKind Kind, bool Closes, Typesetting Value)
 {
     private const string SymbolFontName = "Special-Characters";
 
@@ -26,12 +26,12 @@ internal readonly record struct TextTag(TagKind Kind, bool Closes, TextStyle Val
 
         var body = text[1..(length - 1)];
         var closes = body.StartsWith('/');
-        var (kind, value) = closes ? (KindOf(body[1..]), TextStyle.Plain) : ReadOpening(body, fontSize);
+        var (kind, value) = closes ? (KindOf(body[1..]), Typesetting.Plain) : ReadOpening(body, fontSize);
         tag = new TextTag(kind, closes, value ?? default);
         return kind != TagKind.Unknown && value is not null;
     }
 
-    public TextStyle ApplyTo(TextStyle style) => Kind switch
+    public Typesetting ApplyTo(Typesetting style) => Kind switch
     {
         TagKind.Bold => style with { Bold = true },
         TagKind.Strike => style with { Struck = true },
@@ -52,7 +52,7 @@ internal readonly record struct TextTag(TagKind Kind, bool Closes, TextStyle Val
         _ => TagKind.Unknown,
     };
 
-    private static (TagKind Kind, TextStyle? Value) ReadOpening(ReadOnlySpan<char> body, float fontSize)
+    private static (TagKind Kind, Typesetting? Value) ReadOpening(ReadOnlySpan<char> body, float fontSize)
     {
         if (body.StartsWith('#'))
             return (TagKind.Color, ReadColor(body));
@@ -62,11 +62,11 @@ internal readonly record struct TextTag(TagKind Kind, bool Closes, TextStyle Val
         var value = equals < 0 ? [] : body[(equals + 1)..].Trim('"');
         return (kind, kind switch
         {
-            TagKind.Bold or TagKind.Strike when equals < 0 => TextStyle.Plain,
+            TagKind.Bold or TagKind.Strike when equals < 0 => Typesetting.Plain,
             TagKind.Color => ReadColor(value),
-            TagKind.Size when ReadEms(value, fontSize) is > 0 and var ems => new TextStyle(Scale: ems),
-            TagKind.Offset when ReadEms(value, fontSize) is { } ems => new TextStyle(Rise: ems),
-            TagKind.Font when !value.IsEmpty && !value.Contains('<') => new TextStyle(SymbolFont: value is SymbolFontName),
+            TagKind.Size when ReadEms(value, fontSize) is > 0 and var ems => new Typesetting(Scale: ems),
+            TagKind.Offset when ReadEms(value, fontSize) is { } ems => new Typesetting(Rise: ems),
+            TagKind.Font when !value.IsEmpty && !value.Contains('<') => new Typesetting(SymbolFont: value is SymbolFontName),
             _ => null,
         });
     }
@@ -77,7 +77,7 @@ internal readonly record struct TextTag(TagKind Kind, bool Closes, TextStyle Val
             : null;
 
     // #RGB, #RGBA, #RRGGBB or #RRGGBBAA.
-    private static TextStyle? ReadColor(ReadOnlySpan<char> value)
+    private static Typesetting? ReadColor(ReadOnlySpan<char> value)
     {
         if (value is not ['#', .. { Length: 3 or 4 or 6 or 8 } digits]
             || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var packed))
@@ -89,7 +89,7 @@ internal readonly record struct TextTag(TagKind Kind, bool Closes, TextStyle Val
         var full = (1u << bits) - 1;
         if (digits.Length % 3 == 0)
             packed = packed << bits | full;
-        return new TextStyle(Color: new Color(Channel(3), Channel(2), Channel(1), Channel(0)));
+        return new Typesetting(Color: new Color(Channel(3), Channel(2), Channel(1), Channel(0)));
 
         float Channel(int place) => (packed >> place * bits & full) / (float)full;
     }
