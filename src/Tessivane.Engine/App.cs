@@ -11,6 +11,7 @@ public static class App
     public static SceneTree Scene => Loop.Scene;
     public static GameTime Time => Loop.Time;
     public static Input Input => Loop.Input;
+    public static PhysicsWorld Physics => Loop.Physics;
     public static Preferences Prefs => Loop.Prefs;
     public static Translations Translations => Loop.Translations;
     public static FontLibrary Fonts => Loop.Fonts;

@@ -22,6 +22,7 @@ public sealed class GameLoop : IDisposable
     public SceneTree Scene { get; } = new();
     public GameTime Time { get; } = new();
     public Input Input { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public Preferences Prefs { get; }
     public Rng Random { get; }
     public Rng ClockRandom { get; }
@@ -48,6 +49,7 @@ public sealed class GameLoop : IDisposable
         while (Time.TakeStep())
         {
             Scene.Broadcast(Callback.Step);
+            Physics.Step();
             Routines.Resume(ResumePoint.Step);
         }
 

@@ -32,6 +32,9 @@ public partial class SceneObject
     /// <summary>Changes whenever the world pose does, for whoever keeps something derived from it.</summary>
     internal int PoseVersion { get; private set; }
 
+    /// <summary>The factor by which a radius grows with the object.</summary>
+    internal double WorldScaleX => Math.Abs(LocalScale.X) * (Parent?.WorldScaleX ?? 1);
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>An object scaled to nothing has only one point, its origin.</summary>

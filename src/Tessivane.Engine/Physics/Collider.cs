@@ -1,0 +1,48 @@
+namespace Tessivane.Engine;
+
+/// <summary>A shape that bodies bounce off or, as a trigger, pass through. Its tag and layer are its object's.</summary>
+public abstract class Collider : Component
+{
+    private readonly Footprint footprint = new();
+    private int? fittedPose;
+
+    private protected Collider() { }
+
+    public bool IsTrigger { get; init; }
+
+    /// <summary>The share of the closing speed that an impact gives back. A fixed collider's value rules; two bodies use their mean.</summary>
+    public float Restitution { get; set; }
+
+    public Body? Body => Owner.Find<Body>();
+
+    internal HashSet<Collider> Ignored { get; } = [];
+
+    internal Footprint Footprint
+    {
+        get
+        {
+            if (fittedPose != Owner.PoseVersion)
+            {
+                fittedPose = Owner.PoseVersion;
+                Fit(footprint);
+            }
+
+            return footprint;
+        }
+    }
+
+    /// <summary>The distance from a point to the surface. All shapes but the sphere count as endlessly tall.</summary>
+    internal virtual double DistanceTo(Vector3 point) => Footprint.ClearanceOf(Planar.Of(point)).Distance;
+
+    protected override void OnEnable() => App.Physics.Add(this);
+
+    protected override void OnDisable() => App.Physics.Remove(this);
+
+    private protected abstract void Fit(Footprint footprint);
+
+    private protected void Reshape<T>(ref T measure, T value)
+    {
+        measure = value;
+        fittedPose = null;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Tessivane.Engine;
+
+public sealed partial class PhysicsWorld
+{
+    private enum EventKind
+    {
+        StepEnd,
+        Touch,
+        Drop,
+        BackOfHole,
+    }
+
+    /// <summary>The first thing to happen within <paramref name="seconds"/>. Of two at the same time, the one found first.</summary>
+    private StepEvent FindNextEvent(double seconds)
+    {
+        var next = new StepEvent(EventKind.StepEnd, seconds);
+        for (var i = 0; i < balls.Count; i++)
+        {
+            var ball = balls[i];
+            FindFixture(ball, ref next);
+            FindHole(ball, ref next);
+            if (ball.Pit is null)
+                FindBall(ball, i + 1, ref next);
+        }
+
+        return next;
+    }
+
+    private void FindFixture(Body ball, ref StepEvent next)
+    {
+        var path = ball.Path;
+        var reach = path.ExtentUntil(next.Time);
+        foreach (var fixture in fixtures)
+        {
+            var footprint = fixture.Footprint;
+            if (!reach.Meets(footprint.Extent) || !Collide(ball.Sphere!, fixture))
+                continue;
+            if (fixture.IsTrigger ? touches.Includes(ball.Sphere!, fixture) : ball.Pit is not null)
+                continue;
+
+            var isWithin = fixture.IsTrigger && footprint.ClearanceOf(path.From).Distance < path.Radius;
+            var time = isWithin ? 0 : footprint.TimeOfImpact(path);
+            if (time < next.Time)
+                next = new(EventKind.Touch, time, ball, fixture);
+        }
+    }
+
+    private void FindHole(Body ball, ref StepEvent next)
+    {
+        var path = ball.Path with { Radius = 0 };
+        if (ball.Pit is { } pit)
+        {
+            var time = path.TimeToLeave(pit.Centre, Math.Max(0, pit.Radius - ball.Radius));
+            if (time < next.Time)
+                next = new(EventKind.BackOfHole, time, ball);
+        }
+        else if (ball.CanFall)
+        {
+            foreach (var hole in holes)
+            {
+                var (centre, radius) = hole.Rim;
+                var time = (path.From - centre).LengthSquared < radius * radius ? 0 : path.TimeToCircle(centre, radius);
+                if (time < next.Time)
+                    next = new(EventKind.Drop, time, ball, Hole: hole);
+            }
+        }
+    }
+
+    private void FindBall(Body ball, int firstIndex, ref StepEvent next)
+    {
+        var path = ball.Path;
+        for (var i = firstIndex; i < balls.Count; i++)
+        {
+            var other = balls[i];
+            var time = (path with { Velocity = path.Velocity - other.Motion }).TimeToCircle(other.Centre, other.Radius);
+            if (time < next.Time && other.Pit is null && Collide(ball.Sphere!, other.Sphere!))
+                next = new(EventKind.Touch, time, ball, other.Sphere, other);
+        }
+    }
+
+    private readonly record struct StepEvent(
+        EventKind Kind, double Time, Body? Ball = null, Collider? Other = null, Body? OtherBall = null, FloorHole? Hole = null);
+}

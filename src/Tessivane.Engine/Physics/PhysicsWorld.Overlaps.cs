@@ -1,0 +1,85 @@
+namespace Tessivane.Engine;
+
+// Sweeping never makes an overlap, but game code does, by placing and growing things. Undoing one adds no speed.
+public sealed partial class PhysicsWorld
+{
+    // Shallower overlaps are the rounding of positions that have been through single precision.
+    private const double Slop = 1e-4;
+
+    // What is left after these waits for the next step.
+    private const int MostPasses = 8;
+
+    // The share of a ball's radius that no push takes into a wall, so that its centre stays on the right side.
+    private const double Core = 0.1;
+
+    private void UndoOverlaps()
+    {
+        for (var pass = 0; pass < MostPasses; pass++)
+        {
+            // Walls first: a ball that was put on one must be back on the table before it shoves its neighbours.
+            var pushed = false;
+            foreach (var ball in balls)
+                pushed |= PushOutOfFixture(ball);
+            for (var i = 0; i < balls.Count; i++)
+            {
+                for (var j = i + 1; j < balls.Count; j++)
+                    pushed |= PushApart(balls[i], balls[j]);
+            }
+
+            if (!pushed)
+                return;
+        }
+    }
+
+    private bool PushOutOfFixture(Body ball)
+    {
+        if (ball.IsKinematic || ball.Pit is not null)
+            return false;
+
+        var reach = Extent.Around(ball.Centre, ball.Radius);
+        var deepest = new Clearance(ball.Radius - Slop, default);
+        Collider? culprit = null;
+        foreach (var fixture in fixtures)
+        {
+            if (fixture.IsTrigger || !reach.Meets(fixture.Footprint.Extent) || !Collide(ball.Sphere!, fixture))
+                continue;
+
+            var wayOut = fixture.Footprint.WayOut(ball.Centre, ball.CameFrom);
+            if (wayOut.Distance < deepest.Distance)
+                (deepest, culprit) = (wayOut, fixture);
+        }
+
+        if (culprit is not null)
+            Push(ball, deepest.Normal * (ball.Radius - deepest.Distance), culprit);
+        return culprit is not null;
+    }
+
+    private bool PushApart(Body a, Body b)
+    {
+        var offset = a.Centre - b.Centre;
+        var apart = a.Radius + b.Radius - Slop;
+        if (offset.LengthSquared >= apart * apart)
+            return false;
+        if (a.Pit is not null || b.Pit is not null || (a.IsKinematic && b.IsKinematic) || !Collide(a.Sphere!, b.Sphere!))
+            return false;
+
+        var push = offset.Direction * ((a.Radius + b.Radius - offset.Length) / (a.InverseMass + b.InverseMass));
+        Push(a, push * a.InverseMass);
+        Push(b, push * -b.InverseMass);
+        return true;
+    }
+
+    private void Push(Body ball, Planar offset, Collider? outOf = null)
+    {
+        var core = new Sweep(ball.Centre, offset.Direction, ball.Radius * Core);
+        var distance = offset.Length;
+        var reach = core.ExtentUntil(distance);
+        foreach (var fixture in fixtures)
+        {
+            if (fixture != outOf && !fixture.IsTrigger && reach.Meets(fixture.Footprint.Extent) && Collide(ball.Sphere!, fixture))
+                distance = Math.Min(distance, fixture.Footprint.TimeOfImpact(core));
+        }
+
+        ball.Shift(core.Velocity * distance);
+    }
+}

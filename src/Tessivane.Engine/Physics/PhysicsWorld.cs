@@ -1,0 +1,104 @@
+namespace Tessivane.Engine;
+
+/// <summary>
+/// Balls that roll in a level plane. Each step sweeps them from one impact to the next, so the result does not
+/// depend on their speed and nothing is too thin to be hit. Height only matters to a ball that has lost its floor.
+/// </summary>
+public sealed partial class PhysicsWorld
+{
+    public const double Gravity = 9.81;
+
+    private readonly List<Body> bodies = [];
+    private readonly List<Collider> colliders = [];
+    private readonly List<FloorCollider> floors = [];
+    private readonly List<FloorHole> holes = [];
+    private readonly uint[] layersPassedThrough = new uint[Layer.Limit];
+    private readonly Touches touches = new();
+
+    // The bodies that have a sphere, and all other colliders. Sorted anew after anything was added or removed.
+    private readonly List<Body> balls = [];
+    private readonly List<Collider> fixtures = [];
+    private bool isSorted;
+
+    /// <summary>All layers collide until told otherwise. The rule also holds for triggers and floors.</summary>
+    public void SetLayersCollide(Layer a, Layer b, bool collide)
+    {
+        SetOneWay(a, b);
+        SetOneWay(b, a);
+
+        void SetOneWay(Layer from, LayerMask to)
+        {
+            ref var passed = ref layersPassedThrough[from.Index];
+            passed = collide ? passed & ~to.Bits : passed | to.Bits;
+        }
+    }
+
+    public void IgnoreCollision(Collider a, Collider b, bool ignore = true) =>
+        _ = ignore ? a.Ignored.Add(b) | b.Ignored.Add(a) : a.Ignored.Remove(b) | b.Ignored.Remove(a);
+
+    internal void Add(Body body) => Enter(bodies, body);
+
+    internal void Add(FloorHole hole) => Enter(holes, hole);
+
+    internal void Add(Collider collider)
+    {
+        if (collider is FloorCollider floor)
+            Enter(floors, floor);
+        else
+            Enter(colliders, collider);
+    }
+
+    internal void Remove(Body body)
+    {
+        Leave(bodies, body);
+        if (body.Sphere is { } sphere)
+            touches.Break(sphere);
+    }
+
+    internal void Remove(FloorHole hole) => Leave(holes, hole);
+
+    internal void Remove(Collider collider)
+    {
+        if (collider is FloorCollider floor)
+            Leave(floors, floor);
+        else
+            Leave(colliders, collider);
+        touches.Break(collider);
+    }
+
+    private void Enter<T>(List<T> list, T member)
+    {
+        list.Add(member);
+        isSorted = false;
+    }
+
+    private void Leave<T>(List<T> list, T member)
+    {
+        list.Remove(member);
+        isSorted = false;
+    }
+
+    private bool Collide(Collider a, Collider b) =>
+        !new LayerMask(layersPassedThrough[a.Owner.Layer.Index]).Contains(b.Owner.Layer) && !a.Ignored.Contains(b);
+
+    private void Sort()
+    {
+        isSorted = true;
+        balls.Clear();
+        fixtures.Clear();
+        foreach (var body in bodies)
+            body.Sphere = null;
+        foreach (var collider in colliders)
+        {
+            if (collider is SphereCollider { IsTrigger: false, Body: { IsRunning: true, Sphere: null } body } sphere)
+            {
+                body.Sphere = sphere;
+                balls.Add(body);
+            }
+            else
+            {
+                fixtures.Add(collider);
+            }
+        }
+    }
+}
