@@ -7,7 +7,7 @@ internal sealed class Band
 {
     // Nothing in the arrangement needs more, and it halves the memory.
     private const int SampleRate = 24000;
-    private const float Peak = 0.3f;
+    private const float Peak = 0.28f;
     private const int QuaversInBar = 8;
     private const float Quaver = 30 / Tune.BeatsPerMinute;
     private const float BarSeconds = QuaversInBar * Quaver;
@@ -38,7 +38,7 @@ internal sealed class Band
     {
         var voicing = bar.Chord.Voicing;
         take.Pan = 0.3f;
-        take.Notes(barStart, Pad, voicing, apart: 0, level: 0.055f, hold: BarSeconds - 0.4f);
+        take.Notes(barStart, Pad, voicing, apart: 0, level: 0.05f, hold: BarSeconds - 0.1f);
 
         take.Pan = -0.3f;
         if (bar.Feel == Feel.Still)
@@ -48,7 +48,7 @@ internal sealed class Band
         }
         else if (bar.Feel == Feel.Easy)
         {
-            take.Notes(At(0), Keys, voicing, apart: 0.028f, Touch(0.22f), 7 * Quaver);
+            take.Notes(At(0), Keys, voicing, apart: 0.028f, Touch(0.22f), 7.5f * Quaver);
         }
         else
         {
@@ -60,11 +60,11 @@ internal sealed class Band
     private void PlayBass(Bar bar)
     {
         take.Pan = 0;
-        take.Note(At(0), Bass, bar.Chord.Root, Touch(0.5f), (bar.Feel == Feel.Still ? 7.5f : 3) * Quaver);
+        take.Note(At(0), Bass, bar.Chord.Root, Touch(0.34f), (bar.Feel == Feel.Still ? 7.5f : 3) * Quaver);
         if (bar.Feel != Feel.Still)
-            take.Note(At(4), Bass, bar.Chord.Fifth, Touch(0.4f), 2.8f * Quaver);
+            take.Note(At(4), Bass, bar.Chord.Fifth, Touch(0.28f), (bar.Feel == Feel.Easy ? 3.6f : 2.8f) * Quaver);
         if (bar.Feel == Feel.Swaying)
-            take.Note(At(7), Bass, bar.Chord.Root, Touch(0.28f), 0.5f * Quaver);
+            take.Note(At(7), Bass, bar.Chord.Root, Touch(0.2f), 0.5f * Quaver);
     }
 
     private void PlayMelody(Bar bar)
@@ -87,9 +87,9 @@ internal sealed class Band
         for (var quaver = 0; quaver < QuaversInBar; quaver++)
         {
             if (quaver % 4 == 2)
-                take.Noise(At(quaver), 3600, Touch(0.07f), new Envelope(0.07f, Attack: 0.015f));
+                take.Noise(At(quaver), 3600, Touch(0.09f), new Envelope(0.07f, Attack: 0.015f));
             else if (bar.Feel == Feel.Swaying)
-                take.Noise(At(quaver), 5500, Touch(0.035f), new Envelope(0.025f, Attack: 0.008f));
+                take.Noise(At(quaver), 5500, Touch(0.05f), new Envelope(0.025f, Attack: 0.008f));
         }
     }
 

@@ -37,7 +37,11 @@ internal static class SideBetSounds
     public static Waveform BallsResizing()
     {
         var swell = new Envelope(1, Attack: 0.1f, Hold: 0.3f, Release: 0.2f);
-        return new Take().Tone(0, 260, 1, swell, slide: 700).Tone(0, 272, 0.7f, swell, slide: 700).Tone(0, 780, 0.4f, swell, slide: -900).Effect(0.34f);
+        return new Take()
+            .Tone(0, 260, 1, swell, slide: 700)
+            .Tone(0, 272, 0.7f, swell, slide: 700)
+            .Tone(0, 780, 0.4f, swell, slide: -900)
+            .Effect(0.34f);
     }
 
     public static Waveform HoleMoving() => new Take()

@@ -6,8 +6,11 @@ namespace Tessivane.Game.Content;
 internal static class TableSounds
 {
     /// <summary>A harder hit is brighter as well as louder.</summary>
-    public static Waveform Ball(int hardness) =>
-        new Take().Clack(0, 1750 + 210 * hardness, 1).Driven(1.4f + 0.2f * hardness).InRoom(0.12f, 0.3f).Effect(0.72f + 0.05f * hardness);
+    public static Waveform Ball(int hardness) => new Take()
+        .Clack(0, 1750 + 210 * hardness, 1)
+        .Driven(2.6f + 0.2f * hardness)
+        .InRoom(0.12f, 0.3f)
+        .Effect(0.83f + 0.03f * hardness);
 
     public static Waveform Cushion(int hardness)
     {
@@ -39,8 +42,12 @@ internal static class TableSounds
         .InRoom(0.3f)
         .Effect(0.5f + 0.08f * richness);
 
-    public static Waveform CueBallDrop() =>
-        new Take().Drop(1).Tone(0.13f, 170, 0.5f, new(0.03f)).Tone(0.21f, 150, 0.25f, new(0.03f)).Note(0.02f, Piano, "D3", 0.3f).Effect(0.65f);
+    public static Waveform CueBallDrop() => new Take()
+        .Drop(1)
+        .Note(0.02f, Piano, "D3", 0.3f)
+        .Tone(0.13f, 170, 0.5f, new(0.03f))
+        .Tone(0.21f, 150, 0.25f, new(0.03f))
+        .Effect(0.65f);
 
     public static Waveform Scratch() => new Take()
         .Noise(0, 2400, 0.5f, new(0.05f, Attack: 0.01f), octavesPerSecond: -8, resonance: 2)
@@ -58,12 +65,14 @@ internal static class TableSounds
         .Noise(0, 1600, 0.5f, new(0.09f, Attack: 0.06f), octavesPerSecond: -2.5f, resonance: 1.5f)
         .Effect(0.4f);
 
-    public static Waveform BallGrow() =>
-        new Take().Tone(0, 260, 1, new(0.12f, Attack: 0.03f, Hold: 0.12f, Release: 0.06f), slide: 2600).Note(0.15f, Marimba, "F5", 0.5f).Effect(0.4f);
+    public static Waveform BallGrow() => new Take()
+        .Tone(0, 260, 1, new(0.12f, Attack: 0.03f, Hold: 0.12f, Release: 0.06f), slide: 2600)
+        .Note(0.15f, Marimba, "F5", 0.5f)
+        .Effect(0.4f);
 
     /// <summary>Two hard balls meeting.</summary>
     private static Take Clack(this Take take, float at, float hertz, float level) => take
-        .Tone(at, hertz, level, new(0.006f, Attack: 0.0002f))
+        .Tone(at, hertz, level, new(0.007f, Attack: 0.0002f))
         .Tone(at, hertz * 1.58f, 0.6f * level, new(0.004f, Attack: 0.0002f))
         .Tone(at, hertz * 0.43f, 0.45f * level, new(0.005f, Attack: 0.0002f))
         .Noise(at, hertz * 1.7f, 0.7f * level, new(0.0025f, Attack: 0.0002f), resonance: 0.7f);

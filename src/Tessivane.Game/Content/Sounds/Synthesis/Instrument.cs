@@ -4,17 +4,18 @@ namespace Tessivane.Game.Content;
 internal sealed record Instrument(float Attack, float Release, (float Multiple, float Level, float Decay)[] Partials)
 {
     public static readonly Instrument Keys =
-        new(0.004f, 0.3f, [(1, 1, 1.2f), (2, 0.42f, 0.7f), (3, 0.2f, 0.4f), (4.01f, 0.1f, 0.25f), (7.02f, 0.04f, 0.08f)]);
+        new(0.004f, 0.3f, [(1, 1, 1.2f), (2, 0.5f, 0.9f), (3, 0.28f, 0.6f), (4.01f, 0.18f, 0.45f), (6.02f, 0.07f, 0.2f)]);
 
     public static readonly Instrument Piano = new(0.003f, 0.45f,
-        [(1, 1, 0.45f), (1.002f, 0.3f, 0.6f), (2.001f, 0.5f, 0.3f), (3.005f, 0.22f, 0.18f), (4.012f, 0.12f, 0.1f), (5.025f, 0.05f, 0.06f)]);
+        [(1, 1, 0.45f), (1.002f, 0.3f, 0.6f), (2, 0.5f, 0.3f), (3.005f, 0.22f, 0.18f), (4.01f, 0.12f, 0.1f), (5.03f, 0.05f, 0.06f)]);
 
     public static readonly Instrument Vibes =
-        new(0.005f, 0.5f, [(1, 1, 0.9f), (1.005f, 0.15f, 1.2f), (2, 0.16f, 0.5f), (4, 0.16f, 0.2f), (9.2f, 0.02f, 0.03f)]);
+        new(0.005f, 0.5f, [(1, 1, 0.9f), (1.005f, 0.15f, 1.2f), (2, 0.25f, 0.6f), (4, 0.18f, 0.28f), (9.2f, 0.02f, 0.03f)]);
 
     public static readonly Instrument Marimba = new(0.002f, 0.2f, [(1, 1, 0.13f), (4, 0.35f, 0.035f), (9.9f, 0.08f, 0.012f)]);
 
-    public static readonly Instrument Bell = new(0.001f, 0.5f, [(1, 1, 0.22f), (2, 0.3f, 0.14f), (2.76f, 0.2f, 0.08f), (5.4f, 0.08f, 0.04f)]);
+    public static readonly Instrument Bell =
+        new(0.001f, 0.5f, [(1, 1, 0.22f), (2, 0.3f, 0.14f), (2.76f, 0.2f, 0.08f), (5.4f, 0.08f, 0.04f)]);
 
     public static readonly Instrument Bass = new(0.012f, 0.12f, [(1, 1, 1.1f), (2, 0.5f, 0.6f), (3, 0.22f, 0.3f), (4, 0.08f, 0.15f)]);
 

@@ -10,7 +10,9 @@ internal sealed class Room(int sampleRate, float ringSeconds, float size)
     private static readonly float[] EchoTimes = [0.0311f, 0.0373f, 0.0419f, 0.0479f, 0.0541f, 0.0613f];
     private static readonly float[] SmearTimes = [0.0113f, 0.0047f, 0.0019f];
 
-    private readonly Delay[] echoes = [.. EchoTimes.Select(time => new Delay(time * size * sampleRate, MathF.Pow(0.001f, time / ringSeconds)))];
+    private readonly Delay[] echoes =
+        [.. EchoTimes.Select(time => new Delay(time * size * sampleRate, MathF.Pow(0.001f, time / ringSeconds)))];
+
     private readonly Delay[] smears = [.. SmearTimes.Select(time => new Delay(time * size * sampleRate, Smear))];
 
     public float Pass(float dry)

@@ -25,7 +25,8 @@ internal sealed partial class Take(float seconds = 3, int sampleRate = Mixer.Sam
     {
         // A narrow band holds less of the noise; this keeps a level of 1 about as loud as a tone's.
         var makeUp = MathF.Sqrt(resonance * sampleRate / hertz / 2);
-        return Lay(at, level * makeUp, envelope, new Hiss(noise, hertz, MathF.Pow(2, octavesPerSecond / sampleRate), resonance, sampleRate));
+        var glide = MathF.Pow(2, octavesPerSecond / sampleRate);
+        return Lay(at, level * makeUp, envelope, new Hiss(noise, hertz, glide, resonance, sampleRate));
     }
 
     public Take Note(float at, Instrument instrument, string note, float level = 1, float hold = 0.8f)
