@@ -15,7 +15,12 @@ public sealed class FlagAnimator : Component
     public bool this[string flag]
     {
         get => raised.Contains(flag);
-        set => _ = value ? raised.Add(flag) : raised.Remove(flag);
+        set
+        {
+            _ = value ? raised.Add(flag) : raised.Remove(flag);
+            if (this[Instant])
+                Advance(float.PositiveInfinity);
+        }
     }
 
     public FlagAnimator On(string flag, float seconds, Easing ease, Action<float> apply)
@@ -27,16 +32,15 @@ public sealed class FlagAnimator : Component
     // An object that comes back starts from its off pose, and is never seen in the pose that it left with.
     protected override void OnEnable() => tracks.ForEach(track => track.MoveTo(0));
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => Advance(this[Instant] ? float.PositiveInfinity : App.Time.RealDelta);
+
+    private void Advance(float seconds)
     {
         foreach (var track in tracks)
         {
             var target = this[track.Flag] ? 1 : 0;
-            if (track.Progress == target)
-                continue;
-
-            var step = this[Instant] ? 1 : App.Time.RealDelta / track.Seconds;
-            track.MoveTo(Maths.MoveTowards(track.Progress, target, step));
+            if (track.Progress != target)
+                track.MoveTo(Maths.MoveTowards(track.Progress, target, seconds / track.Seconds));
         }
     }
 

@@ -49,8 +49,8 @@ public class Panel : AnimatedDisplayableItem
         if (visible == show)
             return;
 
-        visible = show;
         transitionChoice?.Stop();
+        visible = show;
         transitionChoice = Run(ChooseTransitionForOneFrame(instant: !animate));
     }
 

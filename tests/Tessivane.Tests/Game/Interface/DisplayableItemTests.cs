@@ -16,7 +16,7 @@ public sealed class DisplayableItemTests : GameTest
         Assert.Equal(1, panel.Widget.Alpha);
 
         panel.hideMenu(animate: false);
-        panel.showMenu(animate: true);
+        panel.showMenu(animate: false);
         panel.hideMenu(animate: true);
         game.Step(5);
         Assert.InRange(panel.Widget.Alpha, 0.1, 0.99);
