@@ -10,6 +10,7 @@ internal sealed class PreferenceFile : IDisposable
     private readonly string path;
     private readonly FileStream? claim;
     private KeyValuePair<string, object>[]? waiting;
+    private KeyValuePair<string, object>[]? unsaved;
     private Task writer = Task.CompletedTask;
     private bool readOnly;
 
@@ -48,10 +49,12 @@ internal sealed class PreferenceFile : IDisposable
             return values;
 
         var lastGood = TryRead(LastGoodPath);
-        Log.Warning($"{path} is damaged and was kept aside. Starting {(lastGood is null ? "fresh" : "from the last good copy")}.");
-        KeepAside();
-        if (lastGood is not null)
-            Write([.. lastGood]);
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+
+        // One replacement, so that a crash cannot leave the folder without a file. If it fails, nothing may overwrite this one.
+        readOnly = readOnly || !TrySave([.. lastGood ?? []], keepOldAs: aside);
+        var fate = readOnly ? "was left as it is" : $"was kept aside as {Path.GetFileName(aside)}";
+        Log.Warning($"{path} is damaged and {fate}. Starting {(lastGood is null ? "fresh" : "from the last good copy")}.");
         return lastGood ?? [];
     }
 
@@ -66,6 +69,11 @@ internal sealed class PreferenceFile : IDisposable
     {
         readOnly = true;
         writer.Wait();
+
+        // A disk that was full or busy at the last change gets one more chance.
+        if (unsaved is not null)
+            Save(unsaved);
+        unsaved = null;
         claim?.Dispose();
     }
 
@@ -86,29 +94,20 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    private void KeepAside()
-    {
-        try
-        {
-            File.Move(path, Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name)));
-        }
-        catch (Exception failure) when (IsFileFailure(failure))
-        {
-            readOnly = true;
-            Report(failure);
-        }
-    }
+    private void Save(KeyValuePair<string, object>[] values) => unsaved = TrySave(values, LastGoodPath) ? null : values;
 
-    private void Save(KeyValuePair<string, object>[] values)
+    private bool TrySave(KeyValuePair<string, object>[] values, string keepOldAs)
     {
         try
         {
-            SafeFile.Write(path, stream => PreferenceJson.Write(stream, values), LastGoodPath);
+            SafeFile.Write(path, stream => PreferenceJson.Write(stream, values), keepOldAs);
             Failure = null;
+            return true;
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
             Report(failure);
+            return false;
         }
     }
 
