@@ -53,8 +53,24 @@ internal sealed unsafe class Speaker(Mixer mixer) : IDisposable
         }
     }
 
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore()
+    {
+    }
+
+    // On a machine without a sound card ALSA prints a screenful of complaints by itself.
+    private static void HushAlsa()
+    {
+        const string SetHandler = "snd_lib_error_set_handler";
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, SetHandler, out var set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+    }
+
     private void Open()
     {
+        if (OperatingSystem.IsLinux())
+            HushAlsa();
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BlockFrames}");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

@@ -43,7 +43,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : WindowSurface(wind
             Release();
             standIn = own->format is Format or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 ? null : SDL_CreateSurface(own->w, own->h, Format);
             var memory = standIn == null ? own : standIn;
-            target = SKSurface.Create(new SKImageInfo(own->w, own->h, SKColorType.Bgra8888, SKAlphaType.Premul), memory->pixels, memory->pitch);
+            var layout = new SKImageInfo(own->w, own->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+            target = SKSurface.Create(layout, memory->pixels, memory->pitch);
         }
 
         return target?.Canvas;

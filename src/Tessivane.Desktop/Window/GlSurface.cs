@@ -90,7 +90,8 @@ internal sealed unsafe class GlSurface : WindowSurface
     private static GRContext? StartSkia()
     {
         // GLX answers any name with a stub, and Skia would call the ones that it takes for EGL.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         return functions is null ? null : GRContext.CreateGl(functions);
     }
 }
