@@ -43,7 +43,7 @@ internal static class Launcher
     private static void Load(GameLoop loop, Settings settings)
     {
         Log.Info($"Data folder: {loop.Device.DataFolder}. Cloud: {(settings.Cloud is null ? "none" : settings.Cloud.GameId)}.");
-        GameScene.Load(loop);
+        GameScene.Load(loop, PlatformServices.Create(settings, loop.Device.DataFolder));
     }
 
     private static string DataFolder()

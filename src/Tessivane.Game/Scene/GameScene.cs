@@ -5,8 +5,9 @@ namespace Tessivane.Game.Scene;
 /// <summary>The one scene of the game, from the table at the bottom to the popups on top.</summary>
 public static class GameScene
 {
-    public static void Load(GameLoop loop)
+    public static void Load(GameLoop loop, OutsideServices services)
     {
+        OutsideServices.Current = services;
         loop.Fonts = Content.Fonts.Library;
         loop.Translations.Languages = Languages.All;
         loop.Scene.Load(Build);

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
+using Tessivane.Game;
 using Tessivane.Game.Scene;
+using Tessivane.Platform;
 
 namespace Tessivane.Playtest;
 
@@ -31,6 +33,10 @@ public sealed partial class HeadlessGame : IDisposable
     public Vector2 Screen { get; set; } = new(540, 960);
     public CultureInfo Culture { get; set; } = new("en-US");
     public int Seed { get; set; } = 1;
+    public Settings Settings { get; set; } = new();
+
+    /// <summary>Swaps outside services for a test's own.</summary>
+    public Func<OutsideServices, OutsideServices> Substitute { get; set; } = services => services;
 
     public bool IsOnline { get; set; } = true;
     public int TimesSentToBackground { get; private set; }
@@ -47,7 +53,7 @@ public sealed partial class HeadlessGame : IDisposable
     {
         LaunchEngine();
         prepare?.Invoke(Loop.Prefs);
-        GameScene.Load(Loop);
+        GameScene.Load(Loop, Substitute(PlatformServices.Create(Settings, DataFolder)));
         Step();
         return this;
     }

@@ -1,0 +1,8 @@
+namespace Tessivane.Game;
+
+/// <summary>Everything beyond the game that it talks to. The host makes them once for a launch; they outlive scene reloads.</summary>
+public sealed record OutsideServices
+{
+    /// <summary>Those of the running game.</summary>
+    public static OutsideServices Current { get; internal set; } = null!;
+}

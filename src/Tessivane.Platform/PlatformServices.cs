@@ -1,0 +1,11 @@
+using Tessivane.Game;
+
+namespace Tessivane.Platform;
+
+/// <summary>Chooses what stands behind each outside service: the real one where the settings name it, a local one otherwise.</summary>
+public static class PlatformServices
+{
+    public static OutsideServices Create(Settings settings, string dataFolder) => new()
+    {
+    };
+}
