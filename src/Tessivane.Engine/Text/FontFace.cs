@@ -4,10 +4,12 @@ using SkiaSharp;
 namespace Tessivane.Engine;
 
 /// <summary>One weight of a typeface. All measures are in ems.</summary>
-/// <param name="thickened">Makes a bold out of a family that has none.</param>
-public sealed class FontFace(SKTypeface typeface, bool thickened = false)
+public sealed class FontFace(SKTypeface typeface, float thickening = 0)
 {
     private readonly Kerning kerning = new(typeface);
+
+    /// <summary>How far the letters are grown on every side, to make a bold for a family that has none.</summary>
+    internal float Thickening => thickening;
 
     // Never disposed: a face lives as long as the process.
     private SKFont Ruler => field ??= At(TextLayout.UnitsPerEm);
@@ -27,6 +29,5 @@ public sealed class FontFace(SKTypeface typeface, bool thickened = false)
         Subpixel = true,
         LinearMetrics = true,
         BaselineSnap = false,
-        Embolden = thickened,
     };
 }

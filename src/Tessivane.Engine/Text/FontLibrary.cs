@@ -6,8 +6,6 @@ namespace Tessivane.Engine;
 /// <summary>The faces and symbols that text is set in. An empty library draws nothing.</summary>
 public sealed class FontLibrary
 {
-    private const float SymbolBearing = 0.05f;
-
     /// <summary>In order of preference. A face is only loaded once those before it lack a character.</summary>
     public Lazy<FontFace>[] Regular { get; init; } = [];
 
@@ -30,8 +28,9 @@ public sealed class FontLibrary
         if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format && rune.Value != '\t')
             return blank;
 
-        if (!literal && ((style.SymbolFont ? SymbolFont.GetValueOrDefault(rune) : null) ?? InlineSymbols.GetValueOrDefault(rune)) is { } symbol)
-            return blank with { Symbol = symbol, Width = (symbol.Path.TightBounds.Width / Symbol.Side * symbol.Ems + 2 * SymbolBearing) * style.Scale };
+        var symbol = (style.SymbolFont ? SymbolFont.GetValueOrDefault(rune) : null) ?? InlineSymbols.GetValueOrDefault(rune);
+        if (symbol is not null && !literal)
+            return blank with { Symbol = symbol, Width = symbol.Advance * style.Scale };
 
         var faces = style.Bold ? Bold : Regular;
         return Lettered(blank, faces, Rune.IsWhiteSpace(rune) ? new Rune(' ') : rune) ?? Lettered(blank, faces, new Rune('?')) ?? blank;

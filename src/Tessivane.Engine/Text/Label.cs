@@ -72,7 +72,8 @@ public sealed class Label : Renderer
         var unlimited = float.PositiveInfinity;
         var (shown, size) = Fit(RoomOf(area?.Size ?? new Vector2(WorldWidth > 0 ? WorldWidth : unlimited, unlimited)));
         var box = area ?? Rect.Around(Vector2.Zero, new Vector2(WorldWidth, 0));
-        var corner = box.Min + (box.Size - shown.Size * size) * new Vector2(TextPicture.Fraction(Align), TextPicture.Fraction(VerticalAlign));
+        var anchor = new Vector2(TextPicture.Fraction(Align), TextPicture.Fraction(VerticalAlign));
+        var corner = box.Min + (box.Size - shown.Size * size) * anchor;
         shown.Draw(brush, corner, size, Math.Max(Dilate, 0) * EmsPerDilate, OutlineWidth, OutlineColor);
     }
 
@@ -87,7 +88,8 @@ public sealed class Label : Renderer
 
         Forget();
         setting = Wanted;
-        return layout = new TextLayout(App.Fonts, RichText.Parse(Text, new Typesetting(Bold, SymbolFont), FontSize), LetterSpacing, LineSpacing);
+        var runes = RichText.Parse(Text, new Typesetting(Bold, SymbolFont), FontSize);
+        return layout = new TextLayout(App.Fonts, runes, LetterSpacing, LineSpacing);
     }
 
     private (TextPicture Picture, float FontSize) Fit(Room room)
@@ -112,7 +114,8 @@ public sealed class Label : Renderer
         (layout, picture, measured, fitted) = (null, null, null, null);
     }
 
-    private readonly record struct Setting(FontLibrary Fonts, string Text, float Size, bool Bold, bool Symbols, float Tracking, float Leading);
+    private readonly record struct Setting(
+        FontLibrary Fonts, string Text, float FontSize, bool Bold, bool SymbolFont, float LetterSpacing, float LineSpacing);
 
     private readonly record struct Room(Vector2 Ems, bool Wrap, bool Shrink);
 }

@@ -33,7 +33,7 @@ public static class RichText
         var (style, literal) = (outer, false);
         for (int length; !text.IsEmpty; text = text[length..])
         {
-            if (!literal && TextTag.TryRead(text, fontSize, out var tag, out length))
+            if (!literal && TextTag.TryRead(text, fontSize, out var tag, out length) && !text[..length].Contains(LiteralStart))
             {
                 if (!tag.Closes)
                     open.Add(tag);

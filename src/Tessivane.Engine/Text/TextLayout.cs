@@ -1,6 +1,8 @@
+using System.Text;
+
 namespace Tessivane.Engine;
 
-/// <summary>The glyphs from <paramref name="Start"/> up to <paramref name="End"/>, the largest of them at <paramref name="Scale"/>.</summary>
+/// <summary>A range of glyphs, with the scale of the largest of them.</summary>
 internal readonly record struct TextLine(int Start, int End, float Width, float Scale);
 
 /// <summary>A text as glyphs, which can be broken into lines again and again without allocating. Measures are in ems.</summary>
@@ -62,7 +64,8 @@ internal sealed class TextLayout
             return 1;
 
         // The lines as they are now fit at this scale. A larger one may do with fewer lines.
-        var fitting = Math.Clamp(Math.Min(room.X / Math.Max(Size.X, Tolerance), room.Y / (Size.Y - SpareHeight)), SmallestScale, 1);
+        var ratio = room / Vector2.Max(Size - new Vector2(0, SpareHeight), new Vector2(Tolerance));
+        var fitting = Math.Clamp(Math.Min(ratio.X, ratio.Y), SmallestScale, 1);
         var tooLarge = 1f;
         for (var round = 0; wrap && round < FittingRounds; round++)
         {
@@ -95,7 +98,7 @@ internal sealed class TextLayout
                 continue;
             }
 
-            if (i > start && Glyphs[i - 1].MayBreakBefore(Glyphs[i]))
+            if (i > start && Glyphs[i - 1].MayBreakBefore(Glyphs[i]) && !IsAmountOfSymbol(i))
                 chance = i;
             if (chance > start && !Glyphs[i].IsSpace && WidthOf(start, i + 1) > width)
             {
@@ -122,6 +125,9 @@ internal sealed class TextLayout
         Lines.Add(line);
         Size = new Vector2(Math.Max(Size.X, line.Width), Size.Y + Pitch(line));
     }
+
+    // "^ 500" reads as one word.
+    private bool IsAmountOfSymbol(int index) => index > 1 && Glyphs[index - 2].Symbol is not null && Rune.IsDigit(Glyphs[index].Rune);
 
     private float WidthOf(int start, int end) => end > start ? Glyphs[end - 1].X + Glyphs[end - 1].Width - Glyphs[start].X : 0;
 }

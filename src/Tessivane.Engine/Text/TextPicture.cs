@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Tessivane.Engine;
 
@@ -35,6 +36,8 @@ internal sealed class TextPicture : IDisposable
         using var placed = brush.At(corner, scale: fontSize / TextLayout.UnitsPerEm);
         var ink = brush.Tint.WithAlpha(1);
         brush.Tint = Color.White.WithAlpha(brush.Tint.A);
+        if (outlineWidth > 0 && brush.Tint.A < 1)
+            FadeAsOne(brush);
 
         for (var i = 0; outlineWidth > 0 && i < runs.Count; i++)
             runs[i].Draw(brush, outline.WithAlpha(outline.A * (runs[i].Color?.A ?? 1)), spread + outlineWidth);
@@ -43,6 +46,14 @@ internal sealed class TextPicture : IDisposable
     }
 
     public void Dispose() => runs.ForEach(run => run.Dispose());
+
+    // Faded one by one, the outline would show through the letters and muddy them.
+    private void FadeAsOne(Brush brush)
+    {
+        var bounds = SKRect.Create(Size.X * TextLayout.UnitsPerEm, Size.Y * TextLayout.UnitsPerEm);
+        brush.Canvas.SaveLayer(SKRect.Inflate(bounds, TextLayout.UnitsPerEm, TextLayout.UnitsPerEm), brush.Paint(Color.White));
+        brush.Tint = Color.White;
+    }
 
     private void AddRuns(ReadOnlySpan<Glyph> glyphs, Vector2 origin, float capHeight)
     {

@@ -14,6 +14,7 @@ internal sealed class TextRun : IDisposable
     private readonly Vector2 origin;
     private readonly float width;
     private readonly float middle;
+    private readonly float thickening;
 
     /// <param name="origin">Where the run starts on its baseline, in ems.</param>
     public TextRun(ReadOnlySpan<Glyph> glyphs, Vector2 origin, float capHeight)
@@ -27,6 +28,7 @@ internal sealed class TextRun : IDisposable
         if (glyphs[0].Face is not { } face)
             return;
 
+        thickening = face.Thickening;
         using var font = face.At(style.Scale * Em);
         using var builder = new SKTextBlobBuilder();
         var buffer = builder.AllocateHorizontalRun(font, glyphs.Length, 0);
@@ -37,19 +39,20 @@ internal sealed class TextRun : IDisposable
 
     public Color? Color => style.Color;
 
-    public static bool Joins(in Glyph first, in Glyph next) => first.Face is not null && first.Face == next.Face && first.Style == next.Style;
+    public static bool Joins(in Glyph first, in Glyph next) =>
+        first.Face is not null && first.Face == next.Face && first.Style == next.Style;
 
     /// <param name="spread">How far the shapes are grown on every side, in ems.</param>
     public void Draw(Brush brush, Color color, float spread)
     {
-        var grown = 2 * spread * style.Scale * Em;
+        var grown = 2 * (spread + thickening) * style.Scale * Em;
         if (letters is not null)
             brush.Canvas.DrawText(letters, origin.X, origin.Y, Ink(brush, color, grown));
 
         if (symbol is not null)
         {
-            var scale = symbol.Ems * style.Scale * Em / Symbol.Side;
-            using var placed = brush.At(origin + new Vector2(width / 2 - symbol.Path.TightBounds.MidX * scale, middle), scale: scale);
+            var scale = symbol.Scale * style.Scale * Em;
+            using var placed = brush.At(origin + new Vector2(width / 2 - symbol.CentreX * scale, middle), scale: scale);
             brush.Canvas.DrawPath(symbol.Path, Ink(brush, color, grown / scale));
         }
 

@@ -10,7 +10,7 @@ public static class Fonts
     public static FontLibrary Library { get; } = new()
     {
         Regular = [new(() => new FontFace(Load("Jost-Regular"))), new(() => new FontFace(Japanese.Value))],
-        Bold = [new(() => new FontFace(Load("Jost-SemiBold"))), new(() => new FontFace(Japanese.Value, thickened: true))],
+        Bold = [new(() => new FontFace(Load("Jost-SemiBold"))), new(() => new FontFace(Japanese.Value, thickening: 0.008f))],
         CapHeight = 0.7f,
         InlineSymbols = Symbols.Inline,
         SymbolFont = Symbols.Lettered,

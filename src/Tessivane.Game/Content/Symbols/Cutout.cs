@@ -12,7 +12,8 @@ internal static class Cutout
     /// <summary>The trace of a round pen along SVG path data.</summary>
     public static SKPath Line(string data, float width)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        (pen.IsStroke, pen.StrokeWidth) = (true, width);
         using var course = SKPath.ParseSvgPathData(data);
         return pen.GetFillPath(course, resScale: 8);
     }
