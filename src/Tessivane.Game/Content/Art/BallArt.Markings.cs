@@ -5,7 +5,7 @@ namespace Tessivane.Game.Content;
 public static partial class BallArt
 {
     /// <summary>Half the width of a stripe, as a share of the radius.</summary>
-    private const float StripeReach = 0.6f;
+    private const float StripeReach = 0.66f;
 
     private static Look Solid(uint rgb) => Spotted(Color.Hex(rgb), Light(0.72f), spotSize: 0.19f);
 
