@@ -6,16 +6,16 @@ public static partial class Backgrounds
 {
     private const float WaveLength = 6;
 
-    private static readonly SKVertices Wave = WaveBand(height: 0.42f, thickness: 0.75f);
+    private static readonly Mesh[] ArcBands = [.. Enumerable.Range(2, 26).Select(ring => ArcBand(ring * 2.3f))];
+    private static readonly Mesh Wave = Mesh.Ribbon(102, WaveEdges, Color.Hex(0x5FD0E6, 0.055f));
     private static readonly SKPath Ray = Shapes.Polygon(Vector2.Zero, Strokes.Polar(-3.75f, 30), Strokes.Polar(3.75f, 30));
 
     private static void Arcs(Brush brush, double seconds)
     {
-        const float Spacing = 2.3f;
-        const float Width = 0.85f;
-        var centre = new Vector2(-HalfWidth - 1, HalfHeight + 1);
-        for (var radius = (1 + Cycle(seconds, 9)) * Spacing; radius < 59; radius += Spacing)
-            brush.Ring(centre, radius - Spacing + Width / 2, Width, Color.Hex(0x78B4E6, 0.05f));
+        var drift = new Vector2(Swing(seconds, 47), -Swing(seconds, 31)) * 2;
+        using var placed = brush.At(new Vector2(-HalfWidth - 2, HalfHeight + 2) + drift);
+        foreach (var band in ArcBands)
+            band.Paint(brush);
     }
 
     private static void Stars(Brush brush, double seconds)
@@ -40,7 +40,7 @@ public static partial class Backgrounds
         {
             var x = -HalfWidth - WaveLength * Cycle(seconds, 16 + row % 3 * 5, row * 0.18f);
             using var placed = brush.At(new(x, -HalfHeight + 2 * row + 0.15f * Swing(seconds, 8, row * 0.12f)));
-            brush.Canvas.DrawVertices(Wave, SKBlendMode.Dst, brush.Paint(Color.Hex(0x5FD0E6, 0.055f)));
+            Wave.Paint(brush);
         }
     }
 
@@ -84,17 +84,13 @@ public static partial class Backgrounds
         }
     }
 
-    // Triangles cost far less to draw than a long wavy path, and at this contrast their hard edges do not show.
-    private static SKVertices WaveBand(float height, float thickness)
-    {
-        const float Step = 0.25f;
-        var points = new List<SKPoint>();
-        for (var x = 0f; x <= 2 * HalfWidth + WaveLength; x += Step)
-        {
-            var y = height * MathF.Sin(x / WaveLength * MathF.Tau);
-            points.AddRange(new SKPoint(x, y), new SKPoint(x, y * 0.6f + thickness));
-        }
+    private static Mesh ArcBand(float radius) => Mesh.Ribbon(
+        28, along => (Strokes.Polar(-90 * along, radius), Strokes.Polar(-90 * along, radius + 0.82f)), Color.Hex(0x78B4E6, 0.05f));
 
-        return SKVertices.CreateCopy(SKVertexMode.TriangleStrip, [.. points], colors: null);
+    private static (Vector2, Vector2) WaveEdges(float along)
+    {
+        var x = along * (2 * HalfWidth + WaveLength);
+        var y = 0.42f * MathF.Sin(x / WaveLength * MathF.Tau);
+        return (new(x, y), new(x, y * 0.6f + 0.72f));
     }
 }

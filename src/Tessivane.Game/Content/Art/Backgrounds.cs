@@ -30,12 +30,13 @@ public static partial class Backgrounds
 
     private static Material Backdrop(uint top, uint bottom, Action<Brush, double> pattern)
     {
-        var wash = Shapes.Linear(new(0, -HalfWash), new(0, HalfWash), (0, Color.Hex(top)), (1, Color.Hex(bottom)));
+        float[] heights = [-HalfHeight, -HalfWash, HalfWash, HalfHeight];
+        var wash = Mesh.Grid(1, 3, (column, row) => (new(Area.X + column * Area.Width, heights[row]), Color.Hex(row < 2 ? top : bottom)));
         return new Material(Area.Size, (brush, _) =>
         {
             using var clipped = brush.At(Vector2.Zero);
             brush.Canvas.ClipRect(new SKRect(-HalfWidth, -HalfHeight, HalfWidth, HalfHeight));
-            brush.Wash(Area, wash);
+            wash.Paint(brush);
             pattern(brush, App.Time.Now * Motion);
         })
         {

@@ -14,11 +14,11 @@ internal sealed class CueStick(Func<float, float>? bend = null)
     private const float ButtRadius = 0.31f;
     private const float TipEnd = 0.2f;
     private const float FerruleEnd = 0.7f;
-    private const float BendStep = 0.25f;
+    private const float BendStep = 0.4f;
 
     private readonly List<(SKPath Shape, Color Color)> marks = [];
 
-    public CueStick Band(float from, float to, uint rgb) => Add(Strip(from, to, -1, 1), Color.Hex(rgb));
+    public CueStick Band(float from, float to, uint rgb) => Strip(from, to, -1, 1, Color.Hex(rgb));
 
     /// <summary>Thin bands, one at each distance.</summary>
     public CueStick Rings(uint rgb, float width, params float[] distances) =>
@@ -61,11 +61,12 @@ internal sealed class CueStick(Func<float, float>? bend = null)
     public Sprite Finish(uint tip = 0x6FB3CF, uint ferrule = 0xF4F1E8, uint bumper = 0x14141C)
     {
         const float Length = CueArt.Length;
-        marks.Insert(0, (Strip(TipEnd, Length, -0.2f, 2.1f), Shade(0.2f)));
-        marks.Insert(1, (Disc(At(Length - 0.16f, 0), ButtRadius * 0.8f), Color.Hex(bumper)));
+        var wood = marks.ToList();
+        marks.Clear();
+        Strip(TipEnd, Length, -0.2f, 2.1f, Shade(0.2f)).Dot(Length - 0.14f, 0, ButtRadius * 0.85f, bumper);
+        marks.AddRange(wood);
         Dot(TipRadius, 0, TipRadius, tip).Band(TipRadius, TipEnd + 0.05f, tip).Band(TipEnd, FerruleEnd, ferrule);
-        Add(Strip(TipEnd, Length, -0.62f, -0.22f), Light(0.2f));
-        Add(Strip(TipEnd, Length, 0.45f, 1), Shade(0.17f));
+        Strip(TipEnd, Length, -0.62f, -0.22f, Light(0.2f)).Strip(TipEnd, Length, 0.45f, 1, Shade(0.17f));
 
         return new Sprite(new(1, 2 * Length), brush =>
         {
@@ -90,10 +91,18 @@ internal sealed class CueStick(Func<float, float>? bend = null)
     private Vector2 At(float distance, float side) =>
         new((bend?.Invoke(distance) ?? 0) + side * float.Lerp(TipRadius, ButtRadius, distance / CueArt.Length), distance);
 
-    private SKPath Strip(float from, float to, float left, float right)
+    // A bent strip is cut into convex pieces, which draw much faster. Opaque pieces overlap, or their seams would show.
+    private CueStick Strip(float from, float to, float left, float right, Color color)
     {
         var steps = bend is null ? 1 : (int)MathF.Ceiling((to - from) / BendStep);
-        var distances = Enumerable.Range(0, steps + 1).Select(step => float.Lerp(from, to, (float)step / steps)).ToList();
-        return Shapes.Polygon([.. distances.Select(at => At(at, right)), .. Enumerable.Reverse(distances).Select(at => At(at, left))]);
+        var length = (to - from) / steps;
+        for (var step = 0; step < steps; step++)
+        {
+            var start = from + step * length;
+            var end = Math.Min(to, start + length + (color.A < 1 ? 0 : 0.06f));
+            Add(Shapes.Polygon(At(start, left), At(start, right), At(end, right), At(end, left)), color);
+        }
+
+        return this;
     }
 }

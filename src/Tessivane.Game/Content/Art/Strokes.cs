@@ -20,14 +20,5 @@ internal static class Strokes
         /// <summary>An arc about the origin, in degrees clockwise from the right. With no width, the part that its chord cuts off.</summary>
         public void Arc(float radius, float start, float sweep, float width, Color color) =>
             brush.Canvas.DrawArc(new SKRect(-radius, -radius, radius, radius), start, sweep, useCenter: false, brush.Paint(color, width));
-
-        /// <summary>A wide, faint gradient, dithered so that it shows no bands.</summary>
-        public void Wash(Rect rect, SKShader shader)
-        {
-            var paint = brush.Paint(Color.White, shader: shader);
-            paint.IsDither = true;
-            brush.Canvas.DrawRect(rect.X, rect.Y, rect.Width, rect.Height, paint);
-            paint.IsDither = false;
-        }
     }
 }

@@ -12,7 +12,6 @@ public static class TableArt
     private const float RailCorner = 1.55f;
     private const float RailWidth = 1.25f;
     private const float CollarWidth = 0.17f;
-    private const int ShadowSteps = 6;
 
     private static readonly Vector2 Size = new(15.6f, 27.6f);
     private static readonly Vector2 HalfPlay = new(6, 12);
@@ -36,20 +35,16 @@ public static class TableArt
 
     private static readonly SKPath[] CushionShapes = [.. CushionOutlines.Select(outline => Shapes.Polygon(outline))];
 
-    private static readonly SKShader Lamp = Shapes.Radial(
-        Vector2.Zero, 14.5f, (0, Light(0.11f)), (0.3f, Light(0.08f)), (0.72f, Light(0)), (0.72f, Shade(0)), (1, Shade(0.13f)));
+    private static readonly Mesh Lamp = Mesh.Grid(12, 22, (column, row) =>
+    {
+        var place = Bed.Min + Bed.Size * new Vector2(column / 12f, row / 22f);
+        var glow = float.Lerp(-0.12f, 0.11f, MathF.Exp(-place.LengthSquared() / 150));
+        return (place, glow > 0 ? Light(glow) : Shade(-glow));
+    });
 
     private static readonly SKShader Depth = Shapes.Radial(new(0, 0.18f), 1.2f, (0.55f, Hole), (0.8f, Color.Hex(0x070A19)), (1, Shade(1)));
 
-    public static Sprite Shadow { get; } = new(Size, brush =>
-    {
-        // Only the rim shows, so outlines do the work of a blur at a fraction of its cost.
-        for (var step = 0; step < ShadowSteps; step++)
-        {
-            var width = 0.7f + 0.24f * step;
-            brush.Outline(Rect.Around(new(0, 0.3f), Size - new Vector2(0.6f)), RailCorner - 0.3f, width, Shade(0.085f));
-        }
-    });
+    public static Sprite Shadow { get; } = new(Size, SoftShadow().Paint);
 
     /// <summary>White, for the palette's outside colour.</summary>
     public static Sprite Rail { get; } = new(Size, brush =>
@@ -64,12 +59,9 @@ public static class TableArt
     /// <summary>The lamp's pool of light, and the shade under the cushions.</summary>
     public static Sprite ClothLight { get; } = new(Size, brush =>
     {
-        brush.Wash(Bed, Lamp);
+        Lamp.Paint(brush);
         foreach (var outline in CushionOutlines)
-        {
-            brush.Line(outline[1], outline[2], 0.16f, Shade(0.1f));
-            brush.Line(outline[1], outline[2], 0.36f, Shade(0.05f));
-        }
+            brush.Line(outline[1], outline[2], 0.26f, Shade(0.05f));
     });
 
     /// <summary>White, for the palette's bumper colour.</summary>
@@ -111,6 +103,19 @@ public static class TableArt
             }
         }
     });
+
+    // Only the rim of the shadow shows, so it is a band round the rail that fades outwards.
+    private static Mesh SoftShadow()
+    {
+        const int PerCorner = 7;
+        (float Reach, float Alpha)[] fade = [(-0.5f, 0.5f), (-0.1f, 0.42f), (0.3f, 0.16f), (0.6f, 0.05f), (0.95f, 0)];
+        return Mesh.Grid(4 * PerCorner, fade.Length - 1, (step, row) =>
+        {
+            var (corner, part) = Math.DivRem(step, PerCorner);
+            var centre = Strokes.Polar(90 * corner + 45, MathF.Sqrt(2)) * (Size / 2 - new Vector2(RailCorner)) + new Vector2(0, 0.3f);
+            return (centre + Strokes.Polar(90 * corner + 90f * part / (PerCorner - 1), RailCorner + fade[row].Reach), Shade(fade[row].Alpha));
+        });
+    }
 
     // A collar rounds the back of its pocket and stops at the cloth.
     private static void Collar(Brush brush, Vector2 centre, float radius)
