@@ -1,0 +1,43 @@
+namespace Tessivane.Tests;
+
+public sealed class FramePacerTests : EngineTest
+{
+    [Theory]
+    [InlineData(60, 60)]
+    [InlineData(144, 60)]
+    [InlineData(60, 30)]
+    [InlineData(24, 60)]
+    public void TheGameKeepsItsOwnRateAndThePictureMovesEvenlyOnAnyDisplay(int refreshRate, int frameRate)
+    {
+        const int seconds = 5;
+        var pacer = new FramePacer(game.Loop);
+        var counter = Spawn(new StepCounter());
+        App.Time.TargetFrameRate = frameRate;
+
+        for (var picture = 1; picture <= seconds * refreshRate; picture++)
+        {
+            var blend = pacer.Advance(1.0 / refreshRate);
+
+            Assert.InRange(blend, 0, 1);
+            Assert.Equal((double)picture / refreshRate, App.Time.Now - (1 - blend) * App.Time.Delta, 1e-5);
+            Assert.Equal(App.Time.Now, counter.Steps * GameTime.StepSize, 1e-6);
+        }
+
+        Assert.InRange(App.Time.Frame, seconds * frameRate, seconds * frameRate + 1);
+    }
+
+    [Fact]
+    public void ALongStallIsNotCaughtUp()
+    {
+        new FramePacer(game.Loop).Advance(60);
+
+        Assert.InRange(App.Time.Now, 0.1, 0.3);
+    }
+
+    private sealed class StepCounter : Component
+    {
+        public int Steps { get; private set; }
+
+        protected override void OnStep() => Steps++;
+    }
+}

@@ -1,0 +1,141 @@
+namespace Tessivane.Tests;
+
+public sealed class SceneTests : EngineTest
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void ATreeWakesAsAWholeWhenItJoinsAndRunsOnlyWhileActive()
+    {
+        var child = new SceneObject().With(new Probe("b", calls)).Inactive();
+        var tree = new SceneObject().With(new Probe("a", calls), child);
+        Assert.Empty(calls);
+
+        App.Scene.Add(tree);
+        game.Step();
+        AssertCalls("a wake", "b wake", "a enable", "a start", "a frame");
+
+        child.Active = true;
+        game.Step();
+        AssertCalls("b enable", "b start", "a frame", "b frame");
+
+        tree.Active = false;
+        game.Step();
+        tree.Active = true;
+        game.Step();
+        AssertCalls("a disable", "b disable", "a enable", "b enable", "a frame", "b frame");
+
+        tree.Destroy();
+        AssertCalls("a disable", "b disable");
+        game.Step();
+        AssertCalls("a destroy", "b destroy");
+    }
+
+    [Fact]
+    public void ACallbackMayAddRemoveAndSwitchObjects()
+    {
+        var (a, b, c) = (Spawn(new Probe("a", calls)), Spawn(new Probe("b", calls)), Spawn(new Probe("c", calls)));
+        game.Step();
+        calls.Clear();
+        a.On["frame"] = _ =>
+        {
+            b.Owner.Destroy();
+            Spawn(new Probe("d", calls));
+            a.Enabled = false;
+        };
+        c.On["frame"] = _ => c.Owner.Active = false;
+
+        game.Step(2);
+
+        AssertCalls("a frame", "b disable", "d wake", "d enable", "a disable", "c frame", "c disable", "d start", "b destroy", "d frame");
+    }
+
+    [Fact]
+    public void AnObjectThatHidesItselfOnWakingNeverRuns()
+    {
+        var shy = new Probe("a", calls) { On = { ["wake"] = self => self.Owner.Active = false } };
+        App.Scene.Add(new SceneObject().With(shy, new Probe("b", calls)));
+        game.Step();
+
+        AssertCalls("a wake", "b wake");
+    }
+
+    [Fact]
+    public void AComponentIsDestroyedOnceHoweverManyAskForIt()
+    {
+        Spawn(new Probe("a", calls) { On = { ["disable"] = self => self.Owner.Destroy() } }).Owner.Destroy();
+        game.Step();
+
+        var child = new SceneObject().With(new Probe("b", calls));
+        Spawn(new Probe { On = { ["destroy"] = _ => child.Destroy() } }).With(child);
+        game.Kill();
+
+        Assert.Equal(["a destroy", "b destroy"], calls.Where(call => call.EndsWith("destroy", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void AFailingCallbackIsLoggedAndTheFrameGoesOn()
+    {
+        Spawn(new Probe { On = { ["frame"] = _ => throw new InvalidOperationException("miscue") } });
+        Spawn(new Probe("b", calls));
+
+        Assert.Contains("miscue", Assert.Single(game.ErrorsOf(() => game.Step())));
+        Assert.Contains("b frame", calls);
+    }
+
+    [Fact]
+    public void AReloadBuildsTheSceneAnewAroundItsSurvivors()
+    {
+        var builds = 0;
+        var survivor = App.Scene.Add(new SceneObject { SurvivesReload = true }.Add(new Probe()));
+        var tune = survivor.After(10, () => { });
+        App.Scene.Load(() => new SceneObject().With(new Probe($"scene{++builds}", calls)));
+        var stray = Spawn(new Probe { On = { ["frame"] = _ => App.Scene.Reload() } });
+        game.Step();
+        calls.Clear();
+
+        game.Step();
+
+        AssertCalls("scene1 disable", "scene1 destroy", "scene2 wake", "scene2 enable", "scene2 start", "scene2 frame");
+        Assert.True(stray.IsDestroyed);
+        Assert.True(survivor.IsActiveAndEnabled && tune.IsRunning);
+    }
+
+    [Fact]
+    public void AChildsWorldPoseFollowsItsParent()
+    {
+        var child = new SceneObject { LocalPosition = Vector3.UnitZ };
+        var parent = App.Scene.Add(new SceneObject().With(child));
+        Assert.Equal(Vector3.UnitZ, child.Position);
+
+        (parent.Position, parent.Rotation, parent.LocalScale) = (new Vector3(10, 0, 0), Maths.Euler(0, 90, 0), new Vector3(2));
+        Assert.True(child.Position.Approximately(new Vector3(12, 0, 0), 1e-4f));
+
+        child.Position = new Vector3(10, 4, 0);
+        Assert.True(child.LocalPosition.Approximately(new Vector3(0, 2, 0), 1e-4f));
+    }
+
+    [Fact]
+    public void APoolHandsOutEachLivingSpareOnce()
+    {
+        var pool = new Pool<SceneObject>(new Template<SceneObject>(() => new SceneObject()));
+        var (first, lost) = (pool.Spawn(Vector3.Zero), pool.Spawn(Vector3.Zero));
+        first.MoveX(9, 1);
+        pool.Recycle(first);
+        pool.Recycle(first);
+        pool.Recycle(lost);
+        Assert.False(first.Active);
+        lost.Destroy();
+
+        Assert.Same(first, pool.Spawn(Vector3.One));
+        Assert.DoesNotContain(pool.Spawn(Vector3.Zero), new[] { first, lost });
+        game.Step();
+        Assert.Equal((true, Vector3.One), (first.IsActiveInScene, first.Position));
+    }
+
+    private void AssertCalls(params string[] expected)
+    {
+        Assert.Equal(expected, calls);
+        calls.Clear();
+    }
+}

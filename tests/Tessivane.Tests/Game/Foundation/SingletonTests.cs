@@ -1,0 +1,27 @@
+namespace Tessivane.Tests;
+
+public sealed class SingletonTests : EngineTest
+{
+    [Fact]
+    public void AManagerIsFoundBeforeItWakesAndKeepsItsPlaceUntilItIsDestroyed()
+    {
+        Assert.Null(Manager.Current);
+
+        Manager? seen = null;
+        App.Scene.Add(new SceneObject().With(new Probe { On = { ["wake"] = _ => seen = Manager.Current } }, new Manager().As(out var first)));
+        var second = Spawn(new Manager());
+        Assert.Same(first, seen);
+        Assert.Same(first, Manager.Instance);
+
+        first.Owner.Add(new TimedDestroy { timeToDestroy = 1 });
+        game.Wait(0.9);
+        Assert.Same(first, Manager.Instance);
+        game.Wait(0.2);
+        Assert.Same(second, Manager.Instance);
+
+        game.LaunchEngine();
+        Assert.Null(Manager.Current);
+    }
+
+    private sealed class Manager : Singleton<Manager>;
+}

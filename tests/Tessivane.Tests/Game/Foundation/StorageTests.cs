@@ -1,0 +1,98 @@
+using System.Text;
+using Tessivane.Game;
+
+namespace Tessivane.Tests;
+
+public sealed class StorageTests : EngineTest
+{
+    [Fact]
+    public void EveryWriteIsAnnouncedButAMedalOnlyWhenItChanges()
+    {
+        List<int> seen = [];
+        EventPrefs.Changed("Gold").Listen(Spawn(new Probe()), key => seen.Add(EventPrefs.GetInt(key, -1)));
+
+        EventPrefs.SetInt("Gold", 2);
+        EventPrefs.SetInt("Gold", 2);
+        EventPrefs.gold = 2;
+        EventPrefs.gold++;
+        EventPrefs.silver++;
+        EventPrefs.DeleteKey("Gold");
+        Assert.Equal([2, 2, 3, -1], seen);
+
+        App.Prefs.DeleteAll();
+        Assert.Equal(0, EventPrefs.silver);
+        Assert.Throws<KeyNotFoundException>(() => EventPrefs.RemoveListener("Unwatched", _ => { }));
+    }
+
+    [Theory]
+    [InlineData(950, 0, 800, "800")]
+    [InlineData(-5, int.MinValue, 0, "0")]
+    [InlineData(760, 2, 761, "<color=#FFFFFF>760 + 1</color>")]
+    [InlineData(800, 1, 800, "<color=#EFE267>800 + 0</color>")]
+    [InlineData(800, int.MaxValue, int.MaxValue, "<color=#EFE267>800 + 2147483646</color>")]
+    public void PerfectTablesAfterTheFirstAddToTheBestScore(int highScore, int perfect, int value, string name)
+    {
+        App.Prefs.SetInt("Normal.HighScore", highScore);
+        App.Prefs.SetInt("Normal.NumPerfectScores", perfect);
+
+        Assert.Equal((value, name), (EventPrefs.GetBestScoreValue("Normal"), EventPrefs.GetBestScoreName("Normal")));
+    }
+
+    [Fact]
+    public void ARecordOutlastsTheLaunch()
+    {
+        Vector3[] path = [new(0.1f, -2, 1e-7f), Vector3.Zero];
+        Assert.Null(PlayerPrefsSerializer.Load<List<Vector3Element>>("Path"));
+        Assert.Empty(App.Prefs.Keys);
+
+        PlayerPrefsSerializer.Save("Path", path.Select(point => new Vector3Element(point)).ToList());
+        game.Step();
+        game.LaunchEngine();
+
+        Assert.Equal(path, PlayerPrefsSerializer.Load<List<Vector3Element>>("Path")!.ToVector3List());
+    }
+
+    [Theory]
+    [InlineData("not Base64!", false)]
+    [InlineData("", false)]
+    [InlineData("List<Int32>\n[]", true)]
+    [InlineData("List<String>\n[\"a\"", true)]
+    [InlineData("List<String>\n[1]", true)]
+    [InlineData("List<String>\n[\"a\",null]", true)]
+    [InlineData("List<String>\nnull", true)]
+    public void ADamagedRecordReadsAsAbsentAndIsSetAside(string content, bool encoded)
+    {
+        var text = encoded ? Convert.ToBase64String(Encoding.UTF8.GetBytes(content)) : content;
+        App.Prefs.SetString("Names", text);
+
+        Assert.Null(PlayerPrefsSerializer.Load<List<string>>("Names"));
+        Assert.Null(PlayerPrefsSerializer.Load<List<string>>("Names"));
+        Assert.Equal(text, App.Prefs.GetString("Names" + PlayerPrefsSerializer.DamagedSuffix, "lost"));
+        Assert.Single(game.Logged);
+    }
+
+    [Theory]
+    [InlineData("a,,b", "a||b")]
+    [InlineData("a,", "a")]
+    [InlineData("\"a,\"\"b\"\"\"dropped,c", "a,\"b\"|c")]
+    [InlineData("\"\",\"open, to the end", "|open, to the end")]
+    public void ALineIsReadIntoItsFields(string line, string fields)
+    {
+        using var reader = new CsvFileReader(new MemoryStream(Encoding.UTF8.GetBytes(line + "\n\nunseen")));
+        CsvRow row = ["left", "from", "a", "longer", "row"];
+
+        Assert.True(reader.ReadRow(row));
+        Assert.False(reader.ReadRow(row));
+        Assert.Equal(fields, string.Join('|', row));
+    }
+
+    [Fact]
+    public void OnlyFieldsWithACommaOrAQuoteAreQuoted()
+    {
+        var path = Path.Combine(game.DataFolder, "rows.csv");
+        using (var writer = new CsvFileWriter(path))
+            writer.WriteRow(["plain word", "1,000", "8\" ball"]);
+
+        Assert.Equal(["plain word,\"1,000\",\"8\"\" ball\""], File.ReadAllLines(path));
+    }
+}

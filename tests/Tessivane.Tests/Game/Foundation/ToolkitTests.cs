@@ -1,0 +1,71 @@
+using System.Globalization;
+using Tessivane.Game;
+
+namespace Tessivane.Tests;
+
+public sealed class ToolkitTests : EngineTest
+{
+    [Theory]
+    [InlineData(-0.1f, 1, 0)]
+    [InlineData(0.25f, 1, 1.4645f)]
+    [InlineData(0.5f, 2, 2.5f)]
+    [InlineData(1.5f, 1, 10)]
+    public void TheSineEaseRestsAtBothEnds(float time, float power, float expected) =>
+        Assert.Equal(expected, OrrinwoldTools.SinInterpolation(0, 10, time, power), 0.001f);
+
+    [Fact]
+    public void NumbersAreMappedAndWrapped()
+    {
+        Assert.Equal([100, 75, 0], new[] { -1, 0.5f, 5 }.Select(value => value.RemapClamped(0, 2, 100, 0)));
+        Assert.Equal([350, 0, 0], new[] { -10, 720, -1e-9f }.Select(OrrinwoldTools.WrapDegrees));
+        Assert.Equal(["9.5", "0:10", "1:15"], new[] { 9.5f, 10, 75.4f }.Select(seconds => seconds.ToScoreBoardTime("0.0")));
+        Assert.Equal("ff7f00", new Color(1, 0.5f, 0).ToHexString());
+    }
+
+    [Fact]
+    public void APointTurnsOnceAroundItsPivot() => Assert.True(
+        new Vector3(5, 0, 1).RotateAroundPoint(new Vector3(5, 0, 0), Maths.Euler(0, 90, 0)).Approximately(new Vector3(6, 0, 0), 1e-4f));
+
+    [Fact]
+    public void NamedValuesAreFilledInAndNotReadAgain()
+    {
+        Dictionary<string, object> values = new() { ["a"] = "{b}", ["unused"] = 0, ["b"] = 2 };
+
+        Assert.Equal("2 {b} 2", "{b} {a} {b}".FormatNamed(values));
+    }
+
+    [Theory]
+    [InlineData("2024-03-03 23:59", "2024-02-26")]
+    [InlineData("2024-03-04 08:00", "2024-03-04")]
+    public void AWeekBeginsAtMidnightOnItsFirstDay(string date, string monday)
+    {
+        var start = DateTime.Parse(date, CultureInfo.InvariantCulture).StartOfWeek(DayOfWeek.Monday);
+
+        Assert.Equal((DateTime.Parse(monday, CultureInfo.InvariantCulture), DateTimeKind.Utc), (start, start.Kind));
+    }
+
+    [Fact]
+    public void ShufflesInOneFrameReachEveryOrderAndLeaveTheTablesGeneratorAlone()
+    {
+        var before = App.Random.State;
+        var orders = Enumerable.Range(0, 100).Select(_ =>
+        {
+            List<int> list = [1, 2, 3];
+            list.Shuffle();
+            return string.Concat(list);
+        });
+
+        Assert.Equal(["123", "132", "213", "231", "312", "321"], orders.Distinct().Order());
+        Assert.Equal(before, App.Random.State);
+    }
+
+    [Fact]
+    public void ACopiedComponentHasTheSettingsButItsOwnObject()
+    {
+        var (original, other) = (Spawn(new TimedDestroy { timeToDestroy = 3 }), new SceneObject());
+        var copy = original.CopyComponent(other);
+
+        Assert.Equal((3, other), (copy.timeToDestroy, copy.Owner));
+        Assert.Same(copy, other.GetOrAddComponent<TimedDestroy>());
+    }
+}
