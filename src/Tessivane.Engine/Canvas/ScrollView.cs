@@ -22,7 +22,12 @@ public sealed class ScrollView : Control
     public float Range => Math.Max(Content.Size.Y + Content.Margin.Vertical - this.Widget.Size.Y, 0);
     public bool CanScroll => CanInteract && Range > 1;
 
-    public void ScrollTo(float distance) => target = distance;
+    public void ScrollTo(float distance)
+    {
+        // The range comes from the layout, which a list that was just filled or shown has not had yet.
+        this.Widget.Canvas?.Layout();
+        target = distance;
+    }
 
     internal void Turn(float notches) => target = Math.Clamp(target - notches * UnitsPerNotch, 0, Range);
 

@@ -20,6 +20,7 @@ public abstract partial class Component : IScenePart
 {
     private Action? onDisabled;
     private Action? onDestroyed;
+    private bool isBuried;
 
     /// <summary>Set when the component is added to an object, which is before any of its callbacks.</summary>
     public SceneObject Owner { get; internal set; } = null!;
@@ -94,8 +95,13 @@ public abstract partial class Component : IScenePart
         Call(IsRunning ? Callback.Enable : Callback.Disable);
     }
 
+    /// <summary>A tree can be asked for twice, when one of its own callbacks destroys a part of it.</summary>
     internal void Bury()
     {
+        if (isBuried)
+            return;
+
+        isBuried = true;
         if (IsAwake)
             Call(Callback.Destroy);
         RunOnce(ref onDestroyed);

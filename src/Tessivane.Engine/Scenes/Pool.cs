@@ -7,6 +7,9 @@ public sealed class Pool<T>(Template<T> template) where T : class, IScenePart
 
     public T Spawn(Vector3 position)
     {
+        while (spare.TryPeek(out var top) && top.Owner.IsDestroyed)
+            spare.Pop();
+
         var copy = spare.TryPop(out var used) ? used : template.Instantiate();
         copy.Owner.Position = position;
         copy.Owner.Active = true;
