@@ -28,7 +28,19 @@ public abstract class FormatText : Component
         text = unlocalizedFormat.Length > 0 ? unlocalizedFormat.Format(composed) : composed;
     }
 
-    protected override void OnEnable() => UpdateText();
+    protected override void OnEnable()
+    {
+        UpdateText();
+        if (!updateBetweenTurns)
+            return;
+
+        var manager = GameManager.Instance;
+        manager.gameStartedOrResumed.ListenWhileEnabled(this, TurnOver);
+        manager.turnOver.ListenWhileEnabled(this, TurnOver);
+        manager.ballSunk.ListenWhileEnabled(this, BallSunk);
+    }
 
     protected virtual void TurnOver() => UpdateText();
+
+    private void BallSunk(int ball, int points, int multiplier, PocketHandler? pocket) => UpdateText();
 }

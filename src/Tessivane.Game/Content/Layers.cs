@@ -1,0 +1,59 @@
+namespace Tessivane.Game.Content;
+
+/// <summary>What a ball takes the thing it touches for.</summary>
+public static class Tags
+{
+    public const string Ball = "ball";
+    public const string Bumper = "Bumper";
+    public const string PinballBumper = "Pinball_Bumper";
+    public const string Pocket = "Pocket";
+    public const string SidePocket = "SidePocket";
+    public const string PocketArea = "PocketArea";
+    public const string NoSaveZone = "NoSaveZone";
+}
+
+/// <summary>The layers of the table, and which of them meet.</summary>
+public static class Layers
+{
+    /// <summary>How many ball sizes besides the ordinary one can be in play at once, each on a floor of its own.</summary>
+    public const int SizeCount = 5;
+
+    public static Layer Ball { get; } = Layer.Named("Ball");
+
+    /// <summary>The cue ball, which its own aim must not see.</summary>
+    public static Layer Ghost { get; } = Layer.Named("Ghost");
+
+    /// <summary>Cushions, posts, walls and holes: whatever stops the aim line and leaves no room for a ball.</summary>
+    public static Layer TableStuff { get; } = Layer.Named("TableStuff");
+
+    /// <summary>Zones that balls roll through and the aim line ignores.</summary>
+    public static Layer PocketArea { get; } = Layer.Named("PocketArea");
+
+    public static Layer Cloth { get; } = Layer.Named("Cloth");
+
+    /// <summary>Object balls of every size.</summary>
+    public static LayerMask Balls { get; } = Enumerable.Range(0, SizeCount).Aggregate((LayerMask)Ball, (mask, size) => mask | SizedBall(size));
+
+    /// <summary>The cloth and its copies.</summary>
+    public static LayerMask Floors { get; } = Enumerable.Range(0, SizeCount).Aggregate((LayerMask)Cloth, (mask, size) => mask | Floor(size));
+
+    /// <summary>Everything that a shot can run into.</summary>
+    public static LayerMask Obstacles { get; } = ~(Floors | PocketArea | Ghost);
+
+    public static Layer SizedBall(int size) => Layer.Named($"Ball {size}");
+
+    public static Layer Floor(int size) => Layer.Named($"Floor {size}");
+
+    /// <summary>Every ball meets only the floor of its own size. All other layers meet each other.</summary>
+    public static void SetUpCollisions(PhysicsWorld physics)
+    {
+        for (var size = 0; size < SizeCount; size++)
+        {
+            physics.SetLayersCollide(SizedBall(size), Cloth, false);
+            physics.SetLayersCollide(Floor(size), Ball, false);
+            physics.SetLayersCollide(Floor(size), Ghost, false);
+            for (var other = 0; other < SizeCount; other++)
+                physics.SetLayersCollide(SizedBall(size), Floor(other), size == other);
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Tessivane.Game;
+
+/// <summary>The end of a run as the player sees it: a shade drops over the table, and the results come up on it.</summary>
+public sealed class LevelOver : Singleton<LevelOver>
+{
+    private const float DropDelay = 0.5f;
+    private const float DropTime = 1;
+
+    public required MusicManager musicManager { get; init; }
+    public required SceneObject screenTop { get; init; }
+    public required SceneObject screenBottom { get; init; }
+    public required SceneObject shade { get; init; }
+    public required SceneObject touchCover { get; init; }
+    public required Label headingBanner { get; init; }
+    public required ReferenceBallManager referenceManager { get; init; }
+    public required Panel resultsCanvas { get; init; }
+    public float majorTimeDelay { get; init; } = 0.125f;
+
+    public bool canceled { get; private set; }
+
+    public void reset()
+    {
+        musicManager.unfilter();
+        StopRoutines();
+        shade.CancelTweens();
+        touchCover.Active = shade.Active = headingBanner.Owner.Active = false;
+        resultsCanvas.hideMenu(true);
+        referenceManager.reset();
+        canceled = false;
+    }
+
+    /// <summary>Takes the results down, and keeps a sequence that has yet to show from showing.</summary>
+    public void Cancel()
+    {
+        reset();
+        canceled = true;
+    }
+
+    public void doGameOverSequence()
+    {
+        var leftOver = GameManager.Instance.ballManager.balls;
+        foreach (var card in referenceManager.referenceBalls)
+        {
+            if (!card.sunk && leftOver.Find(ball => ball.initialId == card.value) is { } ball)
+                card.set(ball.id, ball.scoreValue, 0, false);
+        }
+
+        After(0.75f, delayedStart);
+        VorrelBackHandler.backHandlerInstance?.Enabled = false;
+    }
+
+    protected override void OnStart() => reset();
+
+    private void delayedStart()
+    {
+        if (canceled)
+            return;
+
+        touchCover.Active = shade.Active = true;
+        shade.CancelTweens();
+        shade.Position = shade.Position with { X = screenTop.Position.X };
+        shade.MoveX(screenBottom.Position.X, DropTime).Delayed(DropDelay).Eased(Ease.InCubic).Then(dropInComplete);
+        resultsCanvas.showMenu(true);
+    }
+
+    private void dropInComplete()
+    {
+        musicManager.filter();
+        AudioManager.PlayCoverDrop();
+        After(majorTimeDelay, showHeader);
+    }
+
+    private void showHeader()
+    {
+        AudioManager.PlayEndUI();
+        referenceManager.doShowReference();
+        headingBanner.Text = "Game Over".Localize();
+        headingBanner.Owner.Active = true;
+    }
+}

@@ -1,0 +1,48 @@
+using System.Text.Json;
+using Tessivane.Game.Content;
+
+namespace Tessivane.Game;
+
+/// <summary>The result of a run that is over but not yet booked. Its score includes the life bonus.</summary>
+public readonly record struct FinishedRun(
+    string Mode, int Score, bool Survived, int BallsSunk, int GoldenPocketSinks, int Seed, string SeedName)
+{
+    public const string Key = "GameManager.finishedRun";
+
+    private bool IsPlausible =>
+        Mode is Constants.normal or Constants.nineball or Constants.tournament or Constants.weekly or Constants.gamble
+        && Score is >= -GameManager.ScoreLimit and <= GameManager.ScoreLimit
+        && BallsSunk >= 0 && BallsSunk <= Racks.Of(Mode).Count
+        && SeedName is not null;
+
+    public static void Delete() => App.Prefs.Delete(Key);
+
+    /// <summary>Removes the stored result and returns it, unless it is damaged.</summary>
+    public static FinishedRun? Take()
+    {
+        if (!App.Prefs.Has(Key))
+            return null;
+
+        var run = Parse(App.Prefs.GetString(Key));
+        Delete();
+        if (run.IsPlausible)
+            return run;
+
+        Log.Warning("Dropped the damaged result of an unbooked run.");
+        return null;
+    }
+
+    public void Store() => App.Prefs.SetString(Key, JsonSerializer.Serialize(this));
+
+    private static FinishedRun Parse(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<FinishedRun>(text);
+        }
+        catch (JsonException)
+        {
+            return default;
+        }
+    }
+}

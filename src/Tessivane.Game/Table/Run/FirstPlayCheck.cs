@@ -1,0 +1,20 @@
+namespace Tessivane.Game;
+
+/// <summary>Sets up a new player at the first launch, and notes the version at every one. It must wake first of all.</summary>
+public sealed class FirstPlayCheck : Component
+{
+    public const string VersionKey = "Game Version";
+
+    protected override void OnWake()
+    {
+        App.Device.AnalyticsAllowed = App.Prefs.GetInt("GDPROK") == 1;
+        if (!App.Prefs.Has(VersionKey))
+        {
+            Log.Info("First play!");
+            App.Prefs.DeleteAll();
+            App.Prefs.SetString("Last Version Update Seen", App.Device.AppVersion);
+        }
+
+        App.Prefs.SetString(VersionKey, App.Device.AppVersion);
+    }
+}

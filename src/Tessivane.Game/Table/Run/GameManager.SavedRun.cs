@@ -1,0 +1,145 @@
+namespace Tessivane.Game;
+
+public sealed partial class GameManager
+{
+    private const string GameOverKey = "gameOver";
+    private const string SeedKey = "seed";
+    private const string SeedNameKey = "seedName";
+
+    private bool saveIsDue;
+
+    // A shot has no speed until the physics step after it; saved before that, it would resume as a miss.
+    private bool shotAwaitsStep;
+
+    public bool safeToSaveState { get; set; }
+
+    // Half of a turn's completion must never be saved: resuming runs all of it, and would turn the ring a second time.
+    private bool CanSave =>
+        safeToSaveState && cueball.safeToSave && ballManager.saveToSaveState()
+        && !shotAwaitsStep && !(waitingForTurnComplete && startedTurnComplete);
+
+    public void saveState()
+    {
+        if (!CanSave)
+            return;
+
+        Log.Info("saved");
+        App.Prefs.SetBool(modeName + GameOverKey, gameOver);
+        GoldenSinksField.Write(modeName);
+        if (IsSeededMode)
+        {
+            App.Prefs.SetInt(modeName + SeedKey, todaysSeed);
+            App.Prefs.SetString(modeName + SeedNameKey, todaysSeedName);
+        }
+
+        if (gameOver)
+            return;
+
+        foreach (var saved in RunFields())
+            saved.Write(modeName);
+    }
+
+    public void deleteSavedState()
+    {
+        Log.Info("deleted");
+        gameOver = true;
+        App.Prefs.SetBool(modeName + GameOverKey, true);
+        foreach (var suffix in RunFields().Select(saved => saved.Suffix).Concat(RetiredSuffixes()).Concat([SeedKey, SeedNameKey]))
+            App.Prefs.Delete(modeName + suffix);
+        safeToSaveState = true;
+    }
+
+    /// <summary>Resumes the saved run of the mode, or starts a new one where there is none to resume.</summary>
+    public void loadState()
+    {
+        startTurnTime = App.Time.Now;
+        init();
+        if (HasRunToResume())
+            ResumeRun();
+        else
+            LayOutNewRun();
+
+        gameOver = false;
+        if (IsSeededMode && score == 0)
+            presentInfoBanner(animated: false);
+    }
+
+    protected override void OnStep() => shotAwaitsStep = false;
+
+    protected override void OnLateFrame()
+    {
+        if (unbooked is not null)
+            NoteFinishedRun();
+        if (!saveIsDue || !CanSave)
+            return;
+
+        saveIsDue = false;
+        if (!gameOver)
+            saveState();
+    }
+
+    private bool HasRunToResume()
+    {
+        if (GetGameOver(modeName) || (IsSeededMode && App.Prefs.GetInt(modeName + SeedKey) != todaysSeed))
+            return false;
+        if (RunFields().Append(GoldenSinksField).FirstOrDefault(saved => !saved.IsSound(modeName)) is not { } damaged)
+            return true;
+
+        Log.Warning($"Dropped the saved run: '{modeName}{damaged.Suffix}' is damaged.");
+        return false;
+    }
+
+    private void ResumeRun()
+    {
+        music.filter();
+        music.After(1, UnfilterMusic);
+        resetBalls(rackEm: false);
+        foreach (var saved in RunFields().Append(GoldenSinksField))
+            saved.Restore(modeName);
+
+        ballCollisionSoundPlayer.reset();
+        if (IsSeededMode || !breakShot)
+        {
+            livesManager.resetLives();
+            livesManager.updateLives(0);
+        }
+
+        if (!waitingForShotEnd)
+        {
+            cueball.endTurn();
+            ballManager.endTurnAll();
+        }
+
+        if (waitingForShotEnd || waitingForTurnComplete)
+        {
+            cueball.hideAimer();
+            hideShootButtons(instantly: false);
+        }
+        else
+        {
+            showShootButtons();
+            cueball.showAimer();
+        }
+    }
+
+    private void UnfilterMusic()
+    {
+        if (playingGame && menuManager is not { visible: true })
+            music.unfilter();
+    }
+
+    private void LayOutNewRun()
+    {
+        showShootButtons();
+        cueball.showAimer();
+        deleteSavedState();
+        menuManager?.hideMenu(false);
+        if (IsSeededMode)
+            WithTodaysSeed(ScatterBalls);
+        else
+            resetBalls(rackEm: true);
+
+        // The stake has just left the bank, so the game that it paid for must reach the disk with that.
+        saveIsDue = modeName == Constants.gamble;
+    }
+}

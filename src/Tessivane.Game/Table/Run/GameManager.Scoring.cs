@@ -1,0 +1,73 @@
+namespace Tessivane.Game;
+
+public sealed partial class GameManager
+{
+    public const int GoldenMultiplier = 10;
+
+    public int totalScore => score + Math.Max(0, lives) * lifeBonusAmt;
+
+    public bool wonGame => lives >= 0 && ballsSunk == numScoreBalls;
+
+    /// <param name="recordNumber">The number that the ball was racked with, which names its results card.</param>
+    /// <param name="number">The number that it shows now.</param>
+    public void reportBallSunk(int recordNumber, int number, int points, int multiplier, SceneObject? pocket)
+    {
+        // Balls roll on after a foul, but the result on the screen must stay the one in the books.
+        if (isBooked)
+            return;
+
+        if (recordNumber != OtherBalls.SUPER_BALL_ID)
+            ballsSunk++;
+        if (breakShot)
+            multiplier = GoldenMultiplier;
+        score += points * multiplier;
+        Cards.record(recordNumber, number, points, multiplier, breakShot);
+
+        var handler = pocket?.Find<PocketHandler>();
+        handler?.pulseMultiplier();
+        if (number == 8)
+            sunk8BallThisTurn = true;
+        if (multiplier == GoldenMultiplier)
+            goldenPocketSinks++;
+
+        saveIsDue = true;
+        ballSunk.Raise(number, points, multiplier, handler);
+        checkGameOver();
+    }
+
+    public void checkGameOver()
+    {
+        if (gameOver || (ballsSunk != numScoreBalls && lives >= 0))
+            return;
+
+        cueball.gameOver();
+        gameOver = true;
+        NoteFinishedRun();
+        deleteSavedState();
+        showShootButtonsCoroutine?.Stop();
+        hideShootButtons(instantly: false);
+        if (cueball.isVisible())
+            ShrinkCueBall(delay: 0.1f);
+        livesManager.addLivesToScore();
+    }
+
+    public void doGameOver()
+    {
+        if (!playingGame)
+            return;
+
+        resultsScreen.doGameOverSequence();
+        exitShootModeLive();
+        Book();
+    }
+
+    public void loadHighscore()
+    {
+        highscore = modeName switch
+        {
+            Constants.tournament or Constants.weekly => 0,
+            _ => new ModeStats(modeName).HighScore,
+        };
+        highscoreDisplay.currentScore = highscore;
+    }
+}

@@ -1,0 +1,64 @@
+using Tessivane.Game.Content;
+
+namespace Tessivane.Game;
+
+public sealed partial class GameManager
+{
+    private const string BannerColour = "<#77B2C6>";
+
+    private static readonly Vector3 OffTheTable = new(-1000, TableLayout.BallHeight, 0);
+
+    public void presentInfoBanner(bool animated)
+    {
+        if (modeName == Constants.tournament)
+        {
+            var rack = $"{"Rack".Localize()} <font=\"Futura-Book\">∫</font> {todaysSeedName}";
+            infoBanner.presentBanner(BannerColour + rack, "Good luck, you only get one attempt at this!".Localize(), animated);
+        }
+        else if (modeName == Constants.weekly)
+        {
+            var puzzle = $"{"Weekly Puzzle".Localize()} - {todaysSeedName}";
+            infoBanner.presentBanner(BannerColour + puzzle, "Try this puzzle as many times as you want!".Localize(), animated);
+        }
+    }
+
+    private void TakeSeed()
+    {
+        (todaysSeed, todaysSeedName, todaysSeedNameUnLocalized) = (0, "", "");
+    }
+
+    /// <summary>The generator is put back afterwards, or whatever is played next could be foreseen from the seed.</summary>
+    private void WithTodaysSeed(Action layOut)
+    {
+        var unseeded = App.Random.State;
+        App.Random.Seed(todaysSeed);
+        layOut();
+        App.Random.State = unseeded;
+    }
+
+    private void setupDailyMisc()
+    {
+        eightBallRotateAmount = DrawEightBallSteps();
+        DrawRingStart();
+
+        // The search must see nothing that differs between players: neither leftover balls nor the cue ball itself.
+        ballManager.clear();
+        cueball.Owner.Position = OffTheTable;
+        cueball.Owner.Position = RandomBallSpot();
+
+        breakShot = false;
+        pocketManager.updatePocketMultipliersInstantly();
+        livesManager.updateLives(0);
+    }
+
+    private void ScatterBalls()
+    {
+        // Skips the four draws that chose the ring and the cue ball's spot.
+        generateRandomTablePosition(awayFromPockets: false, 1);
+        generateRandomTablePosition(awayFromPockets: false, 1);
+
+        resetBalls(rackEm: false);
+        foreach (var number in Racks.NumbersOf(modeName))
+            spawnBallIndividually(number, RandomBallSpot(), Vector3.Zero, Vector3.Zero);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Tessivane.Game;
+
+/// <summary>Hands presses on the open table, and the drags that follow them, to the cue ball.</summary>
+public sealed class ForwardInputToCueBall : Component
+{
+    // A mouse shifts a little under a click, which must still count as a tap.
+    private const float ClickSlopPixels = 3;
+
+    // A mouse held still reports nothing, so the cue ball is told: letting go then leaves the aim just where it is.
+    private const float RestSeconds = 0.08f;
+
+    private Vector2 pressedAt;
+    private double lastMovedAt;
+    private bool isForwarding;
+    private bool hasLeftSlop;
+
+    public required CueBall cueBall { get; init; }
+
+    private bool IsAllowed =>
+        GameManager.Instance is { ShootMode: 0, playingGame: true, gameOver: false }
+        && BlockerVisible.Current is not { colliderVisible: true }
+        && !cueBall.ballMoving;
+
+    protected override void OnFrame()
+    {
+        var input = App.Input;
+        if (input.Released)
+            cueBall.mouseUp();
+
+        if (!input.IsDown || input.PressWasTaken || !IsAllowed)
+        {
+            isForwarding = false;
+        }
+        else if (!isForwarding)
+        {
+            (isForwarding, hasLeftSlop, pressedAt) = (true, false, input.Pointer);
+            Forward(btnDown: true);
+        }
+        else
+        {
+            hasLeftSlop |= Vector2.Distance(input.Pointer, pressedAt) > ClickSlopPixels;
+            if (input.Moved)
+                lastMovedAt = App.Time.RealNow;
+            if (hasLeftSlop && (input.Moved || App.Time.RealNow - lastMovedAt > RestSeconds))
+                Forward(btnDown: false);
+        }
+    }
+
+    private void Forward(bool btnDown)
+    {
+        var point = App.Scene.Camera!.ScreenToWorld(App.Input.Pointer);
+        cueBall.reactToInput(point.X, point.Z, btnDown);
+    }
+}
