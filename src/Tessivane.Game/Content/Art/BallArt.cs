@@ -10,7 +10,7 @@ public static partial class BallArt
     public const string SinkingValue = "_Antialias";
 
     private const float Radius = 0.5f;
-    private const float SinkingOnCloth = 0.03f;
+    private const float SinkingOnCloth = 0.05f;
     private const float SinkingInPocket = 0.5f;
 
     /// <summary>The world rotation at which a ball's mesh is held, and against which its roll is measured.</summary>

@@ -11,7 +11,7 @@ public static partial class ControlArt
     private const float AimArrowSweep = 56;
 
     private static readonly Vector2 ShootButtonSize = new(1.3f, 4.4f);
-    private static readonly Vector2 TrackSize = new(2.1f, 22);
+    private static readonly Vector2 TrackSize = new(2.1f, TableLayout.PowerBarLength);
     private static readonly SKPath ChevronShape = Shapes.Polyline(new(-0.5f, 0.25f), new(0, -0.25f), new(0.5f, 0.25f));
     private static readonly SKPath ArrowHead = Shapes.Polygon(new(-0.36f, -0.1f), new(0.36f, -0.1f), new(0, 0.55f));
 

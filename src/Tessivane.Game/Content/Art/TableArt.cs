@@ -10,28 +10,19 @@ namespace Tessivane.Game.Content;
 public static class TableArt
 {
     private const float RailCorner = 1.55f;
-    private const float RailWidth = 1.25f;
     private const float CollarWidth = 0.17f;
 
-    private static readonly Vector2 Size = new(15.6f, 27.6f);
-    private static readonly Vector2 HalfPlay = new(6, 12);
+    private static readonly Vector2 Size = -2 * Upright(TableLayout.Rails);
     private static readonly Rect Outside = Rect.Around(Vector2.Zero, Size);
-    private static readonly Rect Bed = Outside.Inset(RailWidth);
+    private static readonly Vector2[][] CushionOutlines = [.. TableLayout.Cushions.Select(outline => outline.Select(Upright).ToArray())];
+
+    /// <summary>The cloth, which runs under the cushions to their backs.</summary>
+    private static readonly Rect Bed = Rect.Around(Vector2.Zero, 2 * CushionOutlines.SelectMany(points => points).Aggregate(Vector2.Max));
+
+    private static readonly float RailWidth = Bed.X - Outside.X;
 
     private static readonly (Vector2 Centre, float Radius)[] Pockets =
-    [
-        (new(-6.25f, -12.25f), 1.1f), (new(6.25f, -12.25f), 1.1f), (new(6.85f, 0), 1),
-        (new(6.25f, 12.25f), 1.1f), (new(-6.25f, 12.25f), 1.1f), (new(-6.85f, 0), 1),
-    ];
-
-    private static readonly Vector2[][] CushionOutlines =
-    [
-        .. from y in (int[])[-1, 1]
-           select (Vector2[])[new(5, 12.55f * y), new(4.45f, 12 * y), new(-4.45f, 12 * y), new(-5, 12.55f * y)],
-        .. from x in (int[])[-1, 1]
-           from y in (int[])[-1, 1]
-           select (Vector2[])[new(6.55f * x, 11 * y), new(6 * x, 10.45f * y), new(6 * x, 1.15f * y), new(6.55f * x, 0.95f * y)],
-    ];
+        [.. TableLayout.Pockets.Select(pocket => (Upright(new(pocket.Centre.X, pocket.Centre.Z)), pocket.DrawnRadius))];
 
     private static readonly SKPath[] CushionShapes = [.. CushionOutlines.Select(outline => Shapes.Polygon(outline))];
 
@@ -49,8 +40,8 @@ public static class TableArt
     /// <summary>White, for the palette's outside colour.</summary>
     public static Sprite Rail { get; } = new(Size, brush =>
     {
-        const float Width = RailWidth + 0.2f;
-        brush.Outline(Outside.Inset(Width / 2), RailCorner - Width / 2, Width, Color.White);
+        var width = RailWidth + 0.2f;
+        brush.Outline(Outside.Inset(width / 2), RailCorner - width / 2, width, Color.White);
     });
 
     /// <summary>White, for the palette's table colour.</summary>
@@ -92,7 +83,7 @@ public static class TableArt
     public static Sprite Sights { get; } = new(Size, brush =>
     {
         var rail = Size / 2 - new Vector2(RailWidth / 2);
-        var spacing = HalfPlay.X / 2;
+        var spacing = TableLayout.Surface.Y / 2;
         for (var side = -1; side <= 1; side += 2)
         {
             for (var i = -1; i <= 1; i++)
@@ -104,6 +95,9 @@ public static class TableArt
         }
     });
 
+    /// <summary>From the world's (x, z) to the brush.</summary>
+    private static Vector2 Upright(Vector2 ground) => new(-ground.Y, -ground.X);
+
     // Only the rim of the shadow shows, so it is a band round the rail that fades outwards.
     private static Mesh SoftShadow()
     {
@@ -113,7 +107,8 @@ public static class TableArt
         {
             var (corner, part) = Math.DivRem(step, PerCorner);
             var centre = Strokes.Polar(90 * corner + 45, MathF.Sqrt(2)) * (Size / 2 - new Vector2(RailCorner)) + new Vector2(0, 0.3f);
-            return (centre + Strokes.Polar(90 * corner + 90f * part / (PerCorner - 1), RailCorner + fade[row].Reach), Shade(fade[row].Alpha));
+            var angle = 90 * corner + 90f * part / (PerCorner - 1);
+            return (centre + Strokes.Polar(angle, RailCorner + fade[row].Reach), Shade(fade[row].Alpha));
         });
     }
 
