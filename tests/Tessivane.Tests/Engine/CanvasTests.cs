@@ -158,7 +158,8 @@ public sealed class CanvasTests : EngineTest
     /// <summary>Ten rows of 100 in a window of 400.</summary>
     private ScrollView NewList()
     {
-        var rows = new Widget().Across(0).With(new Stack()).With(Enumerable.Range(0, 10).Select(i => NewButton($"row {i}").Sized(height: 100)));
+        var rows = new Widget().Across(0).With(new Stack());
+        rows.With(Enumerable.Range(0, 10).Select(i => NewButton($"row {i}").Sized(height: 100)));
         canvas.With(new Widget().Across(0).Sized(height: 400).With(new ScrollView { Content = rows }.As(out var list), rows));
         return list;
     }

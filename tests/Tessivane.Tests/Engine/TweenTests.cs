@@ -61,6 +61,9 @@ public sealed class TweenTests : EngineTest
 
     [Fact]
     public void EveryEaseGoesFromItsStartToItsEnd() => Assert.All<Easing>(
-        [Ease.InCubic, Ease.OutCubic, Ease.InOutCubic, Ease.InBack, Ease.OutBack, Ease.OutExpo, Ease.InOutExpo, Ease.InOutCirc, Ease.InOutSine],
+        [
+            Ease.InCubic, Ease.OutCubic, Ease.InOutCubic, Ease.InBack, Ease.OutBack,
+            Ease.OutExpo, Ease.InOutExpo, Ease.InOutCirc, Ease.InOutSine,
+        ],
         ease => Assert.Equal((0, 1), (ease(0), ease(1))));
 }

@@ -8,7 +8,8 @@ public static class Languages
 {
     public const string Japanese = "Japanese";
 
-    private static readonly (string Name, string Code)[] Columns = [("English", "en"), ("German", "de"), ("Spanish", "es"), (Japanese, "ja")];
+    private static readonly (string Name, string Code)[] Columns =
+        [("English", "en"), ("German", "de"), ("Spanish", "es"), (Japanese, "ja")];
 
     public static IReadOnlyList<Language> All { get; } =
         [.. Columns.Select((language, column) => new Language(language.Name, language.Code, new(() => Terms(column))))];

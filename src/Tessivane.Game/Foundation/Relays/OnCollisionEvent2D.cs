@@ -7,7 +7,7 @@ public readonly record struct Contact2D(Collider2D Other, Vector2 Point, Vector2
 
 public sealed class CollisionEvent2D : Signal<Contact2D>;
 
-/// <summary>The twin of <see cref="OnCollisionEvent"/> for flat shapes. The table has none, so whoever finds a contact reports it.</summary>
+/// <summary>The twin of <see cref="OnCollisionEvent"/> for flat shapes. The table has none, so a contact is reported by hand.</summary>
 public abstract class OnCollisionEvent2D : Component
 {
     public Signal CollisionTriggered { get; set; } = new();

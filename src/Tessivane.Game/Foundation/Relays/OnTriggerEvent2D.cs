@@ -2,7 +2,7 @@ namespace Tessivane.Game;
 
 public sealed class TriggerEvent2D : Signal<Collider2D>;
 
-/// <summary>The twin of <see cref="OnTriggerEvent"/> for flat shapes. The table has none, so whoever finds an overlap reports it.</summary>
+/// <summary>The twin of <see cref="OnTriggerEvent"/> for flat shapes. The table has none, so an overlap is reported by hand.</summary>
 public abstract class OnTriggerEvent2D : Component
 {
     public Signal ColliderTriggered { get; set; } = new();

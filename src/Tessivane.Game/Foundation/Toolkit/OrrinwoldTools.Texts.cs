@@ -23,7 +23,8 @@ public static partial class OrrinwoldTools
     }
 
     /// <summary>Capitals from A to Z.</summary>
-    public static string RandomString(int length) => new([.. Enumerable.Range(0, length).Select(_ => (char)App.Random.Range('A', 'Z' + 1))]);
+    public static string RandomString(int length) =>
+        new([.. Enumerable.Range(0, length).Select(_ => (char)App.Random.Range('A', 'Z' + 1))]);
 
     /// <summary>Looks at the end of the text only.</summary>
     public static bool IsAlphaNumeric(string text) => !TrailingSymbols.IsMatch(text);

@@ -8,10 +8,12 @@ public sealed class RelayTests : EngineTest
     public void ABallReportsTheZoneItCrossesAndTheWallItHits()
     {
         List<string> heard = [];
-        App.Scene.Add(new SceneObject("zone") { Position = new Vector3(2, 0, 0) }.With(new SphereCollider { Radius = 0.5f, IsTrigger = true }));
-        App.Scene.Add(new SceneObject("wall") { Position = new Vector3(6, 0, 0) }.With(new BoxCollider { Size = Vector3.One }));
+        App.Scene.Add(new SceneObject("zone") { Position = new Vector3(2, 0, 0) }.With(
+            new SphereCollider { Radius = 0.5f, IsTrigger = true }));
+        App.Scene.Add(new SceneObject("wall") { Position = new Vector3(6, 0, 0) }.With(
+            new BoxCollider { Size = Vector3.One, Restitution = 1 }));
         App.Scene.Add(new SceneObject().With(
-            new SphereCollider { Radius = 0.5f },
+            new SphereCollider { Radius = 0.5f, Restitution = 1 },
             new Body { Constraints = BodyConstraints.FreezeHeight }.As(out var ball),
             Zone("entered", new OnTriggerEnterEvent()),
             Zone("in", new OnTriggerStayEvent()),

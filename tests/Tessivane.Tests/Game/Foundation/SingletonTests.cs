@@ -8,7 +8,8 @@ public sealed class SingletonTests : EngineTest
         Assert.Null(Manager.Current);
 
         Manager? seen = null;
-        App.Scene.Add(new SceneObject().With(new Probe { On = { ["wake"] = _ => seen = Manager.Current } }, new Manager().As(out var first)));
+        var early = new Probe { On = { ["wake"] = _ => seen = Manager.Current } };
+        App.Scene.Add(new SceneObject().With(early, new Manager().As(out var first)));
         var second = Spawn(new Manager());
         Assert.Same(first, seen);
         Assert.Same(first, Manager.Instance);
