@@ -22,6 +22,9 @@ public abstract class Renderer : Component
     /// </summary>
     public int Order { get; set; }
 
+    /// <summary>In the world, the part of the ground, as x and z, outside which the renderer is not seen.</summary>
+    public Rect? Clip { get; init; }
+
     /// <summary>The room that the renderer asks of a widget with no size of its own.</summary>
     protected internal virtual float MeasureWidth() => 0;
 

@@ -11,6 +11,7 @@ internal sealed class SceneView : IDisposable
     private readonly Brush brush = new();
     private readonly StillLayer backdrop = new();
     private Color background;
+    private Matrix3x2 groundToScreen;
 
     public void Capture(SceneTree scene, long frame)
     {
@@ -23,7 +24,7 @@ internal sealed class SceneView : IDisposable
         if (scene.Camera is not { } camera)
             return;
 
-        background = camera.Background;
+        (background, groundToScreen) = (camera.Background, camera.GroundToScreen);
         foreach (var renderer in world)
             renderer.Pose.Capture(renderer.Place(camera), frame);
     }
@@ -65,9 +66,22 @@ internal sealed class SceneView : IDisposable
             if (Math.Abs(pose.GetDeterminant()) < 1e-4f)
                 continue;
 
+            using var clipped = Clipped(renderer.Clip, toPixels);
             using var placed = brush.Transformed(pose * toPixels);
             renderer.Paint(brush, null);
         }
+    }
+
+    private Brush.Scope Clipped(Rect? ground, Matrix3x2 toPixels)
+    {
+        var scope = brush.Transformed(Matrix3x2.Identity);
+        if (ground is { } clip)
+        {
+            var (a, b) = (Vector2.Transform(clip.Min, groundToScreen * toPixels), Vector2.Transform(clip.Max, groundToScreen * toPixels));
+            brush.Canvas.ClipRect(new SKRect(a.X, a.Y, b.X, b.Y).Standardized);
+        }
+
+        return scope;
     }
 
     private void Gather(SceneObject node)

@@ -10,6 +10,9 @@ public abstract class Collider : Component
 
     public bool IsTrigger { get; init; }
 
+    /// <summary>For a trigger that is the same size to every ball: it notices only the centre of a body, or of a level cast.</summary>
+    public bool SensesCentre { get; init; }
+
     /// <summary>The share of the closing speed that an impact gives back. A fixed collider's value rules; two bodies use their mean.</summary>
     public float Restitution { get; set; }
 
@@ -33,6 +36,8 @@ public abstract class Collider : Component
 
     /// <summary>The distance from a point to the surface. All shapes but the sphere count as endlessly tall.</summary>
     internal virtual double DistanceTo(Vector3 point) => Footprint.ClearanceOf(Planar.Of(point)).Distance;
+
+    internal Sweep Sensed(in Sweep path) => SensesCentre ? path with { Radius = 0 } : path;
 
     protected override void OnEnable() => App.Physics.Add(this);
 

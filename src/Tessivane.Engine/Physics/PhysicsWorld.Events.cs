@@ -38,8 +38,9 @@ public sealed partial class PhysicsWorld
             if (fixture.IsTrigger ? touches.Includes(ball.Sphere!, fixture) : ball.Pit is not null)
                 continue;
 
-            var isWithin = fixture.IsTrigger && footprint.ClearanceOf(path.From).Distance < path.Radius;
-            var time = isWithin ? 0 : footprint.TimeOfImpact(path);
+            var sensed = fixture.Sensed(path);
+            var isWithin = fixture.IsTrigger && footprint.ClearanceOf(sensed.From).Distance < sensed.Radius;
+            var time = isWithin ? 0 : footprint.TimeOfImpact(sensed);
             if (time < next.Time)
                 next = new(EventKind.Touch, time, ball, fixture);
         }

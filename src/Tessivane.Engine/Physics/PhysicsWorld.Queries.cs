@@ -56,7 +56,7 @@ public sealed partial class PhysicsWorld
     private static double LevelDistance(Collider collider, in Sweep sweep) =>
         collider.Footprint.ClearanceOf(sweep.From).Distance < 0 || collider.Body is { Pit: not null, IsKinematic: false }
             ? Sweep.Never
-            : collider.Footprint.TimeOfImpact(sweep);
+            : collider.Footprint.TimeOfImpact(collider.Sensed(sweep));
 
     /// <summary>From above or below, a collider is its footprint, lying flat at its object's height.</summary>
     private static double PlumbDistance(Collider collider, Vector3 origin, float radius, float upwards)

@@ -37,7 +37,7 @@ internal sealed class Touches
         for (var i = current.Count - 1; i >= 0; i--)
         {
             var touch = current[i].Touch;
-            if (touch.Clearance.Distance > touch.Ball.Radius + Skin)
+            if (touch.Clearance.Distance > touch.Other.Sensed(touch.Ball.Path).Radius + Skin)
                 End(i);
         }
     }

@@ -8,12 +8,12 @@ public static class DrawOrder
     public const int TableMarks = 0;
     public const int PocketArt = 10;
     public const int TableItems = 20;
+    public const int Tokens = 25;
     public const int AimAids = 30;
     public const int BallShadows = 40;
     public const int Balls = 50;
     public const int BallLabels = 60;
     public const int AimLines = 70;
-    public const int Tokens = 80;
     public const int Cue = 90;
     public const int Emblem = 100;
     public const int Controls = 110;

@@ -29,10 +29,9 @@ public static class TableLayout
     public const float BallRestitution = 0.96f;
     public const float CushionRestitution = 0.8f;
     public const float PostRestitution = 1;
-    public const float PocketBackRestitution = 0;
 
-    /// <summary>How far beyond a hole a dying ball is left to roll on, and how far beyond it the run is not saved.</summary>
-    public const float PocketAreaMargin = 0.1f, NoSaveMargin = 0.8f;
+    /// <summary>The run is not saved while a ball is rolling within this distance of a hole.</summary>
+    public const float NoSaveMargin = 0.8f;
 
     public const float MinForce = 100, MaxForce = 5000;
     public const float MinBreakForce = 1500, MaxBreakForce = 6000;

@@ -1,3 +1,5 @@
+using Tessivane.Game.Content;
+
 namespace Tessivane.Game;
 
 /// <summary>Keeps a ball's art facing the camera and tells its material how the ball has rolled and how deep it has sunk.</summary>
@@ -11,18 +13,21 @@ public sealed class BallShaderControl : Component
 
     private MaterialRenderer r => field ??= Owner.Get<MaterialRenderer>();
 
+    /// <summary>How large a ball looks at some height: seen from straight above, only its shrinking shows that it falls.</summary>
+    public static float SizeAt(float height) => height.RemapClamped(TableLayout.SunkHeight, TableLayout.BallHeight, 0.6f, 1);
+
     protected override void OnStart() => scale = Owner.LocalScale;
 
     protected override void OnLateFrame()
     {
         Owner.Rotation = Facing;
         var q = Quaternion.Inverse(Owner.LocalRotation);
-        r.Values.SetVector("_Rotation", new Vector4(-q.X, -q.Y, q.Z, -q.W));
+        r.Values.SetVector(BallArt.RotationValue, new Vector4(-q.X, -q.Y, q.Z, -q.W));
         if (!doScale)
             return;
 
         var height = Owner.Parent!.LocalPosition.Y;
-        Owner.LocalScale = scale * height.RemapClamped(1, 2, 0.95f, 1);
-        r.Values.SetFloat("_Antialias", height.RemapClamped(1, 2, 0.5f, 0.03f));
+        Owner.LocalScale = scale * SizeAt(height);
+        r.Values.SetFloat(BallArt.SinkingValue, height.RemapClamped(1, 2, 0.5f, 0.03f));
     }
 }

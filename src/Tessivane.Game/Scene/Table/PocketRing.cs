@@ -1,0 +1,72 @@
+using Tessivane.Game.Content;
+
+namespace Tessivane.Game.Scene;
+
+/// <summary>The six pockets, the tokens that go round them, and the 8-ball emblem.</summary>
+internal sealed record PocketRing(SceneObject Root, PocketManager Manager)
+{
+    private const float TokenTextSize = 0.82f;
+    private const float NoteDistance = 1.95f;
+
+    public static PocketRing Build()
+    {
+        var pockets = TableLayout.Pockets.Select((spot, i) => Pocket($"Pocket {i}", spot, Token(lead: i == 0))).ToList();
+        for (var i = 0; i < pockets.Count; i++)
+            pockets[i].nextPocket = pockets[(i + 1) % pockets.Count];
+
+        var manager = new PocketManager { pockets = pockets, eightBallRotator = Emblem() };
+        return new(new SceneObject("Pockets").With([manager, manager.eightBallRotator, .. pockets]), manager);
+    }
+
+    /// <summary>A pocket with its hole and its zones, which all go where its object goes.</summary>
+    public static PocketHandler Pocket(string name, PocketSpot spot, BonusMultiplier token)
+    {
+        var root = new SceneObject(name) { Position = spot.Centre };
+        var pocket = root.Add(new PocketHandler
+        {
+            curMultiplier = token,
+            multiplierPosition = root,
+            pocketArt = Highlight(spot),
+            customText = Note(spot),
+        });
+        token.myPocket = pocket;
+
+        // The trigger is the hole itself, so that a ball of any size enters it exactly when it begins to drop.
+        return pocket.With(
+            Zone("Hole", spot.IsSide ? Tags.SidePocket : Tags.Pocket, Layers.TableStuff, spot.DropRadius, sensesCentre: true)
+                .With(new FloorHole { Radius = spot.DropRadius }, new PocketReference { pocket = pocket }),
+            Zone("Pocket area", Tags.PocketArea, Layers.PocketArea, spot.DropRadius, sensesCentre: false),
+            Zone("No-save zone", Tags.NoSaveZone, Layers.PocketArea, spot.DropRadius + TableLayout.NoSaveMargin, sensesCentre: true),
+            pocket.pocketArt,
+            pocket.customText,
+            token);
+    }
+
+    public static BonusMultiplier Token(bool lead = false)
+    {
+        var value = new Label { FontSize = TokenTextSize, Bold = true, Order = DrawOrder.Tokens };
+        return new SceneObject("Token") { Rotation = Camera.Upright }
+            .With(new SpriteRenderer { Sprite = ControlArt.TokenDisc, Order = DrawOrder.PocketArt }, value)
+            .Add(new BonusMultiplier { multiplier = value, lead = lead });
+    }
+
+    private static SceneObject Zone(string name, string tag, Layer layer, float radius, bool sensesCentre) =>
+        new SceneObject(name) { Tag = tag, Layer = layer }.With(
+            new CapsuleCollider { Radius = radius, IsTrigger = true, SensesCentre = sensesCentre });
+
+    private static SpriteRenderer Highlight(PocketSpot spot) =>
+        new SceneObject("Highlight") { Rotation = Camera.Upright, LocalScale = new Vector3(spot.DrawnRadius / 1.1f) }
+            .Add(new SpriteRenderer { Sprite = ControlArt.PocketRing, Order = DrawOrder.PocketArt, Alpha = 0 });
+
+    // On the cloth in front of the pocket.
+    private static Label Note(PocketSpot spot)
+    {
+        var inwards = -new Vector3(Math.Sign(spot.Centre.X), 0, Math.Sign(spot.Centre.Z)).Normalized();
+        return new SceneObject("Note") { Position = inwards * NoteDistance, Rotation = Camera.Upright }
+            .Add(new Label { FontSize = 0.7f, Bold = true, Color = Pigments.Paper, Order = DrawOrder.Tokens });
+    }
+
+    private static SceneObject Emblem() => new SceneObject("8-ball emblem").Inactive().With(
+        new SceneObject("Art") { LocalScale = new Vector3(1 / PocketManager.EmblemScale) }.With(
+            new SpriteRenderer { Sprite = ControlArt.EightBallEmblem, Order = DrawOrder.Emblem }));
+}
