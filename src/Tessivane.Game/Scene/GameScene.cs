@@ -15,6 +15,7 @@ public static class GameScene
 
     private static SceneObject Build() => new SceneObject("Tessivane").With(
         SoundScene.Build(),
+        ServicesScene.Build(),
         InputScene.Build(),
         new SceneObject("_Camera").With(new Camera { HalfHeight = 17, Background = Color.Hex(0x141E47) }),
         Ui.Canvas().With(

@@ -5,4 +5,6 @@ public sealed record OutsideServices
 {
     /// <summary>Those of the running game.</summary>
     public static OutsideServices Current { get; internal set; } = null!;
+
+    public required ISettingsSource SettingsSource { get; init; }
 }

@@ -1,4 +1,5 @@
 using Tessivane.Game.Content;
+using Tournament;
 
 namespace Tessivane.Game;
 
@@ -12,12 +13,12 @@ public sealed partial class GameManager
     {
         if (modeName == Constants.tournament)
         {
-            var rack = $"{"Rack".Localize()} <font=\"Futura-Book\">∫</font> {todaysSeedName}";
+            var rack = $"{"Rack".Localize()} <font=\"Futura-Book\">∫</font> {TournamentUtils.GetDisplayName(todaysSeedName)}";
             infoBanner.presentBanner(BannerColour + rack, "Good luck, you only get one attempt at this!".Localize(), animated);
         }
         else if (modeName == Constants.weekly)
         {
-            var puzzle = $"{"Weekly Puzzle".Localize()} - {todaysSeedName}";
+            var puzzle = $"{"Weekly Puzzle".Localize()} - {TournamentUtils.GetThisWeeksDisplayName(0)}";
             infoBanner.presentBanner(BannerColour + puzzle, "Try this puzzle as many times as you want!".Localize(), animated);
         }
     }
@@ -25,6 +26,23 @@ public sealed partial class GameManager
     private void TakeSeed()
     {
         (todaysSeed, todaysSeedName, todaysSeedNameUnLocalized) = (0, "", "");
+        if (modeName == Constants.tournament)
+            setupTournamentSeed();
+        else if (modeName == Constants.weekly)
+            setupWeeklySeed();
+    }
+
+    private void setupTournamentSeed()
+    {
+        todaysSeedName = todaysSeedNameUnLocalized = TournamentUtils.GetCurrentTournamentSeedName();
+        todaysSeed = TournamentUtils.SeedOf(todaysSeedName);
+    }
+
+    private void setupWeeklySeed()
+    {
+        todaysSeed = TournamentUtils.GetThisWeeksSeed(0);
+        todaysSeedName = TournamentUtils.GetThisWeeksDisplayName(0);
+        todaysSeedNameUnLocalized = TournamentUtils.GetThisWeeksDisplayNameUnlocalized(0);
     }
 
     /// <summary>The generator is put back afterwards, or whatever is played next could be foreseen from the seed.</summary>

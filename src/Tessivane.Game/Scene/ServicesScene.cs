@@ -1,0 +1,8 @@
+namespace Tessivane.Game.Scene;
+
+/// <summary>The managers that talk to the world outside. They wake before anything that reads them.</summary>
+internal static class ServicesScene
+{
+    public static SceneObject Build() => new SceneObject("Services").With(
+        new ServerSettingsManager());
+}
