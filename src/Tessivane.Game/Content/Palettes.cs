@@ -13,7 +13,7 @@ public static class Palettes
     public const int Amethyst = 7;
     public const int Onyx = 8;
 
-    /// <summary>Every cloth is darker than the coloured balls and lighter than the 8. No trim is gold or silver, which mark pockets.</summary>
+    /// <summary>Every cloth is darker than the coloured balls and lighter than the 8. Gold and silver are left to the pockets.</summary>
     public static Texture Image { get; } = new(
         Row(cloth: 0x1F917D, cushion: 0x13796A, rail: 0x26335F, trim: 0x4A5B96),
         Row(cloth: 0x2C6199, cushion: 0x214C7E, rail: 0x1F2A4D, trim: 0x4A6398),

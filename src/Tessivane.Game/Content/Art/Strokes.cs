@@ -17,7 +17,7 @@ internal static class Strokes
         public void Oval(Vector2 centre, Vector2 radii, Color color) =>
             brush.Canvas.DrawOval(centre.X, centre.Y, radii.X, radii.Y, brush.Paint(color));
 
-        /// <summary>An arc about the origin, in degrees clockwise from the right. With no width, the part that its chord cuts off.</summary>
+        /// <summary>An arc about the origin, in degrees clockwise from the right. With no width it is filled to its chord.</summary>
         public void Arc(float radius, float start, float sweep, float width, Color color) =>
             brush.Canvas.DrawArc(new SKRect(-radius, -radius, radius, radius), start, sweep, useCenter: false, brush.Paint(color, width));
     }
