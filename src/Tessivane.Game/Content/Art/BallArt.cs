@@ -61,6 +61,9 @@ public static partial class BallArt
     private static Material Rolling(Look look) => new(Vector2.One, (brush, values) =>
     {
         var sunk = Maths.Clamp01((values.GetFloat(SinkingValue) - SinkingOnCloth) / (SinkingInPocket - SinkingOnCloth));
+
+        // A ball's mesh lies a quarter turn short of upright, which would put the light and the roll on the wrong side.
+        using var upright = brush.At(Vector2.Zero, degrees: 90);
         Paint(brush, look, WorldRotation(values.GetVector(RotationValue)), sunk);
     });
 
