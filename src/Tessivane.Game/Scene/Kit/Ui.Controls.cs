@@ -8,6 +8,7 @@ public sealed record ButtonStyle(Color Face, Color Ink)
     public static ButtonStyle Main { get; } = new(Theme.Gold, Theme.Ink);
 
     public static ButtonStyle Plain { get; } = new(Theme.Glass, Theme.Paper);
+    public static ButtonStyle Danger { get; } = new(Theme.Glass, Theme.Red);
     public static ButtonStyle Disabled { get; } = new(Color.White.WithAlpha(0.05f), Theme.Grey);
 }
 

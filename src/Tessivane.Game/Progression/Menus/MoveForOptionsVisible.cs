@@ -1,0 +1,50 @@
+namespace Tessivane.Game;
+
+/// <summary>A strip two screens wide, with the main menu on its left half. Being visible is showing the options on its right.</summary>
+public sealed class MoveForOptionsVisible : TweenDisplayableItem
+{
+    private bool wasVisible;
+
+    public required Widget mainMenuCanvasGroup { get; init; }
+    public required Widget optionsCanvasGroup { get; init; }
+
+    public void hideMenu() => visible = false;
+
+    protected override void OnWake() => SetDisplay(0);
+
+    protected override void VisibilityUpdated()
+    {
+        mainMenuCanvasGroup.TakesPointer = !visible;
+        optionsCanvasGroup.TakesPointer = visible;
+        VorrelBackHandler.Keep(hideMenu, visible);
+
+        // Coming back with the main menu is no reason to slide.
+        if (visible != wasVisible)
+            base.VisibilityUpdated();
+        wasVisible = visible;
+    }
+
+    protected override void SetDisplay(float percent)
+    {
+        (this.Widget.AnchorMin, this.Widget.AnchorMax) = (new Vector2(-percent, 0), new Vector2(2 - percent, 1));
+        (mainMenuCanvasGroup.Alpha, optionsCanvasGroup.Alpha) = (1 - percent, percent);
+    }
+}
+
+/// <summary>An option that unfolds to show its choices.</summary>
+public sealed class OptionsMenuItem : GameMenuItem
+{
+    private const float NotchAllowance = 60;
+
+    private static readonly Vector2 NotchedScreen = new(1125, 2436);
+
+    public required float closedSize { get; init; }
+    public required Widget fullBoundsRect { get; init; }
+    public float percentOpen { get; set; }
+
+    protected override void OnLateFrame()
+    {
+        var openSize = fullBoundsRect.Size.Y - (App.Screen == NotchedScreen ? NotchAllowance : 0);
+        this.Widget.Height = float.Lerp(closedSize, openSize, percentOpen);
+    }
+}

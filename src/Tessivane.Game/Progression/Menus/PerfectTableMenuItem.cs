@@ -1,0 +1,25 @@
+namespace Tessivane.Game;
+
+/// <summary>The tile of a mode that is free to play at any time. Its button offers a new run, or the saved one.</summary>
+public sealed class PerfectTableMenuItem : GameMenuItem
+{
+    public string ModeName { get; init; } = Constants.normal;
+    public required Label playText { get; init; }
+
+    public string playButtonTextFormat { get => field.Localize(); init; } = "{  Play";
+
+    public string resumeButtonTextFormat
+    {
+        get => field.Localize(App.Prefs.GetInt(ModeName + "score"));
+        init;
+    } = "{ In Progress (Score {0})   •   Resume";
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        playText.Text = GameManager.GetGameOver(ModeName) ? playButtonTextFormat : resumeButtonTextFormat;
+    }
+}
+
+/// <summary>Marks an object as a mode's item on the menu.</summary>
+public sealed class GameModeMenuItem : Component;

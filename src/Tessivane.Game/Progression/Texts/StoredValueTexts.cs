@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Tessivane.Game;
+
+/// <summary>A text made of stored values. However many of them change in a frame, it is rebuilt once at its end.</summary>
+public abstract class StoredValueText : FormatText
+{
+    protected bool needsUpdated;
+
+    protected virtual IEnumerable<string> WatchedKeys => [];
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        foreach (var key in WatchedKeys)
+            EventPrefs.Changed(key).ListenWhileEnabled(this, _ => needsUpdated = true);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!needsUpdated)
+            return;
+
+        needsUpdated = false;
+        UpdateText();
+    }
+}
+
+public enum PrefType
+{
+    String,
+    Int,
+    Float,
+    Long,
+}
+
+/// <summary>A stored value as text. The format is a number format, or for a string a composite one.</summary>
+public sealed record DisplayedPrefs(string id, PrefType prefType, string format = "")
+{
+    public string GetDisplayText() => prefType switch
+    {
+        PrefType.Int => EventPrefs.GetInt(id).ToString(format, CultureInfo.CurrentCulture),
+        PrefType.Float => EventPrefs.GetFloat(id).ToString(format, CultureInfo.CurrentCulture),
+        PrefType.Long => EventPrefs.GetLong(id).ToString(format, CultureInfo.CurrentCulture),
+        _ => format.Length == 0 ? EventPrefs.GetString(id) : format.Format(EventPrefs.GetString(id)),
+    };
+
+    public override string ToString() => GetDisplayText();
+}
+
+/// <summary>Any stored values, followed by any fixed texts.</summary>
+public sealed class DisplayPrefsText : StoredValueText
+{
+    public required IReadOnlyList<DisplayedPrefs> playerPrefParameters { get; init; }
+    public IReadOnlyList<TextFormat> additionalText { get; init; } = [];
+
+    protected override IEnumerable<string> WatchedKeys => playerPrefParameters.Select(pref => pref.id);
+
+    protected override string[] parameters =>
+    [
+        .. playerPrefParameters.Select(pref => pref.GetDisplayText()),
+        .. additionalText.Select(piece => piece.localize ? piece.text.Localize() : piece.text),
+    ];
+}
+
+/// <summary>The numbers of gold, silver and bronze medals.</summary>
+public sealed class DisplayRankingText : StoredValueText
+{
+    protected override IEnumerable<string> WatchedKeys => ["Gold", "Silver", "Bronze"];
+
+    protected override string[] parameters => [EventPrefs.gold.Plain(), EventPrefs.silver.Plain(), EventPrefs.bronze.Plain()];
+}
