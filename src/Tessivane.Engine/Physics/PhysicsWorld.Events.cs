@@ -48,23 +48,33 @@ public sealed partial class PhysicsWorld
 
     private void FindHole(Body ball, ref StepEvent next)
     {
-        var path = ball.Path with { Radius = 0 };
+        var time = next.Time;
         if (ball.Pit is { } pit)
         {
-            var time = path.TimeToLeave(pit.Centre, Math.Max(0, pit.Radius - ball.Radius));
+            time = ball.Path.TimeToLeave(pit.Centre, Math.Max(0, pit.Radius - ball.Radius));
             if (time < next.Time)
                 next = new(EventKind.BackOfHole, time, ball);
         }
-        else if (ball.CanFall)
+        else if (ball.CanFall && FirstHole(ball.Path, ref time) is { } hole)
         {
-            foreach (var hole in holes)
-            {
-                var (centre, radius) = hole.Rim;
-                var time = (path.From - centre).LengthSquared < radius * radius ? 0 : path.TimeToCircle(centre, radius);
-                if (time < next.Time)
-                    next = new(EventKind.Drop, time, ball, Hole: hole);
-            }
+            next = new(EventKind.Drop, time, ball, Hole: hole);
         }
+    }
+
+    /// <summary>The first hole that the centre of a sweep is over before <paramref name="time"/>, which is cut to that moment.</summary>
+    private FloorHole? FirstHole(Sweep sweep, ref double time)
+    {
+        FloorHole? first = null;
+        sweep = sweep with { Radius = 0 };
+        foreach (var hole in holes)
+        {
+            var (centre, radius) = hole.Rim;
+            var arrival = (sweep.From - centre).LengthSquared < radius * radius ? 0 : sweep.TimeToCircle(centre, radius);
+            if (arrival < time)
+                (time, first) = (arrival, hole);
+        }
+
+        return first;
     }
 
     private void FindBall(Body ball, int firstIndex, ref StepEvent next)

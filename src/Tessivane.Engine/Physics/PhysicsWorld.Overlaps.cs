@@ -69,17 +69,37 @@ public sealed partial class PhysicsWorld
         return true;
     }
 
-    private void Push(Body ball, Planar offset, Collider? outOf = null)
+    /// <summary>A push that meets a wall slides along it, which squeezes a ball out from between the wall and a growing post.</summary>
+    private void Push(Body ball, Planar offset, Collider? outOf = null) => PushUpToWall(ball, PushUpToWall(ball, offset, outOf), outOf);
+
+    /// <returns>What is left of the push along the wall that stopped it.</returns>
+    private Planar PushUpToWall(Body ball, Planar offset, Collider? outOf)
     {
+        if (offset == default)
+            return default;
+
         var core = new Sweep(ball.Centre, offset.Direction, ball.Radius * Core);
         var distance = offset.Length;
         var reach = core.ExtentUntil(distance);
+        Planar alongWall = default;
         foreach (var fixture in fixtures)
         {
-            if (fixture != outOf && !fixture.IsTrigger && reach.Meets(fixture.Footprint.Extent) && Collide(ball.Sphere!, fixture))
-                distance = Math.Min(distance, fixture.Footprint.TimeOfImpact(core));
+            if (fixture == outOf || fixture.IsTrigger || !reach.Meets(fixture.Footprint.Extent) || !Collide(ball.Sphere!, fixture))
+                continue;
+
+            if (fixture.Footprint.TimeOfImpact(core) is var room && room < distance)
+                (distance, alongWall) = (room, fixture.Footprint.NormalAgainst(core).Perpendicular);
+        }
+
+        // Pushed across a pocket, a ball would come out behind the rails.
+        if (FirstHole(core, ref distance) is { } hole)
+        {
+            ball.Shift(core.Velocity * distance);
+            ball.DropInto(hole.Rim);
+            return default;
         }
 
         ball.Shift(core.Velocity * distance);
+        return alongWall * alongWall.Dot(offset - core.Velocity * distance);
     }
 }

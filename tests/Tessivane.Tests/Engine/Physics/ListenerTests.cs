@@ -1,0 +1,100 @@
+namespace Tessivane.Tests;
+
+public sealed class ListenerTests : PhysicsTest
+{
+    [Fact]
+    public void AListenerSeesTheMomentOfImpactAndTheRestOfTheStepHonoursItsChanges()
+    {
+        var cue = table.AddBall(new(-1.3f, 0), new(100, 0));
+        var target = table.AddBall(default);
+        var bystander = table.AddBall(new(0, 10), new(100, 0));
+        var wall = table.AddCushion(new(-1, Radius + 0.1f), new(1, Radius + 0.1f));
+        wall.Enabled = false;
+        var probe = cue.Owner.Add(new Probe
+        {
+            Began = contact =>
+            {
+                Assert.Same(target, contact.Other.Body);
+                Near(new(-Radius, 0), contact.Point);
+                Near(new(-1, 0), contact.Normal);
+                Near(new(98, 0), target.Velocity);
+                Near(new(0.2f, 10), bystander.Owner.Position);
+                target.Velocity = new(10, 0, 100);
+                bystander.Owner.Position = new(0, Height, 20);
+                wall.Enabled = true;
+            },
+        });
+
+        table.Run(GameTime.StepSize);
+        Assert.Equal(["began", "ended"], probe.Heard);
+        Near(new(0.03f, 0.1f - 0.16f), target.Owner.Position);
+        Near(new(0.3f, 20), bystander.Owner.Position);
+    }
+
+    [Theory]
+    [InlineData(2, "entered stayed left")]
+    [InlineData(1400, "entered left")]
+    public void BothSidesHearOfATriggerAtAnySpeed(float speed, string expected)
+    {
+        var trigger = table.Add(new CapsuleCollider { IsTrigger = true, Radius = 0.1f }, new(1, 0));
+        var ball = table.AddBall(default, new(speed, 0));
+        Probe[] probes = [trigger.Owner.Add(new Probe()), ball.Owner.Add(new Probe())];
+        table.Run(1);
+        Assert.All(probes, probe => Assert.Equal(expected.Split(' '), probe.Heard));
+        Near(new(speed, 0), ball.Velocity);
+    }
+
+    [Fact]
+    public void AContactLastsWhileTheTwoTouchAndRestingRaisesNone()
+    {
+        var wall = AddObstacle("dead wall");
+        var probe = table.AddBall(default, new(10, 0)).Owner.Add(new Probe());
+        var resting = table.AddBall(new(0, 5)).Owner.Add(new Probe());
+        table.AddBall(new(2 * Radius, 5));
+        table.Run(0.5);
+        wall.Owner.Position += Vector3.UnitX;
+        table.Run(0.1);
+        Assert.Equal(["began", "stayed", "ended"], probe.Heard);
+        Assert.Empty(resting.Heard);
+    }
+
+    [Theory]
+    [InlineData("disables the trigger", "entered left")]
+    [InlineData("destroys the trigger", "entered left")]
+    [InlineData("disables the sphere", "entered left")]
+    [InlineData("destroys the ball", "entered")]
+    public void AListenerMayRemoveEitherSide(string deed, string expected)
+    {
+        var trigger = table.Add(new BoxCollider { IsTrigger = true, Size = new(4) }, new(3, 0));
+        var ball = table.AddBall(default, new(10, 0));
+        var probe = ball.Owner.Add(new Probe
+        {
+            Entered = deed switch
+            {
+                "disables the trigger" => () => trigger.Enabled = false,
+                "destroys the trigger" => trigger.Owner.Destroy,
+                "disables the sphere" => () => ball.Owner.Get<Collider>().Enabled = false,
+                _ => ball.Owner.Destroy,
+            },
+        });
+        var other = table.AddBall(new(0, 5), new(10, 0));
+        table.Run(0.2);
+        Assert.Equal(expected.Split(' '), probe.Heard);
+        Near(new(2, 5), other.Owner.Position);
+    }
+
+    [Fact]
+    public void AListenerThatFailsOrKeepsUndoingTheBounceCannotStallTheStep()
+    {
+        AddObstacle("wall");
+        var ball = table.AddBall(new(2.4f, 0), new(100, 0));
+        var probe = ball.Owner.Add(new Probe { Began = _ => ball.Velocity = new(100, 0, 0) });
+        table.Run(0.01);
+        Near(new(3 - Radius, 0), ball.Owner.Position);
+
+        probe.Enabled = false;
+        ball.Owner.Add(new Probe { Began = _ => throw new InvalidOperationException() });
+        Assert.Single(game.ErrorsOf(() => table.Run(0.01)));
+        Near(new(-80, 0), ball.Velocity);
+    }
+}

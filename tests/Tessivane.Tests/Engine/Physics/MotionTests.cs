@@ -1,0 +1,86 @@
+namespace Tessivane.Tests;
+
+public sealed class MotionTests : PhysicsTest
+{
+    public static TheoryData<string> Trials => [.. PhysicsTrials.All.Keys];
+
+    [Theory]
+    [MemberData(nameof(Trials))]
+    public void KeepsItsPromisesOnRandomCases(string trial)
+    {
+        table.Dispose();
+        PhysicsTrials.All[trial](50, new Rng(1));
+    }
+
+    [Theory]
+    [InlineData("cushion", -8)]
+    [InlineData("cushion corner", -8)]
+    [InlineData("wall", -8)]
+    [InlineData("post", -10)]
+    [InlineData("dead wall", 0)]
+    [InlineData("ball", 0.2f)]
+    public void BouncesWithTheRestitutionOfWhatItHits(string obstacle, float speedAfter)
+    {
+        AddObstacle(obstacle);
+        var ball = table.AddBall(default, new(10, 0));
+        table.Run(0.5);
+        Near(new(speedAfter, 0), ball.Velocity);
+    }
+
+    [Fact]
+    public void AForceWakesABallForOneStepAndTheClothBringsItToRest()
+    {
+        var ball = table.AddBall(default);
+        (ball.Drag, ball.RollingResistance) = (0.75f, 0.245f);
+        ball.Sleep();
+        ball.Velocity *= 0.1f;
+        Assert.True(ball.IsSleeping);
+
+        ball.AddForce(new(3500, -200, 0));
+        game.Step();
+        Near(new(78.6f, 0), ball.Velocity, within: 0.1f);
+        game.WaitUntil(() => ball.IsSleeping, seconds: 8);
+        Near(new(103, 0), ball.Owner.Position, within: 1);
+        Assert.Equal(Height, ball.Owner.Position.Y);
+    }
+
+    [Fact]
+    public void RollsWithoutSlipping()
+    {
+        var ball = table.AddBall(default, new(MathF.PI / 2 * Radius, 0));
+        table.Run(1);
+        Near(Vector2.UnitX, Vector3.Transform(Vector3.UnitY, ball.Owner.Rotation));
+    }
+
+    [Fact]
+    public void AJammedBallStopsAndTheOthersRollOn()
+    {
+        table.Add(new CapsuleCollider { Radius = 1, Restitution = 1 }, new(1 + Radius, 0));
+        table.Add(new CapsuleCollider { Radius = 1, Restitution = 1 }, new(-1 - Radius, 0));
+        var jammed = table.AddBall(default, new(100, 0));
+        var free = table.AddBall(new(0, 5), new(10, 0));
+        table.Run(0.1);
+        Near(default, jammed.Owner.Position);
+        Near(default, jammed.Velocity);
+        Near(new(1, 5), free.Owner.Position);
+    }
+
+    [Fact]
+    public void ABreakAllocatesNothing()
+    {
+        table.WithRails().WithRack();
+        var places = table.Balls.ConvertAll(ball => ball.Owner.Position);
+        AllocatedByABreak();
+        Assert.Equal(0, AllocatedByABreak());
+
+        long AllocatedByABreak()
+        {
+            foreach (var (ball, place) in table.Balls.Zip(places))
+                (ball.Owner.Position, ball.Velocity) = (place, default);
+            table.Balls[0].Velocity = new(140, 0, 1);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            table.Run(2);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace Tessivane.Tests;
+
+/// <summary>The base of the tests that roll balls over a bare floor.</summary>
+public abstract class PhysicsTest : GameTest
+{
+    protected const float Radius = TrialTable.BallRadius;
+    protected const float Height = TrialTable.BallHeight;
+
+    protected readonly TrialTable table;
+
+    protected PhysicsTest()
+    {
+        game.LaunchEngine();
+        table = new TrialTable();
+    }
+
+    protected static void Near(Vector2 expected, Vector3 actual, float within = 1e-3f) =>
+        Assert.True(Vector2.Distance(expected, TrialTable.Flat(actual)) <= within, $"Expected {expected} in the plane, but got {actual}.");
+
+    /// <summary>An obstacle across the x axis, whose near side is at x = 3.</summary>
+    protected Collider AddObstacle(string kind) => kind switch
+    {
+        "cushion" => table.AddCushion(new(3, -5), new(3, 5)),
+        "mirrored cushion" => table.AddCushion(new(3, 5), new(3, -5)),
+        "cushion corner" => table.AddCushion(new(4, -1), new(3, 0), new(4, 1)),
+        "wall" => table.AddWall(new(3.05f, 0), 90, length: 10),
+        "post" => table.Add(new CapsuleCollider { Radius = 1, Restitution = 1 }, new(4, 0)),
+        "dead wall" => table.Add(new BoxCollider { Size = new(2) }, new(4, 0)),
+        "ball" => table.AddBall(new(3 + Radius, 0)).Owner.Get<Collider>(),
+        _ => throw new ArgumentException(kind),
+    };
+
+    /// <summary>Notes what its object is told, leaving out repeats of "stayed".</summary>
+    protected sealed class Probe : Component, IContactListener, ITriggerListener
+    {
+        public List<string> Heard { get; } = [];
+        public Action<Contact>? Began { get; init; }
+        public Action? Entered { get; init; }
+
+        public void OnContactBegan(Contact contact)
+        {
+            Heard.Add("began");
+            Began?.Invoke(contact);
+        }
+
+        public void OnContactStayed(Contact contact) => NoteStay();
+
+        public void OnContactEnded(Contact contact) => Heard.Add("ended");
+
+        public void OnTriggerEntered(Collider other)
+        {
+            Heard.Add("entered");
+            Entered?.Invoke();
+        }
+
+        public void OnTriggerStayed(Collider other) => NoteStay();
+
+        public void OnTriggerLeft(Collider other) => Heard.Add("left");
+
+        private void NoteStay()
+        {
+            if (Heard is not [.., "stayed"])
+                Heard.Add("stayed");
+        }
+    }
+}
