@@ -9,9 +9,6 @@ public sealed partial class PhysicsWorld
     // What is left after these waits for the next step.
     private const int MostPasses = 8;
 
-    // The share of a ball's radius that no push takes into a wall, so that its centre stays on the right side.
-    private const double Core = 0.1;
-
     private void UndoOverlaps()
     {
         for (var pass = 0; pass < MostPasses; pass++)
@@ -78,28 +75,26 @@ public sealed partial class PhysicsWorld
         if (offset == default)
             return default;
 
-        var core = new Sweep(ball.Centre, offset.Direction, ball.Radius * Core);
+        var path = new Sweep(ball.Centre, offset.Direction, ball.Radius);
         var distance = offset.Length;
-        var reach = core.ExtentUntil(distance);
+        var reach = path.ExtentUntil(distance);
         Planar alongWall = default;
         foreach (var fixture in fixtures)
         {
             if (fixture == outOf || fixture.IsTrigger || !reach.Meets(fixture.Footprint.Extent) || !Collide(ball.Sphere!, fixture))
                 continue;
 
-            if (fixture.Footprint.TimeOfImpact(core) is var room && room < distance)
-                (distance, alongWall) = (room, fixture.Footprint.NormalAgainst(core).Perpendicular);
+            if (fixture.Footprint.TimeOfImpact(path) is var room && room < distance)
+                (distance, alongWall) = (room, fixture.Footprint.NormalAgainst(path).Perpendicular);
         }
 
         // Pushed across a pocket, a ball would come out behind the rails.
-        if (FirstHole(core, ref distance) is { } hole)
-        {
-            ball.Shift(core.Velocity * distance);
-            ball.DropInto(hole.Rim);
-            return default;
-        }
+        var hole = FirstHole(path, ref distance);
+        ball.Shift(path.Velocity * distance);
+        if (hole is null)
+            return alongWall * alongWall.Dot(offset - path.Velocity * distance);
 
-        ball.Shift(core.Velocity * distance);
-        return alongWall * alongWall.Dot(offset - core.Velocity * distance);
+        ball.DropInto(hole.Rim);
+        return default;
     }
 }

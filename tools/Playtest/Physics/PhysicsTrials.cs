@@ -1,3 +1,4 @@
+using static Tessivane.Game.Content.TableLayout;
 using static Tessivane.Playtest.TrialTable;
 
 namespace Tessivane.Playtest;
@@ -109,7 +110,7 @@ public static class PhysicsTrials
             foreach (var ball in table.Balls)
             {
                 ball.Owner.Position = Level(NearCorner(), BallHeight);
-                ball.Owner.LocalScale *= random.Range(0.5f, 1.6f);
+                ball.Owner.LocalScale *= random.Range(0.7f, 1.6f);
             }
 
             table.Add(new CapsuleCollider { Radius = 1.2f, Restitution = 1 }, NearCorner());

@@ -1,19 +1,13 @@
+using static Tessivane.Game.Content.TableLayout;
+
 namespace Tessivane.Playtest;
 
 /// <summary>A bare floor to try the solver on, with none of the game's rules. Places are given as (x, z).</summary>
 public sealed class TrialTable : IDisposable
 {
-    public const float BallRadius = 0.55f;
-    public const float BallHeight = 1.961242f;
-    public const float BallRestitution = 0.96f;
-    public const float CushionRestitution = 0.8f;
-
-    private static readonly Vector2[] EndCushion = [new(12.55f, 5), new(12, 4.45f), new(12, -4.45f), new(12.55f, -5)];
-    private static readonly Vector2[] SideCushion = [new(11, 6.55f), new(10.45f, 6), new(1.15f, 6), new(0.95f, 6.55f)];
-
     private readonly SceneObject root = App.Scene.Add(new SceneObject("Trial table"));
 
-    public TrialTable() => Floor = Add(new FloorCollider(), default, BallHeight - BallRadius);
+    public TrialTable() => Floor = Add(new FloorCollider(), default, ClothHeight);
 
     public FloorCollider Floor { get; }
     public List<Body> Balls { get; } = [];
@@ -35,8 +29,8 @@ public sealed class TrialTable : IDisposable
     /// <summary>A ball that nothing slows down.</summary>
     public Body AddBall(Vector2 place, Vector2 velocity = default)
     {
-        var ball = Add(new Body { Mass = 0.22f, Velocity = Level(velocity) }, place);
-        ball.Owner.LocalScale = new Vector3(2 * BallRadius);
+        var ball = Add(new Body { Mass = BallMass, Velocity = Level(velocity) }, place);
+        ball.Owner.LocalScale = new Vector3(BallScale);
         ball.Owner.Add(new SphereCollider { Restitution = BallRestitution });
         Balls.Add(ball);
         return ball;
@@ -53,35 +47,28 @@ public sealed class TrialTable : IDisposable
     public CushionCollider AddCushion(params IEnumerable<Vector2> outline) =>
         Add(new CushionCollider { Outline = [.. outline], Restitution = CushionRestitution });
 
-    /// <summary>The cushions and pockets of a pool table, with as many triggers as the real one has.</summary>
+    /// <summary>The game's cushions and holes, with three triggers around each hole.</summary>
     public TrialTable WithRails()
     {
-        foreach (var mirror in (Vector2[])[new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)])
-        {
-            AddCushion(SideCushion.Select(corner => corner * mirror));
-            AddPocket(new Vector2(12.25f, 6.25f) * mirror, 0.95f);
-            if (mirror.X != mirror.Y)
-                continue;
-
-            AddCushion(EndCushion.Select(corner => corner * mirror));
-            AddPocket(new Vector2(0, 6.85f) * mirror, 0.85f);
-        }
-
+        foreach (var outline in Cushions)
+            AddCushion(outline);
+        foreach (var pocket in Pockets)
+            AddPocket(Flat(pocket.Centre), pocket.DropRadius);
         return this;
     }
 
     /// <summary>A cue ball, then a triangle of ten balls, all slowed by the cloth.</summary>
     public TrialTable WithRack(float gap = 0)
     {
-        AddBall(new(-7, 0));
+        AddBall(Flat(CueBallHome));
         var spacing = 2 * BallRadius + gap;
         for (var row = 0; row < 4; row++)
         {
             for (var seat = 0; seat <= row; seat++)
-                AddBall(new Vector2(6.8f, 0) + Heading(30) * spacing * seat + Heading(-30) * spacing * (row - seat));
+                AddBall(Flat(RackApex) + Heading(30) * spacing * seat + Heading(-30) * spacing * (row - seat));
         }
 
-        Balls.ForEach(ball => (ball.Drag, ball.RollingResistance) = (0.75f, 0.245f));
+        Balls.ForEach(ball => (ball.Drag, ball.RollingResistance) = (BallDrag, RollingResistance));
         return this;
     }
 
@@ -101,7 +88,7 @@ public sealed class TrialTable : IDisposable
                 return true;
         }
 
-        return Math.Abs(position.X) < 12.55f && Math.Abs(position.Z) < 6.55f && position.Y > Floor.Owner.Position.Y;
+        return Math.Abs(position.X) < Surface.X + BallRadius && Math.Abs(position.Z) < Surface.Y + BallRadius && position.Y > ClothHeight;
     }
 
     public void Dispose()

@@ -1,10 +1,12 @@
+using Tessivane.Game.Content;
+
 namespace Tessivane.Tests;
 
 /// <summary>The base of the tests that roll balls over a bare floor.</summary>
 public abstract class PhysicsTest : GameTest
 {
-    protected const float Radius = TrialTable.BallRadius;
-    protected const float Height = TrialTable.BallHeight;
+    protected const float Radius = TableLayout.BallRadius;
+    protected const float Height = TableLayout.BallHeight;
 
     protected readonly TrialTable table;
 
