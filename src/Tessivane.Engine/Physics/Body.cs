@@ -8,7 +8,7 @@ public enum BodyConstraints
     FreezeRotation = 2,
 }
 
-/// <summary>Makes its object a rolling ball, shaped by the <see cref="SphereCollider"/> beside it. Game code may move it at any time.</summary>
+/// <summary>Makes its object a rolling ball, shaped by the <see cref="SphereCollider"/> beside it. Anyone may move the object.</summary>
 public sealed partial class Body : Component
 {
     private Vector3 force;

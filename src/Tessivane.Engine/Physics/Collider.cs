@@ -13,7 +13,7 @@ public abstract class Collider : Component
     /// <summary>For a trigger that is the same size to every ball: it notices only the centre of a body, or of a level cast.</summary>
     public bool SensesCentre { get; init; }
 
-    /// <summary>The share of the closing speed that an impact gives back. A fixed collider's value rules; two bodies use their mean.</summary>
+    /// <summary>The share of the closing speed that an impact returns. A fixture's value rules; two balls use their mean.</summary>
     public float Restitution { get; set; }
 
     public Body? Body => Owner.Find<Body>();

@@ -11,7 +11,8 @@ public sealed class FloorTests : PhysicsTest
     [InlineData(140, 0.3f, 1.8f)]
     public void ABallThatComesOverAHoleStaysDownAndTouchesNothingOnTheCloth(float speed, float offset, float size)
     {
-        table.Add(new FloorHole { Radius = 0.85f }, new(2, 0));
+        var mouth = new CapsuleCollider { Radius = 0.85f, IsTrigger = true, SensesCentre = true };
+        var probe = table.Add(new FloorHole { Radius = 0.85f }, new(2, 0)).With(mouth).Owner.Add(new Probe());
         var bystander = table.AddBall(new(2.9f, 0));
         var ball = table.AddBall(new(0, offset), new(speed, 0));
         ball.Owner.LocalScale *= size;
@@ -22,6 +23,7 @@ public sealed class FloorTests : PhysicsTest
         }
 
         Assert.True(ball.Owner.Position.Y < 1);
+        Assert.Equal(["entered", "stayed"], probe.Heard);
         Near(new(2, 0), ball.Owner.Position, within: Math.Max(0, 0.85f - Radius * size) + 1e-3f);
         Assert.Equal(new(2.9f, Height, 0), bystander.Owner.Position);
 
