@@ -27,4 +27,7 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new() { Duration = seconds, InRealTime = true };
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
+
+    /// <summary>Until the tween has completed or been cancelled.</summary>
+    public static Wait For(Tween tween) => Until(() => !tween.IsRunning);
 }

@@ -13,13 +13,22 @@ public static class GameScene
         loop.Scene.Load(Build);
     }
 
-    private static SceneObject Build() => new SceneObject("Tessivane").With(
-        SoundScene.Build(),
-        ServicesScene.Build(),
-        InputScene.Build(),
-        new SceneObject("_Camera").With(new Camera { HalfHeight = 17, Background = Color.Hex(0x141E47) }),
-        Ui.Canvas().With(
-            NoticeScreens.LoadingBlocker().As(out var loadingBlocker),
-            NoticeScreens.Popup().As(out var popup)),
-        new SceneObject("Notices").With(new NotificationsManager { popup = popup, loadingBlockerPanel = loadingBlocker }));
+    private static SceneObject Build()
+    {
+        var sound = SoundScene.Build();
+        var results = new ResultsScreen();
+        var table = TableScene.Build(sound.FindInChildren<MusicManager>()!, results);
+
+        return new SceneObject("Tessivane").With(
+            new FirstPlayCheck(),
+            sound,
+            ServicesScene.Build(),
+            InputScene.Build(),
+            table,
+            Ui.Canvas().With(
+                results.Panel,
+                NoticeScreens.LoadingBlocker().As(out var loadingBlocker),
+                NoticeScreens.Popup().As(out var popup)),
+            new SceneObject("Notices").With(new NotificationsManager { popup = popup, loadingBlockerPanel = loadingBlocker }));
+    }
 }

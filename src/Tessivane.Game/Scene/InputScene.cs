@@ -5,7 +5,7 @@ namespace Tessivane.Game.Scene;
 /// <summary>What keeps the player's input in order: the back key, and the blocker between the table and the screens.</summary>
 internal static class InputScene
 {
-    private const int OverTheTable = 1000;
+    public const int OverTheTable = 1000;
     private const float WiderThanAnyView = 400;
 
     public static SceneObject Build() => new SceneObject("Input").With(

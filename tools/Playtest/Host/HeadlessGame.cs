@@ -48,10 +48,12 @@ public sealed partial class HeadlessGame : IDisposable
     public GameLoop Loop => loop ?? throw new InvalidOperationException("The game has not been launched.");
 
     /// <summary>Starts the game and runs its first frame.</summary>
-    /// <param name="prepare">Writes to the store before the scene is built.</param>
+    /// <param name="prepare">Writes to the store before the scene is built. The store is then a returning player's.</param>
     public HeadlessGame Launch(Action<Preferences>? prepare = null)
     {
         LaunchEngine();
+        if (prepare is not null && !Loop.Prefs.Has(FirstPlayCheck.VersionKey))
+            Loop.Prefs.SetString(FirstPlayCheck.VersionKey, Loop.Device.AppVersion);
         prepare?.Invoke(Loop.Prefs);
         GameScene.Load(Loop, Substitute(PlatformServices.Create(Settings, DataFolder)));
         Step();

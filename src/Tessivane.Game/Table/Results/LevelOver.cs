@@ -57,10 +57,17 @@ public sealed class LevelOver : Singleton<LevelOver>
             return;
 
         touchCover.Active = shade.Active = true;
-        shade.CancelTweens();
         shade.Position = shade.Position with { X = screenTop.Position.X };
-        shade.MoveX(screenBottom.Position.X, DropTime).Delayed(DropDelay).Eased(Ease.InCubic).Then(dropInComplete);
+        Run(DropShade());
         resultsCanvas.showMenu(true);
+    }
+
+    private IEnumerable<Wait> DropShade()
+    {
+        // The block keeps the results panel from dimming the table before the shade has covered it.
+        using var _ = BlockerVisible.Instance.Hold(this);
+        yield return Wait.For(shade.MoveX(screenBottom.Position.X, DropTime).Delayed(DropDelay).Eased(Ease.InCubic));
+        dropInComplete();
     }
 
     private void dropInComplete()

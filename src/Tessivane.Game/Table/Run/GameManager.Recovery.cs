@@ -19,8 +19,6 @@ public sealed partial class GameManager
             yield return wait;
     }
 
-    private static Wait Finished(Tween tween) => Wait.Until(() => !tween.IsRunning);
-
     private void LoseLife(Func<IEnumerable<Wait>> recover, Action? announce = null)
     {
         lives--;
@@ -49,7 +47,7 @@ public sealed partial class GameManager
     private IEnumerable<Wait> recoverFromFailToPocket()
     {
         lastCueballSpot = cueball.Owner.Position with { Y = FlightHeight };
-        yield return Finished(ShrinkCueBall(delay: 0.5f));
+        yield return Wait.For(ShrinkCueBall(delay: 0.5f));
         foreach (var wait in deployNewBall())
             yield return wait;
     }
@@ -64,10 +62,10 @@ public sealed partial class GameManager
 
         After(0.8f, AudioManager.PlayCueballDeploy);
         var landing = cueball.Owner.Position with { Y = FlightHeight };
-        yield return Finished(cueballStandin.MoveTo(landing, 1.6f).Delayed(0.8f).Eased(Ease.InOutCubic));
+        yield return Wait.For(cueballStandin.MoveTo(landing, 1.6f).Delayed(0.8f).Eased(Ease.InOutCubic));
 
         After(0.2f, AudioManager.PlayBallGrow);
-        yield return Finished(cueballStandin.ScaleTo(StandinScale, 0.5f).Delayed(0.1f).Eased(Ease.OutBack));
+        yield return Wait.For(cueballStandin.ScaleTo(StandinScale, 0.5f).Delayed(0.1f).Eased(Ease.OutBack));
         recoveryComplete();
     }
 

@@ -1,0 +1,93 @@
+using Tessivane.Game.Content;
+
+namespace Tessivane.Game.Scene;
+
+/// <summary>How a run went: a card for each ball, the score and its figures, and the ways to go on.</summary>
+internal sealed class ResultsScreen
+{
+    private const int CardsInARow = 5;
+    private const float CardGap = 22;
+    private const float CardWidth = (Theme.PageWidth - (CardsInARow - 1) * CardGap) / CardsInARow;
+    private const float CardHeight = 226;
+    private const float BallSize = 104;
+
+    // Seconds after the screen opens. The heading comes at 1.6, and the last card at 3.7.
+    private const float ButtonsDelay = 1.9f;
+    private const float SummaryDelay = 2.6f;
+    private const float StampDelay = 4.2f;
+
+    private static readonly IReadOnlyList<BallMaterial> BallMaterials =
+    [
+        .. Racks.TenBall.Concat(Racks.NineBall).Select(ball => ball.Number).Distinct()
+            .Select(number => new BallMaterial(number, Still(BallArt.Plain(number)))),
+    ];
+
+    public ResultsScreen() => Panel = Ui.Screen("Results", new ResultsPanel { timeToWaitShowingNotifications = StampDelay },
+        Ui.Page(gap: CardGap, top: 100).With(
+            Ui.Group().Sized(height: 170).With(Heading),
+            CardRow(Cards.Take(CardsInARow)),
+            CardRow(Cards.Skip(CardsInARow)),
+            Summary().Flexible(),
+            Buttons()));
+
+    public ResultsPanel Panel { get; }
+    public Label Heading { get; } = Ui.Value(TextStyle.Title).Appearing().Inactive();
+    public IReadOnlyList<BallInfoKeeper> Cards { get; } = [.. Racks.TenBall.Select(_ => Card())];
+
+    private static Widget CardRow(IEnumerable<BallInfoKeeper> cards) =>
+        Ui.Row(CardGap, justify: Alignment.Centre).Sized(height: CardHeight).With(cards);
+
+    private static BallInfoKeeper Card()
+    {
+        var ball = new Widget().Sized(BallSize, BallSize).At(Anchor.Top, y: 28)
+            .Add(new MaterialRenderer { Material = Still(BallArt.Blank) });
+        var number = Ui.Value(TextStyle.Heading with { Size = 48 });
+        var outcome = Ui.Value(TextStyle.Strong with { Size = 38 }).Across(1, y: -22).Sized(height: 52).Inset(new Insets(10, 0));
+        outcome.Wrap = false;
+        var face = Ui.Plate(Theme.Glass, radius: 30).Appearing().With(ball.With(number), outcome);
+
+        return Ui.Group("Card").Sized(CardWidth, CardHeight).With(face).Add(new BallInfoKeeper
+        {
+            ball = ball,
+            ballText = number,
+            ballInfoText = outcome,
+            tracker = face.Owner,
+            ballMaterials = BallMaterials,
+            red = Theme.Red,
+        });
+    }
+
+    private static Widget Summary() => Ui.Column(gap: 0, new Insets(40, 30, 40, 0)).With(
+        new RollingDisplay { startupDelay = SummaryDelay, delay = 0.2f },
+        Ui.Column(gap: 0).Appearing().With(
+            Ui.Caption("Score").Sized(height: 44),
+            Ui.Value(TextStyle.Title.Golden with { Size = 190 }).Sized(height: 220).With(new ResultsText { format = "{totalScore}" })),
+        Figures());
+
+    private static Widget Figures() => Ui.Column(gap: 0).With(
+        new RollingDisplay(),
+        Figure("Balls pocketed", "{0} of {1}".Localize("{ballsSunk}", "{numScoreBalls}")),
+        Figure("Golden pockets", "{goldenPocketSinks}"),
+        Figure("Best", "{best}"));
+
+    private static Widget Figure(string caption, string format) =>
+        Ui.Line(caption, Ui.Value(TextStyle.Strong.Right).With(new ResultsText { format = format })).Appearing();
+
+    private static Widget Buttons()
+    {
+        var (replay, back) = (new ReplayEventHelper(), new QuitButtonBackLogic());
+        back.onBackPressed.Add(ToMenu);
+        return Ui.Column().Sized(height: 2 * Theme.ButtonHeight + Theme.Gap).With(
+            new RollingDisplay { startupDelay = ButtonsDelay },
+            Ui.Column().Appearing().With(Ui.TwoTapButton(replay, replay.ReplayGameMode, ButtonStyle.Main)),
+            Ui.Button("Menu", ToMenu).Appearing().With(back));
+
+        void ToMenu()
+        {
+            back.UnsetBackButton();
+            GameManager.Instance.quitToMainMenu();
+        }
+    }
+
+    private static Material Still(Sprite sprite) => new(sprite.Size, (brush, _) => sprite.Paint(brush));
+}

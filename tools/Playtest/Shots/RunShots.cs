@@ -1,0 +1,46 @@
+using Tessivane.Game;
+
+namespace Tessivane.Playtest;
+
+public static class RunShots
+{
+    [Shot("run", Main = true)]
+    public static void AMissAndItsRecovery(HeadlessGame game, Snap snap)
+    {
+        var table = game.LaunchPastTutorial(prefs => prefs.SetInt("Normal.HighScore", 640)).StartRun();
+        game.Wait(1);
+        snap("break");
+        table.cueball.shoot(5200);
+        game.AwaitTurn();
+        game.Click("Shoot right");
+        game.Wait(1);
+        snap("shoot-mode");
+
+        table.cueball.shoot(100);
+        game.WaitUntil(() => table.Phase == TurnPhase.CueBallRecovery);
+        game.Wait(2.6);
+        snap("miss");
+    }
+
+    [Shot("results", Main = true)]
+    public static void ALostRun(HeadlessGame game, Snap snap)
+    {
+        var table = game.LaunchPastTutorial().StartRun();
+        table.breakShot = false;
+        foreach (var (number, multiplier) in new[] { (2, 1), (3, 10), (4, 4), (7, 8), (8, 10), (9, 6), (10, 10), (13, 10) })
+            table.reportBallSunk(number, number, number, multiplier, null);
+        table.forcePlayerToLose();
+        game.Wait(2.05);
+        snap("shade");
+        game.Wait(4);
+        snap();
+    }
+
+    [Shot("weekly-table")]
+    public static void TheWeeklyBanner(HeadlessGame game, Snap snap)
+    {
+        game.LaunchPastTutorial().StartRun(Constants.weekly);
+        game.Wait(1.5);
+        snap();
+    }
+}
