@@ -1,5 +1,3 @@
-using Tessivane.Game;
-
 namespace Tessivane.Playtest;
 
 public static class AimShots

@@ -1,0 +1,139 @@
+using Tessivane.Game;
+using Tessivane.Game.Content;
+
+namespace Tessivane.Tests;
+
+public sealed class AimTests : TableTest
+{
+    private const float Tolerance = 0.1f;
+
+    [Fact]
+    public void TheFirstBallStruckIsThePredictedOneAndLeavesAlongTheDrawnLine()
+    {
+        var rng = new Rng(7);
+        var spy = Cue.Owner.Add(new FirstContact());
+        for (var shots = 0; shots < 1000;)
+        {
+            Clear(rng.Range(-11f, 11f), rng.Range(-5f, 5f));
+            for (var number = 2; number < 10; number++)
+            {
+                var spot = Manager.generateValidRandomTablePosition(0.6f, false);
+                Put(number, spot.X, spot.Z);
+            }
+
+            Strike(HeadingTo(Manager.ballManager.balls[0].Owner.Position) + rng.Range(-4f, 4f), rng.Range(1200f, 5000f));
+            if (Cue.targetObject?.Find<OtherBalls>() is not { } target)
+                continue;
+
+            var drawn = target.Owner.Position - Cue.tracer.Position;
+            var line = Cue.collisionAngleVT.Points[0] - target.Owner.Position;
+            spy.Seen = null;
+            game.WaitUntil(() => spy.Seen is not null, 5);
+            var (other, normal, departure) = spy.Seen!.Value;
+
+            Assert.Same(target.Owner, other);
+            Assert.InRange(line.Level().AngleTo(departure), 0, Tolerance);
+
+            // The steering would hide a wrong prediction, so the impact itself must agree with the ghost ball as well.
+            Assert.InRange(drawn.AngleTo(-normal), 0, Tolerance);
+            shots++;
+        }
+    }
+
+    [Theory]
+    [InlineData(-7, 0, 40)] // A long cushion.
+    [InlineData(5, 1, 100)] // The top cushion.
+    [InlineData(9, 3.8f, 79)] // The jaw of a corner pocket, which lies along no axis.
+    public void TheCueBallReboundsAlongTheDrawnLine(float x, float z, float heading)
+    {
+        Clear(x, z);
+        Strike(heading, 600);
+        var points = Cue.shotAngleVT.Points;
+        var (corner, rebound) = (points[^2].Level(), points[^1] - points[^2]);
+        var normal = (rebound.Normalized() - TablePlane.Direction(heading)).Normalized();
+        var spy = Cue.Owner.Add(new FirstContact());
+        game.WaitUntil(() => spy.Seen is not null);
+        game.Step(2);
+
+        Assert.InRange(normal.AngleTo(spy.Seen!.Value.Normal), 0, Tolerance);
+        Assert.InRange((Cue.Owner.Position.Level() - corner).AngleTo(rebound), 0, Tolerance);
+    }
+
+    [Fact]
+    public void ADoubleTapAimsAtTheSpotEvenIfTheMouseShiftsAndASingleTapDoesNot()
+    {
+        Clear();
+        var (before, spot) = (Cue.cueRotation, PixelAt(-3, 4));
+        game.Click(spot);
+        game.Wait(0.5);
+        Assert.Equal(before, Cue.cueRotation);
+
+        game.Drag(spot, spot + Vector2.One, 1);
+        game.Drag(spot, spot + Vector2.One, 1);
+        Assert.Equal(45, Cue.cueRotation % 360, 0.01);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.2, false)]
+    public void AFlingTurnsOnAfterTheReleaseUnlessThePointerHadStopped(double pause, bool turnsOn)
+    {
+        Clear();
+        game.Press(PixelAt(0, 4));
+        for (var z = 3; z >= -4; z--)
+            game.MoveTo(PixelAt(0, z));
+        game.Wait(pause);
+        var atRelease = Cue.cueRotation;
+        game.Release();
+        game.Wait(1);
+
+        Assert.InRange(atRelease, 120, 170);
+        Assert.Equal(turnsOn, Cue.cueRotation > atRelease + 5);
+        Assert.Equal(turnsOn, Cue.cueRotation != atRelease);
+        Assert.Equal(0, Cue.cueRotationMomentum);
+    }
+
+    [Fact]
+    public void ACarefulDragTurnsFinelyAndLosesOnlyItsOwnLastMove()
+    {
+        Clear();
+        Cue.cueRotation = 90;
+        var start = PixelAt(3, 0);
+        game.Press(start);
+        for (var pixels = 1; pixels < 40; pixels++)
+            game.MoveTo(start + new Vector2(pixels, 0));
+        var beforeLastMove = Cue.cueRotation;
+        game.MoveTo(start + new Vector2(40, 0));
+        game.Release();
+
+        // The pointer has gone 8° round the ball.
+        Assert.Equal(beforeLastMove, Cue.cueRotation);
+        Assert.InRange(Cue.cueRotation - 90, 1.5f, 3.5f);
+
+        Cue.cueRotation = 10;
+        game.Click("Shoot left");
+        Assert.Equal(10, Cue.cueRotation);
+    }
+
+    [Fact]
+    public void DragsBesideTheBallOrFromAControlLeaveTheAimAlone()
+    {
+        Clear();
+        var aim = Cue.cueRotation;
+        game.Press(PixelAt(-6, 1));
+        game.MoveTo(PixelAt(-8, 1));
+        Assert.True(Cue.cueballBlocker.visible);
+        game.Release();
+        Assert.False(Cue.cueballBlocker.visible);
+
+        game.Drag(PixelAt(TableLayout.ShootButton.X, TableLayout.ShootButton.Y), PixelAt(5, 0), 10);
+        Assert.Equal(aim, Cue.cueRotation);
+    }
+
+    private sealed class FirstContact : Component, IContactListener
+    {
+        public (SceneObject Other, Vector3 Normal, Vector3 Departure)? Seen { get; set; }
+
+        public void OnContactBegan(Contact contact) => Seen ??= (contact.Other.Owner, contact.Normal, contact.Other.Body?.Velocity ?? default);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Tessivane.Tests;
+
+public sealed class BotTests : GameTest
+{
+    [Theory]
+    [InlineData(true, 540)]
+    [InlineData(false, 720)]
+    public void ATableCanBeClearedWithThePointerAlone(bool onTheRight, int screenWidth)
+    {
+        game.Screen = new Vector2(screenWidth, 960);
+        game.LaunchPastTutorial().StartRun();
+        Assert.True(new Bot(game) { ShootsOnTheRight = onTheRight }.PlayRun());
+    }
+}

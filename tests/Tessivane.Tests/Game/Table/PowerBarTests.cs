@@ -1,0 +1,65 @@
+using Tessivane.Game;
+
+namespace Tessivane.Tests;
+
+public sealed class PowerBarTests : TableTest
+{
+    private readonly List<(float Force, bool AllowedHit)> releases = [];
+
+    public PowerBarTests() => FlickSlider2.shot.Listen(Cue, (force, allowedHit) => releases.Add((force, allowedHit)));
+
+    [Theory]
+    [InlineData("Shoot right", false, 80, 45, 140, 141)] // A nudge: the softest shot.
+    [InlineData("Shoot left", false, 80, 45, 140, 141)]
+    [InlineData("Shoot right", false, 200, 12, 1200, 2000)]
+    [InlineData("Shoot right", false, 380, 10, 5040, 5041)] // Two fifths of the window in a sixth of a second: the hardest.
+    [InlineData("Shoot left", false, 380, 10, 5040, 5041)]
+    [InlineData("Shoot left", true, 300, 10, FlickSlider2.PracticeForce, 6038)]
+    public void AMouseReachesEveryForceFromTheMiddleOfTheCue(string side, bool isBreak, int pixels, int frames, float least, float most)
+    {
+        Manager.breakShot = isBreak;
+        var grip = EnterShootMode(side);
+        game.Drag(grip, grip - new Vector2(0, pixels), frames);
+
+        Assert.InRange(Assert.Single(releases).Force, least, most);
+        Assert.True(Manager.waitingForShotEnd);
+    }
+
+    [Fact]
+    public void PullingBackOrLettingGoAtRestMakesNoShotAndLeavesTheBarReady()
+    {
+        var grip = EnterShootMode("Shoot right");
+        game.Drag(grip, grip + new Vector2(0, 100), 5);
+        game.Click(grip);
+        Assert.Equal([false, false], releases.Select(release => release.AllowedHit));
+        Assert.False(Manager.waitingForShotEnd);
+
+        bot.Flick(2000);
+        Assert.True(Manager.waitingForShotEnd);
+        game.Drag(grip, grip - new Vector2(0, 300), 5);
+        Assert.Equal(3, releases.Count);
+    }
+
+    [Fact]
+    public void PracticeShootsOnceAfterAFreezeAndOnlyForAHardFlick()
+    {
+        TutorialManager.Instance.activeStepIndex = 2;
+        bot.Flick(4700);
+        game.Wait(1);
+        Assert.False(Manager.waitingForShotEnd);
+
+        bot.Flick(4850);
+        bot.Flick(4850);
+        game.WaitUntil(() => App.Time.Scale == 0, 1);
+        game.WaitUntil(() => Manager.waitingForShotEnd, 1);
+        game.Wait(1);
+        Assert.Equal((TutorialManager.Notices, 1), (TutorialManager.Instance.activeStep, App.Time.Scale));
+    }
+
+    private Vector2 EnterShootMode(string side)
+    {
+        game.Click(side);
+        game.Wait(0.5);
+        return PixelAt(-8, (Manager.ShootMode > 0 ? Manager.powerBarRight : Manager.powerBarLeft).Position.Z);
+    }
+}
