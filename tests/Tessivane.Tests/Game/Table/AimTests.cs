@@ -118,10 +118,9 @@ public sealed class AimTests : TableTest
     [Fact]
     public void DragsBesideTheBallOrFromAControlLeaveTheAimAlone()
     {
-        Clear();
         var aim = Cue.cueRotation;
-        game.Press(PixelAt(-6, 1));
-        game.MoveTo(PixelAt(-8, 1));
+        game.Press(game.PixelOf(Cue) + new Vector2(30, 30));
+        game.MoveTo(game.PixelOf(Cue) + new Vector2(30, -30));
         Assert.True(Cue.cueballBlocker.visible);
         game.Release();
         Assert.False(Cue.cueballBlocker.visible);
