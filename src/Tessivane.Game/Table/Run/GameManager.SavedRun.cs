@@ -39,6 +39,9 @@ public sealed partial class GameManager
             saved.Write(modeName);
     }
 
+    /// <summary>Saves at the end of this frame, or as soon after it as the table allows.</summary>
+    public void SaveSoon() => saveIsDue = true;
+
     public void deleteSavedState()
     {
         Log.Info("deleted");

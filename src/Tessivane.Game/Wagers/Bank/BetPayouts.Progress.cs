@@ -1,0 +1,46 @@
+namespace Tessivane.Game;
+
+// A table allows one side bet at first, and one more for each game that is cleared with as many as it allows.
+public sealed partial class BetPayouts
+{
+    /// <summary>The most side bets that a game can have here. Clearing the table with as many earns the rewards.</summary>
+    public int numSideBetsForReward { get; init; } = 3;
+
+    /// <summary>In English.</summary>
+    public string rewardDescription { get; init; } = "";
+
+    public bool earnedAward => GetCompletedMaxConditions() == numSideBetsForReward;
+
+    public bool awardNotified
+    {
+        get => Pref.Bool(GetAwardID()).Value;
+        set => Pref.Bool(GetAwardID()).Value = value;
+    }
+
+    public string GetMaxCompletedConditionsID() => $"GambleManager.maxCompletedConditions({betAmount.Plain()})";
+
+    public string GetAwardID() => $"GambleManager.maxCompletedConditionsAwardID({betAmount.Plain()})";
+
+    public int GetCompletedMaxConditions() => Math.Clamp(App.Prefs.GetInt(GetMaxCompletedConditionsID()), 0, numSideBetsForReward);
+
+    public int GetCurrentMaxConditions() => Math.Min(GetCompletedMaxConditions() + 1, numSideBetsForReward);
+
+    public void SetCompletedMaxConditions(int value)
+    {
+        var completed = Math.Clamp(value, 1, numSideBetsForReward);
+        if (completed <= GetCompletedMaxConditions())
+            return;
+
+        App.Prefs.SetInt(GetMaxCompletedConditionsID(), completed);
+    }
+
+    public void TryNotifyAward()
+    {
+        if (!earnedAward || awardNotified)
+            return;
+
+        awardNotified = true;
+        var reason = "For winning a {0} bet at {1} payout table".Localize("{0}-stack".Localize(numSideBetsForReward), betAmount.Plain());
+        NotificationsManager.Instance.DisplayUnlockableNotice(rewardDescription.Localize(), reason);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Tessivane.Game;
+
+// A game is paid some seconds after it is decided, and its saved state is gone by then. What the payout depends on is
+// stored in the frame that deletes that state, and deleted in the frame that pays, so a crash neither loses nor repeats it.
+public sealed partial class GambleManager
+{
+    private const string UnpaidGameKey = "GambleManager.unpaidGame";
+
+    public int potentialPayoutWithoutMultiplier => currentSideBets.GetPotentialPayout();
+    public int potentialPayout => Chips.Round(currentPayout.currentGoldenMultiplier * potentialPayoutWithoutMultiplier);
+    public int earnedPayout => Table.lives >= 0 && TableCleared ? potentialPayout : 0;
+
+    private static bool TableCleared => Table.ballsSunk == Table.numScoreBalls;
+
+    private UnpaidGame CurrentGame =>
+        new(payoutIndex, currentSideBets.Count, potentialPayoutWithoutMultiplier, currentSideBets.DisplaySideBets(false));
+
+    private void NoteUnpaidGame()
+    {
+        if (InGambleMode)
+            PlayerPrefsSerializer.Save(UnpaidGameKey, CurrentGame);
+    }
+
+    private void GamblingGameOver()
+    {
+        if (!InGambleMode)
+            return;
+
+        var game = PlayerPrefsSerializer.Load<UnpaidGame>(UnpaidGameKey) ?? CurrentGame;
+        App.Prefs.Delete(UnpaidGameKey);
+
+        var stakeTable = payouts[ClampIndex(game.PayoutIndex)];
+        var multiplier = Table.lives >= 0 && TableCleared ? stakeTable.MultiplierFor(Table.score, game.SideBets) : 0;
+        var earned = Math.Max(Chips.Round(multiplier * game.BasePayout), 0);
+        if (TableCleared)
+            stakeTable.SetCompletedMaxConditions(game.SideBets);
+
+        bestWin = earned;
+        bank += earned;
+        GambleStatsLog.Append(Table.score, Table.goldenPocketSinks, earned, game.SideBets > 0 ? game.Titles : "null");
+    }
+
+    private sealed record UnpaidGame(int PayoutIndex, int SideBets, int BasePayout, string Titles = "");
+}

@@ -1,0 +1,38 @@
+namespace Tessivane.Game;
+
+public abstract partial class Wager
+{
+    // Far above any factor that a game can reach, and low enough that no payout overflows.
+    private const float LargestFactor = 32;
+
+    private string RandomKey => id + ".randomMultiplier";
+    private string CostKey => id + ".externalMultiplierCost";
+    private string PayoutKey => id + ".externalMultiplierPayout";
+    private string StateKey => id + ".currentTrickShotState";
+
+    public virtual void LoadState()
+    {
+        randomMultiplier = StoredFactor(RandomKey);
+        externalMultiplierToCost = StoredFactor(CostKey);
+        externalMultiplierToPayout = StoredFactor(PayoutKey);
+        var stored = (TrickShotState)App.Prefs.GetInt(StateKey);
+        state = Enum.IsDefined(stored) ? stored : TrickShotState.Unsure;
+        StartWager();
+    }
+
+    public virtual void SaveState()
+    {
+        App.Prefs.SetFloat(RandomKey, randomMultiplier);
+        App.Prefs.SetFloat(CostKey, externalMultiplierToCost);
+        App.Prefs.SetFloat(PayoutKey, externalMultiplierToPayout);
+        App.Prefs.SetInt(StateKey, (int)state);
+    }
+
+    public virtual void DeleteState()
+    {
+        foreach (var key in new[] { RandomKey, CostKey, PayoutKey, StateKey })
+            App.Prefs.Delete(key);
+    }
+
+    private static float StoredFactor(string key) => App.Prefs.GetFloat(key, 1) is > 0 and <= LargestFactor and var factor ? factor : 1;
+}

@@ -1,0 +1,55 @@
+namespace Tessivane.Game;
+
+public interface IWagerWithOptions
+{
+    int optionCount { get; }
+
+    WagerOption GetOption(int index);
+}
+
+/// <summary>A side bet that comes in several forms, of which one is drawn when it is first needed and then kept.</summary>
+public abstract class WagerWithOptions<T> : DefaultWager, IWagerWithOptions where T : WagerOption
+{
+    private int? drawn;
+
+    public IReadOnlyList<T> options { get; init; } = [];
+
+    public int optionCount => options.Count;
+    public int activeOptionIndex => drawn ??= App.Random.Range(0, options.Count);
+    public T activeOption => options[activeOptionIndex];
+
+    public override string title => Overriding?.title ?? base.title;
+    public override string description => Overriding?.description ?? base.description;
+    public override float costAsMultiplierOfWager => Overriding?.costAsMultiplierOfWager ?? base.costAsMultiplierOfWager;
+    public override float constantPayoutMultiplier => Overriding?.constantPayoutMultiplier ?? base.constantPayoutMultiplier;
+
+    private T? Overriding => activeOption.useOverriddenOptions ? activeOption : null;
+    private string OptionKey => id + ".activeOptionIndex";
+
+    public WagerOption GetOption(int index) => options[index];
+
+    public override void Reset()
+    {
+        base.Reset();
+        foreach (var ball in gameManager.ballManager.balls)
+            ball.ResetScoreValue();
+    }
+
+    public override void LoadState()
+    {
+        drawn = Math.Clamp(App.Prefs.GetInt(OptionKey), 0, options.Count - 1);
+        base.LoadState();
+    }
+
+    public override void SaveState()
+    {
+        App.Prefs.SetInt(OptionKey, activeOptionIndex);
+        base.SaveState();
+    }
+
+    public override void DeleteState()
+    {
+        App.Prefs.Delete(OptionKey);
+        base.DeleteState();
+    }
+}

@@ -1,0 +1,117 @@
+namespace Tessivane.Game;
+
+/// <summary>
+/// The offer after the break: the wheel spins, and the player accepts, spins again, begins or abandons. The wheel is
+/// made from stored seeds and a stored order, so closing the game is no way to a different one.
+/// </summary>
+public sealed partial class SideBetPanel : Panel
+{
+    private const string CreateSeedKey = "SideBetPanel.RandomCreate";
+    private const string SpinSeedKey = "SideBetPanel.RandomSpin";
+    private const int SpinSeedOffset = 1000;
+
+    private static readonly TrickShotIdList StoredOrder = new("SortOrder");
+
+    public required ConditionsListPanel conditionsPanel { get; init; }
+    public required SideBetScroll sideBetScroll { get; init; }
+
+    public int randomCreateSeed { get => App.Prefs.GetInt(CreateSeedKey, Millisecond); set => App.Prefs.SetInt(CreateSeedKey, value); }
+
+    public int randomSpinSeed
+    {
+        get => App.Prefs.GetInt(SpinSeedKey, Millisecond + SpinSeedOffset);
+        set => App.Prefs.SetInt(SpinSeedKey, value);
+    }
+
+    public IReadOnlyList<string> sortOrder { get => StoredOrder.Value; set => StoredOrder.Value = value; }
+
+    private static GambleManager Gamble => GambleManager.Instance;
+    private static int Accepted => Gamble.currentSideBets.Count;
+    private static int Millisecond => App.Clock.GetLocalNow().Millisecond;
+
+    public void TryDisplaying()
+    {
+        var isDue = GameManager.Instance is { playingGame: true, gameOver: false, modeName: Constants.gamble }
+            && Gamble.trickshotsAccepted == SideBetState.Offered;
+        if (!isDue || visible)
+            return;
+
+        GameManager.Instance.menuManager?.hideMenu(true);
+        visible = true;
+        ClaimBackKey();
+        VorrelBackHandler.backHandlerInstance?.Enabled = false;
+        SpinWheel(randomCreateSeed, randomSpinSeed, sortOrder);
+    }
+
+    public void DeclinedSideBet()
+    {
+        if (!visible)
+            return;
+
+        Cleanup();
+        GameManager.Instance.totalReset();
+        Gamble.StartGambling();
+    }
+
+    public void BeginGame()
+    {
+        if (!visible)
+            return;
+
+        Cleanup();
+        Gamble.trickshotsAccepted = SideBetState.Taken;
+        SaveGame();
+    }
+
+    /// <summary>Ends the offer for good.</summary>
+    public void Cleanup()
+    {
+        App.Prefs.Delete(CreateSeedKey);
+        App.Prefs.Delete(SpinSeedKey);
+        rerollCount = 0;
+        sortOrder = [];
+        Close();
+    }
+
+    /// <summary>Takes the screen down, and leaves the offer for when the game is resumed.</summary>
+    public void Close()
+    {
+        if (!visible)
+            return;
+
+        SetTemporaryVisible(true);
+        sideBetScroll.Stop();
+        VorrelBackHandler.Keep(DeclinedSideBet, wanted: false);
+        VorrelBackHandler.Keep(BeginGame, wanted: false);
+        VorrelBackHandler.backHandlerInstance?.Enabled = true;
+        visible = false;
+    }
+
+    protected override void VisibilityUpdated()
+    {
+        base.VisibilityUpdated();
+        conditionsPanel.visible = visible;
+        HideChoices();
+    }
+
+    // A side bet may change the table as it is accepted, so the run goes to the disk in the same write as the bank.
+    private static void SaveGame()
+    {
+        Gamble.SaveState();
+        GameManager.Instance.SaveSoon();
+    }
+
+    private void SpinWheel(int createSeed, int spinSeed, IReadOnlyList<string> order)
+    {
+        (randomCreateSeed, randomSpinSeed) = (createSeed, spinSeed);
+        HideChoices();
+        sideBetScroll.CreateAndSpin(createSeed, spinSeed, order);
+        sortOrder = sideBetScroll.GetSortOrder();
+    }
+
+    private void ClaimBackKey()
+    {
+        VorrelBackHandler.Keep(DeclinedSideBet, wanted: false);
+        VorrelBackHandler.KeepOnTop(Accepted == 0 ? DeclinedSideBet : BeginGame);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Tessivane.Game;
+
+/// <summary>The offer wheel: a strip of side bets that turns past the middle of the screen and stops on one.</summary>
+public sealed partial class SideBetScroll : Component
+{
+    public required Template<SideBetScrollItem> sideBetScrollItemPrefab { get; init; }
+
+    /// <summary>The strip. It lays its children out side by side around its middle.</summary>
+    public required Widget sideBetParent { get; init; }
+
+    public required Label descriptionText { get; init; }
+    public required Label payoutText { get; init; }
+    public float tickVolume { get; set; } = 1;
+
+    public WagerEvent sideBetChosen { get; } = new();
+
+    /// <summary>Raised in place of a spin when the wheel has no entry.</summary>
+    public Signal NothingToOffer { get; } = new();
+
+    public float itemWidth => sideBetParent.Canvas!.Extent.X / 2;
+
+    private IReadOnlyList<SceneObject> Entries => sideBetParent.Children;
+    private Wager? Centred => Entries.Count > 0 ? SideBetOf(Entries[Entries.Count / 2]) : null;
+
+    public void CreateAndSpin(int createSeed, int spinSeed) => CreateAndSpin(createSeed, spinSeed, []);
+
+    /// <summary>The same seeds and order give the same entries and stop on the same one. An empty order shuffles.</summary>
+    public void CreateAndSpin(int createSeed, int spinSeed, IReadOnlyList<string> sortOrder)
+    {
+        BeginCreateChildScrollItems(createSeed, sortOrder);
+        RandomSpin(spinSeed);
+    }
+
+    public List<string> GetSortOrder() => [.. Entries.Select(entry => SideBetOf(entry).id)];
+
+    protected override void OnDisable() => ClearChildScrollItems();
+
+    private static Wager SideBetOf(SceneObject entry) => entry.Get<SideBetScrollItem>().sideBetInstance;
+
+    private void ClearChildScrollItems() => sideBetParent.DestroyChildren();
+
+    private void BeginCreateChildScrollItems(int seed, IReadOnlyList<string> sortOrder)
+    {
+        ClearChildScrollItems();
+        var randomState = App.Random.State;
+        App.Random.Seed(seed);
+        CreateEntries();
+        App.Random.State = randomState;
+
+        // A shuffle also goes by ids, so that entries which share one fall the same way when the order is read back.
+        var order = GetSortOrder();
+        order.Shuffle();
+        Arrange(sortOrder.Any(order.Contains) ? sortOrder : order);
+
+        if (Entries.Count <= 2)
+        {
+            foreach (var entry in Entries.ToList())
+                AddEntry(SideBetOf(entry));
+        }
+
+        UpdateSideBetInfo();
+    }
+
+    private void CreateEntries()
+    {
+        var (table, accepted) = (GambleManager.Instance.currentPayout, GambleManager.Instance.currentSideBets.Count);
+        var forced = accepted == 0 ? table.optionalFirstCondition : null;
+        foreach (var template in table.conditionPrefabs.Values)
+        {
+            var sideBet = (forced ?? template).Instantiate();
+            if (!sideBet.IsChallengeAvailable())
+            {
+                sideBet.Owner.Destroy();
+                continue;
+            }
+
+            sideBet.Initialize(multiplierToCost: accepted == 0 ? 1 : 2 << accepted, multiplierToPayout: 1 << accepted);
+            sideBet.Owner.SetParent(AddEntry(sideBet).Owner);
+        }
+    }
+
+    private SideBetScrollItem AddEntry(Wager sideBet)
+    {
+        var entry = sideBetScrollItemPrefab.Instantiate(sideBetParent);
+        entry.Initialize(itemWidth, sideBet);
+        return entry;
+    }
+
+    private void Arrange(IReadOnlyList<string> order)
+    {
+        var unplaced = Entries.ToList();
+        foreach (var id in order.Take(unplaced.Count))
+        {
+            if (unplaced.Find(entry => SideBetOf(entry).id == id) is not { } next)
+                continue;
+
+            unplaced.Remove(next);
+            next.SiblingIndex = Entries.Count - 1;
+        }
+
+        unplaced.ForEach(entry => entry.Destroy());
+    }
+
+    private void UpdateSideBetInfo()
+    {
+        AudioManager.PlayTick(tickVolume);
+        var centred = Centred;
+        payoutText.Text = centred is null ? "" : "Payout + ^ {0}".Localize(centred.potentialPayout.Grouped());
+        descriptionText.Text = centred?.description ?? "";
+    }
+}
