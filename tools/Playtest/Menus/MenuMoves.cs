@@ -1,0 +1,64 @@
+using Tessivane.Game;
+
+namespace Tessivane.Playtest;
+
+/// <summary>A player's ways around the menus, all by real clicks.</summary>
+public static class MenuMoves
+{
+    extension(HeadlessGame game)
+    {
+        /// <summary>Starts the game past its tutorial, and waits until the main menu is at rest.</summary>
+        public HeadlessGame LaunchToMenu(Action<Preferences>? prepare = null)
+        {
+            game.LaunchPastTutorial(prepare).Wait(0.6);
+            return game;
+        }
+
+        /// <summary>Opens the tile with this English title, unless it is open.</summary>
+        public GameMenuItem OpenTile(string title)
+        {
+            var tile = MenuPanelManager.panel.Owner.AllInChildren<GameMenuItem>().First(item => item.Owner.Name == title);
+            game.WaitUntil(() => MenuPanelManager.panel.visible);
+            if (!tile.visible)
+            {
+                game.ScrollTo(tile);
+                game.Click(tile.Owner.Get<Button>());
+            }
+
+            game.Wait(0.5);
+            return tile;
+        }
+
+        /// <summary>Starts or resumes the run of a tile that has a "Play" button.</summary>
+        public GameManager PlayFromMenu(string title = "Standard Run")
+        {
+            game.OpenTile(title);
+            game.Click("Play");
+            game.WaitUntil(() => !MenuPanelManager.panel.visible);
+            return GameManager.Instance;
+        }
+
+        /// <summary>Leaves a run by its pause panel, or by its results if it is over.</summary>
+        public void GoToMenu()
+        {
+            while (!MenuPanelManager.panel.visible)
+            {
+                game.WaitUntil(() => game.CanClick("Menu") || game.CanClick("Pause"));
+                var button = App.Scene.Root.AllInChildren<Button>().First(button => button.Owner.Name is "Menu" or "Pause" && game.CanClick(button));
+                game.Click(game.PixelOf(button));
+                game.Wait(0.5);
+            }
+        }
+
+        /// <summary>Turns the wheel until something in a list is in view.</summary>
+        public void ScrollTo(IScenePart part)
+        {
+            var list = App.Scene.Root.AllInChildren<ScrollView>().Last(view => view.Owner.Subtree().Contains(part.Owner));
+            for (var turns = 0; turns < 30 && list.Widget.FractionAt(game.PixelOf(part)).Y is var y and (< 0.02f or > 0.98f); turns++)
+            {
+                game.TurnWheel(game.PixelOf(list), y < 0.5f ? 1 : -1);
+                game.Wait(0.3);
+            }
+        }
+    }
+}
