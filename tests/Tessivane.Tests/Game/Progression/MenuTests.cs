@@ -1,0 +1,162 @@
+namespace Tessivane.Tests;
+
+public sealed class MenuTests : GameTest
+{
+    private static MenuPanel Menu => MenuPanelManager.panel;
+
+    [Fact]
+    public void TheMenuIsFirstSeenAfterTheTutorialAndThenRemembersItsOpenTile()
+    {
+        game.Launch(prefs => prefs.SetInt("Menu.VisibleIndex", 99)).Wait(2);
+        Assert.False(Menu.visible);
+        Assert.False(App.Prefs.Has("FirstTimeSeeingMenu"));
+
+        game.Quit().LaunchToMenu();
+        Assert.Equal(["Standard Run"], OpenTiles());
+        game.OpenTile("Nine-Ball");
+        Assert.Equal(["Nine-Ball"], OpenTiles());
+
+        game.Quit().LaunchToMenu();
+        Assert.Equal(["Nine-Ball"], OpenTiles());
+    }
+
+    [Theory]
+    [InlineData("Standard Run", Constants.normal)]
+    [InlineData("Nine-Ball", Constants.nineball)]
+    public void ATileOffersToResumeItsRunEvenAfterTheShortestVisit(string title, string mode)
+    {
+        game.LaunchToMenu().OpenTile(title);
+        Assert.False(game.Sees("Resume"));
+
+        var run = game.PlayFromMenu(title);
+        run.score = 70;
+        game.PressBack();
+        game.Click("Menu");
+        game.Wait(0.6);
+        Assert.Equal(mode, run.modeName);
+        Assert.True(game.Sees("In Progress (Score 70)"));
+
+        Assert.Equal(70, game.Quit().LaunchToMenu().PlayFromMenu(title).score);
+    }
+
+    [Fact]
+    public void ARunThatACrashKeptOutOfTheBooksShowsOnItsTileAtTheNextLaunch()
+    {
+        var run = game.LaunchToMenu().PlayFromMenu();
+        (run.score, run.lives) = (123, -1);
+        run.checkGameOver();
+        game.Step();
+
+        game.Kill().LaunchToMenu();
+        Assert.Contains("123.0", game.Texts());
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheOptionsAndThenLeavesTheGame()
+    {
+        game.LaunchToMenu().Click("Options");
+        game.Wait(1);
+        Assert.False(game.CanClick("Play"));
+
+        game.PressBack();
+        game.Wait(1);
+        Assert.Equal(0, game.TimesSentToBackground);
+        Assert.True(game.CanClick("Play"));
+
+        game.PressBack();
+        Assert.Equal(1, game.TimesSentToBackground);
+    }
+
+    [Fact]
+    public void EveryOptionTakesEffectAndSurvivesARelaunch()
+    {
+        game.LaunchToMenu().Click("Options");
+        foreach (var option in new[] { "Sound Effects", "Music", "Haptics", "Battery Saver" })
+            game.Click(option);
+        Check();
+
+        game.Quit().LaunchToMenu().Click("Options");
+        game.Wait(1);
+        Check();
+
+        void Check()
+        {
+            Assert.Equal((0.5f, 0.5f, 0), (AudioManager.GetVolume(), AudioManager.GetMusicVolume(), AudioManager.GetHapticsAmt()));
+            Assert.All(App.Scene.Root.AllInChildren<VolumeSlider>(), volume => Assert.Equal(0.5f, volume.slider.Value));
+            Assert.Equal(30, App.Time.TargetFrameRate);
+            Assert.True(game.Sees("Haptics Off") && game.Sees("Battery Saver On"));
+        }
+    }
+
+    [Fact]
+    public void AChangeOfLanguageKeepsTheSavedRunAndTheBackKey()
+    {
+        game.LaunchToMenu().PlayFromMenu().score = 70;
+        game.GoToMenu();
+        game.Click("Options");
+        game.Click("Language");
+        game.Click("German");
+        game.Wait(1);
+        Assert.True(game.Sees("Läuft (70 Punkte)"));
+
+        game.PressBack();
+        Assert.Equal(1, game.TimesSentToBackground);
+        game.PlayFromMenu();
+        game.PressBack();
+        Assert.True(game.The<PausePanel>().visible);
+
+        Assert.True(game.Quit().LaunchToMenu().Sees("Optionen"));
+    }
+
+    [Fact]
+    public void DeletingAllDataTakesTwoTapsAndLeavesTheGameAsOnItsFirstLaunch()
+    {
+        game.Launch().Wait(2);
+        var firstKeys = App.Prefs.Keys.Order().ToList();
+
+        game.Quit().LaunchToMenu(prefs => prefs.SetInt("Normal.HighScore", 640)).Click("Options");
+        game.Click("Battery Saver");
+        game.Click("Delete All Data");
+        Assert.True(App.Prefs.Has("Normal.HighScore"));
+        game.Click("Delete All Data");
+        game.Wait(2);
+
+        Assert.Equal(firstKeys, App.Prefs.Keys.Order());
+        Assert.Equal(TutorialManager.Aim, TutorialManager.Instance.activeStep);
+        Assert.True(GameManager.Instance.playingGame && !Menu.visible && !BlockerVisible.Instance.isVisible);
+        Assert.Equal(60, App.Time.TargetFrameRate);
+    }
+
+    [Fact]
+    public void AHalfGivenConfirmationDoesNotOutlastTheOptions()
+    {
+        game.LaunchToMenu().Click("Options");
+        game.Click("Delete All Data");
+        game.Click("Back");
+        game.Click("Options");
+        game.Click("Delete All Data");
+        game.Wait(1);
+        Assert.True(Menu.visible);
+    }
+
+    [Theory]
+    [InlineData("{0}.{1}.99", false)]
+    [InlineData("{0}", false)]
+    [InlineData("{0}.99.0", true)]
+    [InlineData("99", true)]
+    public void WhatIsNewShowsAfterAMajorOrMinorUpdateUntilItIsDismissed(string lastSeen, bool shown)
+    {
+        game.LaunchToMenu(prefs => prefs.SetString(UpdatesPanel.LastVersionUpdateSeenId, lastSeen.Format(App.Device.AppVersion.Split('.'))));
+        game.Quit().LaunchToMenu();
+        Assert.Equal(shown, game.Sees("Tessivane: Update"));
+
+        game.PressBack();
+        game.Step();
+        game.PressBack();
+        Assert.Equal(shown ? 1 : 2, game.TimesSentToBackground);
+        Assert.False(game.Quit().LaunchToMenu().Sees("Tessivane: Update"));
+    }
+
+    private IEnumerable<string> OpenTiles() =>
+        Menu.Owner.FindInChildren<DisplayableItemManager>()!.items.Where(tile => tile.visible).Select(tile => tile.Owner.Name);
+}

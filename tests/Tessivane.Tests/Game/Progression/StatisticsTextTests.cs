@@ -1,0 +1,59 @@
+using static Tessivane.Game.DisplayScoreText;
+
+namespace Tessivane.Tests;
+
+public sealed class StatisticsTextTests : GameTest
+{
+    [Theory]
+    [InlineData(0, 0, "0", "0", "0")]
+    [InlineData(3, 550, "183.3", "183", "3")]
+    [InlineData(1200, 600000, "500.0", "500", "1,200")]
+    public void AveragesAndCounts(int games, int total, string fine, string rounded, string count)
+    {
+        game.LaunchToMenu();
+        App.Prefs.SetInt("Normal.TotalGames", games);
+        App.Prefs.SetInt("Normal.TotalScores", total);
+
+        Assert.Equal(fine, Show(new DisplayScoreText { scoreType = ScoreType.AverageScore, localize = false }).text);
+        Assert.Equal(rounded, Show(new AverageScoreText { gameMode = Constants.normal, localize = false }).text);
+        Assert.Equal(count, Show(new DisplayScoreText { scoreType = ScoreType.TotalGames, localize = false }).text);
+    }
+
+    [Fact]
+    public void StoredValuesAreFollowedToTheEndOfTheFrame()
+    {
+        game.LaunchToMenu();
+        var medals = Show(new DisplayRankingText { format = "{0}/{1}/{2}", localize = false });
+        var values = Show(new DisplayPrefsText
+        {
+            format = "{0} {1} {2} {3}",
+            localize = false,
+            playerPrefParameters = [new("chips", PrefType.Long, "N0"), new("share", PrefType.Float, "F1"), new("name", PrefType.String, "({0})")],
+            additionalText = [new("end")],
+        });
+
+        (EventPrefs.gold, EventPrefs.bronze) = (2, 1);
+        EventPrefs.SetLong("chips", 5_000_000_000);
+        EventPrefs.SetString("name", "Kim");
+        Assert.Equal("0/0/0", medals.text);
+
+        game.Step();
+        Assert.Equal(("2/0/1", "5,000,000,000 0.0 (Kim) end"), (medals.text, values.text));
+    }
+
+    [Theory]
+    [InlineData(Constants.normal, "Standardspiel")]
+    [InlineData(Constants.weekly, "Music")]
+    [InlineData(Constants.nineball, "[Musik]")]
+    public void AModeHasItsOwnTextOrTheDefault(string mode, string expected)
+    {
+        game.Culture = new("de-DE");
+        game.LaunchToMenu();
+        GameManager.Instance.modeName = mode;
+        GameModeText[] texts = [new(Constants.weekly, "Music"), new(Constants.nineball, "Music", "[{0}]")];
+
+        Assert.Equal(expected, Show(new GameModeFormatText { defaultText = "Standard Run", gameModeTextsList = texts, localize = false }).text);
+    }
+
+    private static T Show<T>(T text) where T : FormatText => App.Scene.Add(new SceneObject().With(new Label()).Add(text));
+}
