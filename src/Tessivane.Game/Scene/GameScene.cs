@@ -18,6 +18,8 @@ public static class GameScene
         var sound = SoundScene.Build();
         var results = new ResultsScreen();
         var table = TableScene.Build(sound.FindInChildren<MusicManager>()!, results);
+        var (mainMenu, pause) = (MainMenu.Build(), PauseScreen.Build());
+        (table.mainMenuManager, table.menuManager) = (mainMenu, pause);
 
         return new SceneObject("Tessivane").With(
             new FirstPlayCheck(),
@@ -26,7 +28,11 @@ public static class GameScene
             InputScene.Build(),
             table,
             Ui.Canvas().With(
+                PauseScreen.Button(pause),
                 results.Panel,
+                mainMenu,
+                pause,
+                UpdatesScreen.Build(),
                 NoticeScreens.LoadingBlocker().As(out var loadingBlocker),
                 NoticeScreens.Popup().As(out var popup)),
             new SceneObject("Notices").With(new NotificationsManager { popup = popup, loadingBlockerPanel = loadingBlocker }));
