@@ -53,7 +53,11 @@ public sealed partial class HeadlessGame : IDisposable
     {
         LaunchEngine();
         if (prepare is not null && !Loop.Prefs.Has(FirstPlayCheck.VersionKey))
+        {
             Loop.Prefs.SetString(FirstPlayCheck.VersionKey, Loop.Device.AppVersion);
+            Loop.Prefs.SetString(UpdatesPanel.LastVersionUpdateSeenId, Loop.Device.AppVersion);
+        }
+
         prepare?.Invoke(Loop.Prefs);
         GameScene.Load(Loop, Substitute(PlatformServices.Create(Settings, DataFolder)));
         Step();

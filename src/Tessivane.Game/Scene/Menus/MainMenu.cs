@@ -16,7 +16,7 @@ internal static class MainMenu
         ];
 
         var (home, options) = (Half("Home", 0), Half("Options page", 0.5f));
-        var strip = Ui.Group().Add(new MoveForOptionsVisible { mainMenuCanvasGroup = home, optionsCanvasGroup = options });
+        var strip = Ui.Group().With(home, options).Add(new MoveForOptionsVisible { mainMenuCanvasGroup = home, optionsCanvasGroup = options });
         options.With(OptionsPage.Build(strip.hideMenu));
         home.With(Ui.Page(gap: 0, top: 88, bottom: 76).With(
             Ui.Value(TextStyle.Title with { Size = 132 }, "Tessivane").Sized(height: 190),

@@ -12,7 +12,7 @@ public sealed class FirstPlayCheck : Component
         {
             Log.Info("First play!");
             App.Prefs.DeleteAll();
-            App.Prefs.SetString("Last Version Update Seen", App.Device.AppVersion);
+            App.Prefs.SetString(UpdatesPanel.LastVersionUpdateSeenId, App.Device.AppVersion);
         }
 
         App.Prefs.SetString(VersionKey, App.Device.AppVersion);

@@ -1,3 +1,5 @@
+using Tessivane.Game;
+
 namespace Tessivane.Tests;
 
 public sealed class MenuTests : GameTest

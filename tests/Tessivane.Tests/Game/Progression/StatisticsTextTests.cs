@@ -1,3 +1,4 @@
+using Tessivane.Game;
 using static Tessivane.Game.DisplayScoreText;
 
 namespace Tessivane.Tests;
