@@ -19,9 +19,13 @@ public sealed class MoveForOptionsVisible : TweenDisplayableItem
         VorrelBackHandler.Keep(hideMenu, visible);
 
         // Coming back with the main menu is no reason to slide.
-        if (visible != wasVisible)
-            base.VisibilityUpdated();
+        if (visible == wasVisible)
+            return;
+
         wasVisible = visible;
+        base.VisibilityUpdated();
+        foreach (var confirmation in optionsCanvasGroup.AllInChildren<TwoTapConfirmation>())
+            confirmation.clickCount = 0;
     }
 
     protected override void SetDisplay(float percent)
