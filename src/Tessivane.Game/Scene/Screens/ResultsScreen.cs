@@ -76,17 +76,15 @@ internal sealed class ResultsScreen
     private static Widget Buttons()
     {
         var (replay, back) = (new ReplayEventHelper(), new QuitButtonBackLogic());
-        back.onBackPressed.Add(ToMenu);
+        var toMenu = Leaving(() => GameManager.Instance.quitToMainMenu());
+        back.onBackPressed.Add(toMenu);
         return Ui.Column().Sized(height: 2 * Theme.ButtonHeight + Theme.Gap).With(
             new RollingDisplay { startupDelay = ButtonsDelay },
-            Ui.Column().Appearing().With(Ui.TwoTapButton(replay, replay.ReplayGameMode, ButtonStyle.Main)),
-            Ui.Button("Menu", ToMenu).Appearing().With(back));
+            Ui.Column().Appearing().With(Ui.TwoTapButton(replay, Leaving(replay.ReplayGameMode), ButtonStyle.Main)),
+            Ui.Button("Menu", toMenu).Appearing().With(back));
 
-        void ToMenu()
-        {
-            back.UnsetBackButton();
-            GameManager.Instance.quitToMainMenu();
-        }
+        // The screen stays active while it fades out, and must not answer the back key meanwhile.
+        Action Leaving(Action next) => back.UnsetBackButton + next;
     }
 
     private static Material Still(Sprite sprite) => new(sprite.Size, (brush, _) => sprite.Paint(brush));

@@ -1,0 +1,91 @@
+using Tessivane.Game;
+
+namespace Tessivane.Tests;
+
+public sealed class BookingTests : RunTest
+{
+    private static readonly ModeStats Stats = new(Constants.normal);
+
+    // At once, with one life counted in, and with the results on their way.
+    public static TheoryData<double, Leaving> Departures => EveryWayOut(0, 1.5, 3);
+
+    [Theory]
+    [MemberData(nameof(Departures))]
+    public void AWonRunIsBookedOnceWithItsLifeBonusHoweverItIsLeft(double secondsAfterTheLastBall, Leaving how)
+    {
+        StartPastTheBreak();
+        LeaveOnly(13);
+        Table.score = 610;
+        Play(Shot.Pot);
+        game.WaitUntil(() => Table.gameOver);
+        game.Wait(secondsAfterTheLastBall);
+
+        Leave(how);
+        game.Wait(5);
+        Assert.Empty(BlockerVisible.Instance.additionalBlockers);
+        Assert.False(LevelOver.Instance.shade.Active);
+        Leave(Leaving.Kill);
+
+        Assert.Equal((1, 1, 800, 800, 1), (Stats.TotalGames, Stats.TotalWins, Stats.TotalScores, Stats.HighScore, Stats.NumPerfectScores));
+        game.StartRun();
+        Assert.Equal((0, 10, 800), (Table.score, Table.ballManager.balls.Count, Table.highscoreDisplay.currentScore));
+    }
+
+    [Fact]
+    public void TheLastLifeLostEndsTheRunAndNewGameStartsAnother()
+    {
+        StartPastTheBreak();
+        (Table.lives, Table.score) = (0, 77);
+        Play(Shot.Miss);
+
+        game.Click("New Game");
+        Assert.Equal((false, 1, 0, 77), (Table.wonGame, Stats.TotalGames, Stats.TotalWins, Stats.TotalScores));
+        Assert.False(App.Prefs.Has("Normallives"));
+        game.Click("New Game");
+
+        game.Click("Shoot left");
+        Assert.Equal((TurnPhase.Aiming, 3, 0, 10), (Table.Phase, Table.lives, Table.score, Table.ballManager.balls.Count));
+        Assert.Equal(0, VorrelBackHandler.backHandlerInstance!.GetCurrentCount());
+    }
+
+    [Fact]
+    public void AFoulEndsNineBallWithItsOwnCardsAndNothingScoresAfterIt()
+    {
+        StartPastTheBreak(Constants.nineball);
+        Play(Shot.Pot, number: 13);
+
+        game.WaitUntil(() => game.CanClick("Menu"));
+        game.Wait(3);
+
+        var cards = ReferenceBallManager.Instance.referenceBalls;
+        Assert.Equal([4, 5, 6, 7, 8, 9, 10, 12, 13], cards.Where(card => card.showing).Select(card => card.ballValue));
+        Assert.Equal((0, 0, 1), (Table.score, Table.ballsSunk, new ModeStats(Constants.nineball).TotalGames));
+        game.PressBack();
+        Assert.False(LevelOver.Instance.resultsCanvas.visible);
+    }
+
+    [Fact]
+    public void AnAbandonedAttemptCountsNothing()
+    {
+        game.LaunchPastTutorial().StartRun(Constants.tournament).score = 120;
+
+        Table.totalReset();
+        Leave(Leaving.Quit);
+
+        var stats = new ModeStats(Constants.tournament);
+        Assert.Equal((1, 0, 0, 1), (stats.TotalGames, stats.TotalScores, stats.HighScore, Table.totalDailyGames));
+        Assert.True(GameManager.GetGameOver(Constants.tournament));
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("null")]
+    [InlineData("""{"Mode":"Normal","Score":2000000000,"SeedName":""}""")]
+    [InlineData("""{"Mode":"Other","Score":5,"SeedName":""}""")]
+    public void ADamagedResultIsNotBooked(string stored)
+    {
+        game.LaunchPastTutorial(prefs => prefs.SetString(FinishedRun.Key, stored));
+
+        Assert.Equal((0, false), (Stats.TotalGames, App.Prefs.Has(FinishedRun.Key)));
+    }
+}

@@ -1,0 +1,58 @@
+using Tessivane.Game;
+
+namespace Tessivane.Tests;
+
+public sealed class LaunchTests : RunTest
+{
+    [Theory]
+    [InlineData(0, true, 0, false)]
+    [InlineData(2, true, 1, false)]
+    [InlineData(3, false, 0, true)]
+    [InlineData(int.MinValue, true, 0, true)]
+    public void OpensWhereTheTutorialStands(int step, bool onTheTable, int shootMode, bool backKeyWorks)
+    {
+        game.Launch(prefs =>
+        {
+            prefs.SetInt(TutorialManager.ActiveStepId, step);
+            prefs.SetBool("ShootingRight", true);
+            prefs.SetBool("batterySaver", true);
+        });
+        game.Wait(1);
+
+        Assert.Equal((onTheTable, shootMode), (Table.playingGame, Table.ShootMode));
+        Assert.Equal((backKeyWorks, 30), (VorrelBackHandler.backHandlerInstance!.Enabled, App.Time.TargetFrameRate));
+    }
+
+    [Fact]
+    public void OnlyTheFirstLaunchClearsTheStore()
+    {
+        game.LaunchEngine().Loop.Prefs.SetInt("left over", 1);
+        game.Quit().Launch();
+        Assert.False(App.Prefs.Has("left over"));
+
+        App.Prefs.SetInt("kept", 1);
+        App.Prefs.SetString(FirstPlayCheck.VersionKey, "0.1");
+        game.Quit().Launch();
+        Assert.Equal((true, App.Device.AppVersion), (App.Prefs.Has("kept"), App.Prefs.GetString(FirstPlayCheck.VersionKey)));
+    }
+
+    [Fact]
+    public void ASeededTableDependsOnItsSeedAlone()
+    {
+        List<string> tables = [];
+        for (var player = 0; player < 8; player++)
+        {
+            game.Kill().LaunchPastTutorial().StartRun();
+
+            // Another run's balls lie all over the spots that the weekly table will want.
+            if (player > 0)
+                Table.spawnDeathballs(40);
+            Table.loadWeekly();
+            var spots = Table.ballManager.balls.Append<TableBall>(Table.cueball).Select(ball => ball.Owner.Position);
+            tables.Add($"{Table.pocketManager.mPos} {Table.eightBallRotateAmount} {string.Join(' ', spots)}");
+        }
+
+        Assert.Single(tables.Distinct());
+        Assert.Equal((10, false), (Table.ballManager.balls.Count, Table.breakShot));
+    }
+}

@@ -1,0 +1,106 @@
+using Tessivane.Game;
+
+namespace Tessivane.Tests;
+
+public sealed class SavedRunTests : RunTest
+{
+    public static TheoryData<Shot, Leaving> Interruptions => EveryWayOut(Enum.GetValues<Shot>());
+
+    private static string Outcome =>
+        $"{Table.score} points, {Table.lives} lives, {Table.ballsSunk} down, {Table.goldenPocketSinks} golden, "
+        + $"ring {string.Join(' ', Table.pocketManager.pockets.Select(pocket => pocket.curMultiplier.curMult))}, "
+        + $"balls {string.Join(' ', Table.ballManager.balls.Select(ball => ball.id))}, "
+        + $"cards {string.Join(' ', ReferenceBallManager.Instance.referenceBalls.Select(card => card.ballValue * card.multiplier))}";
+
+    [Theory]
+    [MemberData(nameof(Interruptions))]
+    public void ATurnEndsTheSameWheneverItIsInterrupted(Shot shot, Leaving how)
+    {
+        StartPastTheBreak();
+        Play(shot);
+        var moments = FramesWorthTrying();
+        var expected = Outcome;
+
+        foreach (var frame in moments)
+        {
+            StartPastTheBreak();
+            Play(shot);
+            game.Step(frame);
+            Leave(how);
+            game.Wait(how == Leaving.Menu ? 3 : 0);
+            game.StartRun();
+            game.AwaitTurn();
+            Assert.Equal($"frame {frame}: {expected}", $"frame {frame}: {Outcome}");
+        }
+    }
+
+    [Theory]
+    [InlineData("lives", 2_000_000_000L)]
+    [InlineData("lives", "three")]
+    [InlineData("score", long.MaxValue)]
+    [InlineData("ballsSunk", 10L)]
+    [InlineData("mpos", -7L)]
+    [InlineData("eightBallRotateAmount", 1_000_000L)]
+    [InlineData("bM13", 999L)]
+    [InlineData("cball", "1e30,2,0")]
+    [InlineData("cballV", "1,2")]
+    [InlineData("cueRotation", "north")]
+    [InlineData("_balls", 5L)]
+    [InlineData("_balls", "8Ball,8~8~0,1,2:")]
+    [InlineData("_balls", "8Ball,8~8~0,NaN,2,0,0,0,0,0,0,0:")]
+    [InlineData("_balls", "8Ball,8~8~0,500,2,0,0,0,0,0,0,0:")]
+    [InlineData("_balls", "8Ball,x~8~0,1,2,0,0,0,0,0,0,0:")]
+    public void ADamagedRunIsDroppedForANewOne(string suffix, object rubbish)
+    {
+        StartPastTheBreak();
+        Table.score = 50;
+        game.Quit().Launch(prefs =>
+        {
+            if (rubbish is long number)
+                prefs.SetLong(Constants.normal + suffix, number);
+            else
+                prefs.SetString(Constants.normal + suffix, (string)rubbish);
+        });
+
+        game.StartRun();
+        game.Wait(1);
+
+        Assert.Equal((0, 3, 10, true), (Table.score, Table.lives, Table.ballManager.balls.Count, Table.breakShot));
+        Assert.Contains(game.Logged, line => line.StartsWith("Dropped the saved run", StringComparison.Ordinal) && line.Contains(suffix));
+    }
+
+    [Fact]
+    public void BallsAreStoredAlikeInEveryLanguageAndOlderRecordsStillLoad()
+    {
+        game.Culture = new("de-DE");
+        StartPastTheBreak();
+        LeaveOnly(13);
+        Table.ballManager.balls[0].Owner.Position = new Vector3(-3.5f, 1.961242f, 0.25f);
+        Table.saveState();
+        Assert.StartsWith("13Ball,13~13~0,-3.5,1.961242,0.25,0,0,0,", App.Prefs.GetString("Normal_balls"));
+
+        game.Quit().Launch(prefs => prefs.SetString("Normal_balls", "4Ball,4~8,-3.5,1.961242,2,0,0,0,0,0,0:")).StartRun();
+
+        var ball = Assert.Single(Table.ballManager.balls);
+        Assert.Equal((4, 8, 0, -3.5f), (ball.initialId, ball.id, ball.customBallState, ball.Owner.Position.X));
+    }
+
+    /// <summary>Plays the turn out, and picks the frames on either side of every change in its state and some in between.</summary>
+    private SortedSet<int> FramesWorthTrying()
+    {
+        SortedSet<int> frames = [0];
+        for (var frame = 0; Table.Phase != TurnPhase.Aiming; frame++)
+        {
+            var before = State();
+            game.Step();
+            if (State() != before || frame % 90 == 0)
+                frames.UnionWith([frame, frame + 1]);
+        }
+
+        return frames;
+
+        static string State() => string.Join(' ',
+            Table.Phase, Table.score, Table.sunkCueBall, Table.safeToSaveState, Table.cueball.safeToSave,
+            Table.ballManager.saveToSaveState(), Table.pocketManager.moving);
+    }
+}
