@@ -1,0 +1,52 @@
+namespace Tessivane.Playtest;
+
+/// <summary>Plays whole runs, ending the game at random moments, and holds every frame against the checks.</summary>
+public static class Soak
+{
+    [Command("soak [--runs N] [--seed S] [--mode NAME]", "plays whole runs, with relaunches, and reports what breaks")]
+    public static int Run(Arguments arguments)
+    {
+        var (runs, firstSeed, only) = (arguments.Number("--runs", 20), arguments.Number("--seed", 1), arguments.Option("--mode"));
+        List<SoakResult> results = [];
+        for (var seed = firstSeed; seed < firstSeed + runs; seed++)
+        {
+            try
+            {
+                results.Add(Play(seed, only));
+            }
+            catch (Exception failure) when (failure is not UsageException)
+            {
+                Console.Error.WriteLine($"seed {seed}: {(failure is PlaytestFailure ? failure.Message : failure)}");
+            }
+        }
+
+        foreach (var mode in results.GroupBy(result => result.Mode))
+        {
+            Console.WriteLine($"{mode.Key,-12} {mode.Count(),4} runs {mode.Count(run => run.Cleared),4} cleared "
+                + $"{mode.Sum(run => run.Shots),5} shots {mode.Sum(run => run.Interruptions),5} interruptions "
+                + $"{mode.Average(run => run.Score),5:F0} points on average");
+        }
+
+        Console.WriteLine($"{results.Count} of {runs} runs were clean.");
+        return results.Count == runs ? 0 : 1;
+    }
+
+    /// <summary>The seed decides everything, the mode included, so a failure can be played again on its own.</summary>
+    public static SoakResult Play(int seed, string? modeName = null)
+    {
+        var dice = new Rng(seed);
+        var modes = Every<SoakMode>().Where(mode => modeName is null || mode.Name == modeName)
+            .SelectMany(mode => Enumerable.Repeat(mode, mode.Share)).ToList();
+        if (modes.Count == 0)
+            throw new UsageException($"The modes are {string.Join(", ", Every<SoakMode>().Select(mode => mode.Name))}.");
+
+        using var game = new HeadlessGame { Seed = seed };
+        return new SoakRun(game, modes[dice.Range(0, modes.Count)], [.. Every<SoakCheck>()], dice).Play();
+    }
+
+    private static IEnumerable<T> Every<T>() =>
+        from type in typeof(Soak).Assembly.GetTypes()
+        where type.IsSubclassOf(typeof(T)) && !type.IsAbstract
+        orderby type.Name
+        select (T)Activator.CreateInstance(type)!;
+}
