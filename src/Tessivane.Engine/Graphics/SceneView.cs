@@ -12,6 +12,7 @@ internal sealed class SceneView : IDisposable
     private readonly StillLayer backdrop = new();
     private Color background;
     private Matrix3x2 groundToScreen;
+    private (int BelowOrder, float Alpha) fade;
 
     public void Capture(SceneTree scene, long frame)
     {
@@ -24,7 +25,7 @@ internal sealed class SceneView : IDisposable
         if (scene.Camera is not { } camera)
             return;
 
-        (background, groundToScreen) = (camera.Background, camera.GroundToScreen);
+        (background, groundToScreen, fade) = (camera.Background, camera.GroundToScreen, camera.Fade);
         foreach (var renderer in world)
             renderer.Pose.Capture(renderer.Place(camera), frame);
     }
@@ -68,6 +69,8 @@ internal sealed class SceneView : IDisposable
 
             using var clipped = Clipped(renderer.Clip, toPixels);
             using var placed = brush.Transformed(pose * toPixels);
+            if (renderer.Order >= 0 && renderer.Order < fade.BelowOrder)
+                brush.Tint = Color.White.WithAlpha(fade.Alpha);
             renderer.Paint(brush, null);
         }
     }

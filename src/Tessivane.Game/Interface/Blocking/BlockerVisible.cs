@@ -60,6 +60,13 @@ public sealed class BlockerVisible : Singleton<BlockerVisible>
         PanelVisibilityUpdated(item);
     }
 
+    /// <summary>Takes the dimming to the end of its fade at once.</summary>
+    public void SkipFade()
+    {
+        colorCoroutine?.Stop();
+        Underlay.Alpha = panelVisible ? blockerColor.A : 0;
+    }
+
     protected override void OnWake()
     {
         base.OnWake();

@@ -32,6 +32,8 @@ public sealed class MenuPanel : Panel
     protected override void OnStart()
     {
         base.OnStart();
+        if (instantAwakeTransition)
+            BlockerVisible.Instance.SkipFade();
         if (FirstTimeSeeingMenu.Value)
             visibleFirstTimeSeeingMenu.visible = true;
         allowFirstTimeSeeingMenuCheck = true;

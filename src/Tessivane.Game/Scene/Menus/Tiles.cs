@@ -11,7 +11,7 @@ internal static partial class Tiles
         + "A shot that sinks nothing costs a life.";
 
     private const string AboutNineBall =
-        "Pocket all nine balls, but always strike the lowest one on the table first. Hit any other first and the run is over.";
+        "Pocket all nine balls. After the break, always strike the lowest one first: hit any other and the run is over.";
 
     public static GameMenuItem StandardRun() => FreePlay(
         Constants.normal, "Standard Run", "Clear ten balls. Chase the golden pocket.", AboutStandardRun, Theme.StandardRun,
