@@ -17,6 +17,7 @@ public static class GameScene
     {
         var sound = SoundScene.Build();
         var results = new ResultsScreen();
+        var highStakes = new HighStakesScene(sound.FindInChildren<MusicManager>()!);
         var table = TableScene.Build(sound.FindInChildren<MusicManager>()!, results);
         var (mainMenu, pause) = (MainMenu.Build(), PauseScreen.Build());
         (table.mainMenuManager, table.menuManager) = (mainMenu, pause);
@@ -27,8 +28,10 @@ public static class GameScene
             ServicesScene.Build(),
             InputScene.Build(),
             table,
+            highStakes.Manager,
             Ui.Canvas().With(
                 PauseScreen.Button(pause),
+                highStakes.Screens,
                 results.Panel,
                 mainMenu,
                 pause,

@@ -12,6 +12,7 @@ internal static class MainMenu
         GameMenuItem[] tiles =
         [
             Tiles.StandardRun(),
+            Tiles.HighStakes(),
             Tiles.NineBall(),
         ];
 

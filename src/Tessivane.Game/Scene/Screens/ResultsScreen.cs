@@ -62,10 +62,11 @@ internal sealed class ResultsScreen
         Ui.Column(gap: 0).Appearing().With(
             Ui.Caption("Score").Sized(height: 44),
             Ui.Value(TextStyle.Title.Golden with { Size = 190 }).Sized(height: 220).With(new ResultsText { format = "{totalScore}" })),
-        Figures());
+        Figures(),
+        GambleResults.Build());
 
     private static Widget Figures() => Ui.Column(gap: 0).With(
-        new RollingDisplay(),
+        new GameModeRollingDisplay { gameModes = [Constants.normal, Constants.nineball, Constants.tournament, Constants.weekly] },
         Figure("Balls pocketed", "{0} of {1}".Localize("{ballsSunk}", "{numScoreBalls}")),
         Figure("Golden pockets", "{goldenPocketSinks}"),
         Figure("Best", "{best}"));

@@ -25,6 +25,7 @@ public sealed class LevelOver : Singleton<LevelOver>
         shade.CancelTweens();
         touchCover.Active = shade.Active = headingBanner.Owner.Active = false;
         resultsCanvas.hideMenu(true);
+        GambleManager.Instance.Reset();
         referenceManager.reset();
         canceled = false;
     }

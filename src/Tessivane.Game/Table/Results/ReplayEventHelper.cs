@@ -3,7 +3,13 @@ namespace Tessivane.Game;
 /// <summary>The button on the results screen that plays the same mode again.</summary>
 public sealed class ReplayEventHelper : TwoTapConfirmation
 {
-    protected override string RestingText => "{ " + base.RestingText;
+    private const int RebuyBank = GambleManager.UseRebuysBankAmount;
+
+    public bool RequiresRebuy { get; private set; }
+
+    protected override string RestingText => (button.Interactable ? "{ " : "") + base.RestingText;
+
+    private static GambleManager Gamble => GambleManager.Instance;
 
     public void ReplayGameMode()
     {
@@ -20,6 +26,12 @@ public sealed class ReplayEventHelper : TwoTapConfirmation
             case Constants.weekly:
                 manager.totalReset();
                 break;
+            case Constants.gamble when RequiresRebuy:
+                GambleManager.RewardedRebuy(this, _ => ReplayWithinRebuy());
+                break;
+            case Constants.gamble:
+                Gamble.StartGambling();
+                break;
             default:
                 Log.Warning(manager.modeName + " has not been supported for replay!");
                 manager.quitToMainMenu();
@@ -29,8 +41,24 @@ public sealed class ReplayEventHelper : TwoTapConfirmation
 
     protected override void OnEnable()
     {
-        button.Interactable = true;
-        defaultText = "New Game";
+        (button.Interactable, RequiresRebuy, defaultText) = (true, false, "New Game");
+        if (GameManager.Instance.modeName == Constants.gamble && Gamble.bank < Gamble.currentPayout.requiredAmountToBet)
+            OfferRebuy();
         base.OnEnable();
+    }
+
+    private static void ReplayWithinRebuy()
+    {
+        while (Gamble.payoutIndex > 0 && Gamble.currentPayout.requiredAmountToBet > RebuyBank)
+            Gamble.payoutIndex--;
+        Gamble.StartGambling();
+    }
+
+    private void OfferRebuy()
+    {
+        button.Interactable = RequiresRebuy = Gamble.bank < RebuyBank;
+        defaultText = !RequiresRebuy ? "Not Enough Funds"
+            : Gamble.currentPayout.requiredAmountToBet <= RebuyBank ? "Rebuy and Play"
+            : "Rebuy and Play 5000";
     }
 }

@@ -10,11 +10,11 @@ public sealed class ResultsText : Component
 
     protected override void OnEnable()
     {
-        var text = OrrinwoldTools.FormatNamed(format, Figures(GameManager.Instance));
+        var text = OrrinwoldTools.FormatNamed(format, Figures(GameManager.Instance, GambleManager.Instance));
         Owner.Get<Label>().Text = optionalLocalizeFormat == "" ? text : optionalLocalizeFormat.Localize(text);
     }
 
-    private static Dictionary<string, object> Figures(GameManager run) => new()
+    private static Dictionary<string, object> Figures(GameManager run, GambleManager gamble) => new()
     {
         ["score"] = run.score,
         ["lifeBonus"] = run.totalScore - run.score,
@@ -23,5 +23,13 @@ public sealed class ResultsText : Component
         ["numScoreBalls"] = run.numScoreBalls,
         ["goldenPocketSinks"] = run.goldenPocketSinks,
         ["best"] = Math.Max(run.highscore, run.totalScore),
+        ["goldenPocketMultiplier"] = gamble.currentPayout.currentGoldenMultiplier,
+        ["totalWager"] = gamble.wageredAmount.Grouped(),
+        ["gamblePayout"] = gamble.potentialPayout.Grouped(),
+        ["gamblePayoutWithoutMultiplier"] = gamble.potentialPayoutWithoutMultiplier.Grouped(),
+        ["earnedPayout"] = gamble.earnedPayout.Grouped(),
+        ["sideBetPayout"] = gamble.currentSideBets.DisplayEarnedPayout(true),
+        ["sideBetTitle"] = gamble.currentSideBets.Count == 0 ? "Side-bet declined".Localize() : gamble.currentSideBets.DisplaySideBets(false),
+        ["totalBank"] = gamble.bank.Grouped(),
     };
 }

@@ -47,6 +47,9 @@ public sealed partial class GameManager
         if (modeName == Constants.tournament && !isBooked)
             BookAbandonedAttempt();
 
+        if (modeName == Constants.gamble)
+            GambleManager.Instance.Forfeit();
+
         var forfeited = modeName is Constants.gamble or Constants.tournament;
         init();
         if (!forfeited)
@@ -90,6 +93,7 @@ public sealed partial class GameManager
         cueball.setLineActive(false);
         infoBanner.hideBanner();
         resetBalls(rackEm: false);
+        GambleManager.Instance.QuitToMainMenu();
     }
 
     private void PlayMode(string mode, bool animateMenu = true)

@@ -11,6 +11,7 @@ public sealed partial class GameManager
     {
         BookFinishedRun();
         StopAnimations();
+        GambleManager.Instance.Reset();
         tableInfo.Text = scoreDisplay.suffix = highscoreDisplay.suffix = "";
         tableArt.setPalette(ModePalette(modeName));
 

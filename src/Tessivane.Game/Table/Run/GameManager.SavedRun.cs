@@ -37,6 +37,8 @@ public sealed partial class GameManager
 
         foreach (var saved in RunFields())
             saved.Write(modeName);
+        if (modeName == Constants.gamble)
+            GambleManager.Instance.SaveState();
     }
 
     /// <summary>Saves at the end of this frame, or as soon after it as the table allows.</summary>
@@ -45,6 +47,8 @@ public sealed partial class GameManager
     public void deleteSavedState()
     {
         Log.Info("deleted");
+        if (modeName == Constants.gamble)
+            GambleManager.Instance.DeleteState();
         gameOver = true;
         App.Prefs.SetBool(modeName + GameOverKey, true);
         foreach (var suffix in RunFields().Select(saved => saved.Suffix).Concat(RetiredSuffixes()).Concat([SeedKey, SeedNameKey]))
@@ -123,6 +127,9 @@ public sealed partial class GameManager
             showShootButtons();
             cueball.showAimer();
         }
+
+        if (modeName == Constants.gamble)
+            GambleManager.Instance.LoadState();
     }
 
     private void UnfilterMusic()

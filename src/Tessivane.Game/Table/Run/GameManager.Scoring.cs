@@ -6,7 +6,8 @@ public sealed partial class GameManager
 
     public int totalScore => score + Math.Max(0, lives) * lifeBonusAmt;
 
-    public bool wonGame => lives >= 0 && ballsSunk == numScoreBalls;
+    public bool wonGame =>
+        lives >= 0 && ballsSunk == numScoreBalls && (modeName != Constants.gamble || GambleManager.Instance.earnedPayout > 0);
 
     /// <param name="recordNumber">The number that the ball was racked with, which names its results card.</param>
     /// <param name="number">The number that it shows now.</param>
@@ -32,6 +33,8 @@ public sealed partial class GameManager
 
         saveIsDue = true;
         ballSunk.Raise(number, points, multiplier, handler);
+        if (modeName == Constants.gamble)
+            GambleManager.Instance.CheckSideBet();
         checkGameOver();
     }
 

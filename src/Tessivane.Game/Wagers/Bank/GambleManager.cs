@@ -102,6 +102,14 @@ public sealed partial class GambleManager : Singleton<GambleManager>
         Reset();
     }
 
+    /// <summary>Gives the game up. It must come before the side bets are cleared, since they delete their own keys.</summary>
+    public void Forfeit()
+    {
+        forfeit = true;
+        DeleteState();
+        sideBetPanel.Cleanup();
+    }
+
     public void PauseGambling() => Log.Info("Pause Gambling");
 
     public void Reset()

@@ -63,7 +63,7 @@ public sealed partial class SideBetPanel
         if (bank <= 0)
             return (false, "{{Can’t afford: ^ {0}".Localize(sideBet.cost.Grouped()));
 
-        return (true, "{" + (Accepted == 0 ? "Accept: ^ {0}".Localize(sideBet.cost.Grouped())
+        return (true, "{ " + (Accepted == 0 ? "Accept: ^ {0}".Localize(sideBet.cost.Grouped())
             : bank < sideBet.cost ? "Add condition: ^ {0} (All In)".Localize(bank.Grouped())
             : "Add condition: ^ {0}".Localize(sideBet.cost.Grouped())));
     }

@@ -84,7 +84,7 @@ public sealed partial class GamblePanel : Panel
         decrementButton.Interactable = Gamble.payoutIndex > 0;
         incrementButton.Interactable = CanAfford(Gamble.payoutIndex + 1);
         (acceptButton.Interactable, acceptTextMesh.Text) =
-            CanAfford(Gamble.payoutIndex) ? (true, "{" + "Ok".Localize())
+            CanAfford(Gamble.payoutIndex) ? (true, "{ " + "Ok".Localize())
             : (true, "{ " + "Tap to rebuy".Localize());
     }
 

@@ -1,0 +1,43 @@
+using Tessivane.Game.Content;
+
+namespace Tessivane.Game.Scene;
+
+/// <summary>Under the table: the multiplier and the payout so far, and the way to the conditions. Its middle is the clock's.</summary>
+internal static class GambleStrip
+{
+    private const float Height = 84;
+
+    public static GameplayGamblePanel Build(ConditionsListPanel conditions)
+    {
+        var figures = Ui.Row(gap: 16).At(Anchor.BottomLeft, 40, -20).Sized(400, Height + 8).With(
+            Stat("Multiplier", GambleUi.Figure(GambleStatType.CurrentMultiplier, "x{0}")).Sized(width: 165),
+            Stat("Payout", GambleUi.Figure(GambleStatType.PotentialPayout)).Flexible());
+
+        var button = Ui.Button("Conditions", out var label, () => conditions.visible = true, text: "Conditions".Localize())
+            .At(Anchor.BottomRight, -140, -24).Sized(260, Height).With(new ShowConditionsVisibility());
+        (label.FontSize, label.Wrap, label.Widget.Margin) = (34, false, new Insets(24, 6));
+
+        var strip = Ui.Group().With(figures, button, new OutOfTheWayOfScreens());
+        return Ui.Screen("Gamble strip", new GameplayGamblePanel { useBlocker = false }, strip).Set(screen => screen.Solid = false);
+    }
+
+    private static Widget Stat(string caption, Component fillsIn) => Ui.Column(gap: 0).With(
+        Ui.Caption(caption, TextStyle.Caption.Left with { Size = 23 }).Sized(height: 32),
+        Ui.Value(TextStyle.Figure.Left with { Size = 46 }).Sized(height: 58).With(fillsIn));
+
+    private sealed class OutOfTheWayOfScreens : Component
+    {
+        private const float ChangesPerSecond = 4;
+
+        protected override void OnEnable() => this.Widget.Alpha = 0;
+
+        protected override void OnLateFrame()
+        {
+            var shown = GameManager.Instance.playingGame;
+            foreach (var panel in BlockerVisible.Instance.panels)
+                shown &= !panel.visible;
+            this.Widget.TakesPointer = shown;
+            this.Widget.Alpha = Maths.MoveTowards(this.Widget.Alpha, shown ? 1 : 0, ChangesPerSecond * App.Time.RealDelta);
+        }
+    }
+}
