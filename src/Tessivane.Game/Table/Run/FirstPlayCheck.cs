@@ -13,6 +13,7 @@ public sealed class FirstPlayCheck : Component
             Log.Info("First play!");
             App.Prefs.DeleteAll();
             App.Prefs.SetString(UpdatesPanel.LastVersionUpdateSeenId, App.Device.AppVersion);
+            GambleManager.Instance.bank = GambleManager.UseRebuysBankAmount;
         }
 
         App.Prefs.SetString(VersionKey, App.Device.AppVersion);
