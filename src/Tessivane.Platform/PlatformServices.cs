@@ -8,5 +8,6 @@ public static class PlatformServices
     public static OutsideServices Create(Settings settings, string dataFolder) => new()
     {
         SettingsSource = settings.SettingsHost is { } host ? new WebSettingsSource(host) : new BuiltInSettingsSource(),
+        Cloud = settings.Cloud is { } cloud ? new AwsCloud(cloud) : new LocalCloud(dataFolder),
     };
 }

@@ -1,8 +1,12 @@
+using Tessivane.Game.Content;
+
 namespace Tessivane.Game.Scene;
 
 /// <summary>The managers that talk to the world outside. They wake before anything that reads them.</summary>
 internal static class ServicesScene
 {
     public static SceneObject Build() => new SceneObject("Services").With(
-        new ServerSettingsManager());
+        new ServerSettingsManager(),
+        new LeaderboardsManager { Cloud = OutsideServices.Current.Cloud }.As(out var cloud),
+        new LocalHighscoreListManager { defaultConfigs = ScoreLists.All, cloudLeaderboardsManager = cloud });
 }

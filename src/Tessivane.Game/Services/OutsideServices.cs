@@ -7,4 +7,6 @@ public sealed record OutsideServices
     public static OutsideServices Current { get; internal set; } = null!;
 
     public required ISettingsSource SettingsSource { get; init; }
+    public required ICloud Cloud { get; init; }
+    public IGameService? GameService { get; init; }
 }

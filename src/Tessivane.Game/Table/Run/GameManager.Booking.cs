@@ -23,6 +23,7 @@ public sealed partial class GameManager
     {
         saveScore();
         Log.Info(modeName);
+        highscores.submitScore(score, LocalHighscoreListManager.CURRENT_LOCAL_USER, modeName, LeaderboardSeed, "");
         if (modeName == Constants.tournament)
         {
             TotalDailyGames.Value = int.CreateSaturating(Math.Max(0, totalDailyGames) + 1L);

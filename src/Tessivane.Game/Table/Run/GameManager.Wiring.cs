@@ -46,6 +46,8 @@ public sealed partial class GameManager
 
     public Panel? mainMenuManager { get; set; }
 
+    public LocalHighscoreListManager highscores => LocalHighscoreListManager.Instance;
+
     public Pool<OtherBalls> BallPool => field ??= new(ballPrefab);
     public Pool<TrackPosition> TrackPool => field ??= new(trackPrefab);
 

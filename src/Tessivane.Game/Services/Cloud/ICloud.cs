@@ -1,0 +1,55 @@
+namespace Tessivane.Game;
+
+/// <summary>
+/// The little of a cloud that the leaderboards need. No call blocks or throws: a failure comes back in its task, as a
+/// <see cref="CloudException"/> where its cause is known.
+/// </summary>
+public interface ICloud
+{
+    CloudAccount Account { get; }
+
+    Task<TopicPage> ListTopics(string? continuationToken);
+
+    /// <param name="message">A JSON object with a text for each protocol, or one named "default" for all.</param>
+    Task<PublishReceipt> Publish(string topicArn, string message);
+
+    /// <summary>Null when the table has no such item.</summary>
+    Task<CloudItem?> GetItem(string table, string keyName, string keyValue);
+
+    Task<QueryPage> Query(BoardQuery query);
+}
+
+public sealed record CloudAccount(string IdentityPoolId, string ClientId, string GameId)
+{
+    public string GamesTable => $"{LeaderboardsManager._LEADERBOARD_DYNDB_PREFIX}{ClientId}_games";
+    public string UsersTable => $"{LeaderboardsManager._LEADERBOARD_DYNDB_PREFIX}{ClientId}_{GameId}_users";
+}
+
+public sealed record TopicPage(IReadOnlyList<string> Arns, string? ContinuationToken);
+
+public sealed record PublishReceipt(string Status, string MessageId);
+
+/// <summary>A page may be empty and still be followed by another.</summary>
+public sealed record QueryPage(IReadOnlyList<CloudItem> Items, CloudItem? LastKey);
+
+public readonly record struct CloudValue(string Text, bool IsNumber = false)
+{
+    public static implicit operator CloudValue(string text) => new(text);
+
+    public static implicit operator CloudValue(int number) => new(number.Plain(), IsNumber: true);
+}
+
+/// <summary>The attributes of a table's item, by name.</summary>
+public sealed class CloudItem : Dictionary<string, CloudValue>
+{
+    public string Text(string attribute, string fallback = "") => TryGetValue(attribute, out var value) ? value.Text : fallback;
+}
+
+public sealed class CloudException(string code, string status, Exception cause) : Exception(cause.Message, cause)
+{
+    public string Code => code;
+    public string Status => status;
+
+    /// <summary>The service was not reached, or did not answer in time.</summary>
+    public bool IsNetworkFailure { get; init; }
+}

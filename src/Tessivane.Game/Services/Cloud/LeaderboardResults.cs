@@ -1,0 +1,26 @@
+namespace Tessivane.Game;
+
+public sealed record LeaderboardRecord(string UserId = "", string UserName = "", int Score = 0, string Provider = "");
+
+/// <summary>The outcome of reading a leaderboard.</summary>
+public sealed record LeaderboardResults(bool Success, string Message = "", List<LeaderboardRecord>? Records = null)
+{
+    public List<LeaderboardRecord> Records { get; init; } = Records ?? [];
+
+    /// <summary>For the log.</summary>
+    public string Outcome => $"{(Success ? "Success received" : "Failed!")} with message: {Message}";
+
+    public static LeaderboardResults Failure(string message) => new(false, message);
+}
+
+public delegate void GetLeaderboardCallback(LeaderboardResults results);
+
+/// <summary>Confirms that the cloud took a score.</summary>
+public sealed record ScoreValidationObject(string leaderboard_id, string leaderboard_family, string user_id, int score);
+
+public interface ScoreValidatorClass
+{
+    void scoreSuccessfullySubmitted(ScoreValidationObject confirmation);
+}
+
+public sealed class LeaderboardsManagerException(string? message = null, Exception? cause = null) : Exception(message, cause);

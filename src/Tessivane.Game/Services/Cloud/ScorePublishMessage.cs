@@ -1,0 +1,34 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Tessivane.Game;
+
+/// <summary>A score on its way to the function that stores it. The members' names and order are the wire format.</summary>
+public sealed record ScorePublishMessage(
+    string client_id,
+    string game_id,
+    string leaderboard_id,
+    string leaderboard_family,
+    string user_id,
+    string user_name,
+    string user_type,
+    int score)
+{
+    // "Unsafe" only for pasting into HTML: it escapes what JSON requires and leaves other characters readable.
+    private static JsonSerializerOptions Options => field ??= new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    /// <summary>The text that the function receives.</summary>
+    public string ToJson() => JsonSerializer.Serialize(this, Options);
+
+    /// <summary>The text that is published.</summary>
+    public string ToEnvelope() => $$"""{ "default": {{JsonSerializer.Serialize(ToJson(), Options)}} }""";
+
+    /// <exception cref="JsonException">The text is no complete message.</exception>
+    public static ScorePublishMessage FromJson(string json) =>
+        JsonSerializer.Deserialize<ScorePublishMessage>(json, Options) ?? throw new JsonException("The message is empty.");
+}

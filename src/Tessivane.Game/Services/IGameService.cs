@@ -1,0 +1,7 @@
+namespace Tessivane.Game;
+
+/// <summary>The platform's service that knows who is playing.</summary>
+public interface IGameService
+{
+    bool IsSignedIn { get; }
+}

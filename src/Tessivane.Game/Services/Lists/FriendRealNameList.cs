@@ -1,0 +1,28 @@
+namespace Tessivane.Game;
+
+/// <summary>The display names of the player's friends, by user name.</summary>
+public sealed class FriendRealNameList
+{
+    private const int LongestName = 15;
+
+    public Dictionary<string, string> names { get; init; } = [];
+
+    public void addDisplayName(string userName, string displayName)
+    {
+        Log.Info(names.ContainsKey(userName) ? "updated existing name" : $"added new name: {userName} / {displayName}");
+        names[userName] = displayName;
+    }
+
+    public string getDisplayName(string userName)
+    {
+        var name = names.GetValueOrDefault(userName, userName);
+        if (name.Length <= LongestName)
+            return name;
+
+        // Half a surrogate pair could be neither drawn nor stored.
+        return name[..(char.IsHighSurrogate(name[LongestName - 1]) ? LongestName - 1 : LongestName)] + "...";
+    }
+
+    /// <summary>The user ids of a friends board, the player's own last.</summary>
+    public string[] getFriendsList() => [.. names.Keys, LocalHighscoreListManager.serviceAlias];
+}

@@ -1,0 +1,59 @@
+using System.Text.Json.Serialization;
+
+namespace Tessivane.Game;
+
+/// <summary>All lists of one family, by seed. It is stored whole, with the rules under which it was created.</summary>
+public sealed class LocalHighscoreListGroup(
+    string family, int maxScores, bool higherIsBetter, bool storeMultipleScoresPerUser, bool allowOnlyOneSubmissionPerUser)
+    : IJsonOnDeserialized
+{
+    private const string KeyPrefix = "LHGroup";
+
+    public string family { get; } = family;
+    public int maxScores { get; } = maxScores;
+    public bool higherIsBetter { get; } = higherIsBetter;
+    public bool storeMultipleScoresPerUser { get; } = storeMultipleScoresPerUser;
+    public bool allowOnlyOneSubmissionPerUser { get; } = allowOnlyOneSubmissionPerUser;
+    public Dictionary<string, LocalHighscoreList> highscoreLists { get; init; } = [];
+
+    public static LocalHighscoreListGroup? Load(string family) =>
+        PlayerPrefsSerializer.Load<LocalHighscoreListGroup>(KeyPrefix + family) is { } group && group.family == family ? group : null;
+
+    public bool submitScore(int score, string name, string seed, string platform)
+    {
+        var list = getScores(seed) ?? (highscoreLists[seed] = new LocalHighscoreList { myGroup = this, seed = seed });
+        var isStored = list.submitScore(score, name, platform);
+        saveGroup();
+        return isStored;
+    }
+
+    public void scoreSuccessfullySubmittedToCloud(int score, string name, string seed)
+    {
+        if (getScores(seed) is not { } list)
+        {
+            Log.Info("score reported successful for seed that doesnt exist. this should not happen");
+            return;
+        }
+
+        list.scoreSuccessfullySubmittedToCloud(score, name);
+        saveGroup();
+    }
+
+    public LocalHighscoreList? getScores(string seed) => highscoreLists.GetValueOrDefault(seed);
+
+    public int getBestScoreForName(string name, string seed) => getScores(seed)?.getBestScoreForName(name) ?? -1;
+
+    public LocalHighscore? getBestScoreNotForName(string name, string seed) => getScores(seed)?.getBestScoreNotForName(name);
+
+    public void saveGroup()
+    {
+        PlayerPrefsSerializer.Save(KeyPrefix + family, this);
+        Log.Info("saved group: " + family);
+    }
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        foreach (var list in highscoreLists.Values)
+            list.myGroup = this;
+    }
+}

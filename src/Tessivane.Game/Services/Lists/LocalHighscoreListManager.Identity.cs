@@ -1,0 +1,46 @@
+namespace Tessivane.Game;
+
+public sealed partial class LocalHighscoreListManager
+{
+    /// <summary>The name of the player's own entries, whoever is signed in.</summary>
+    public const string CURRENT_LOCAL_USER = "!";
+
+    private const string FriendNamesKey = "LHFriendList";
+
+    private static readonly Pref<string> Alias = Pref.String("serviceAlias");
+    private static readonly Pref<string> DisplayName = Pref.String("serviceDisplayName");
+    private static readonly Pref<string> Platform = Pref.String("platformCode");
+
+    private FriendRealNameList friendNames = new();
+    private bool s_loggedIntoService;
+
+    /// <summary>The player's user id on the leaderboards.</summary>
+    public static string serviceAlias => Alias.Value;
+
+    public static string serviceDisplayName => DisplayName.Value;
+    public static string platformCode => Platform.Value;
+    public static FriendRealNameList Friends_List => Instance.friendNames;
+
+    public static bool loggedIntoService
+    {
+        get => Current is { s_loggedIntoService: true } || OutsideServices.Current.GameService is { IsSignedIn: true };
+        set
+        {
+            Log.Info($"loggedIntoService {value}");
+            Instance.s_loggedIntoService = value;
+        }
+    }
+
+    public static void SetServiceInfo(string alias, string display, string platform) =>
+        (Alias.Value, DisplayName.Value, Platform.Value) = (alias, display, platform);
+
+    public static void AddNameToFriendsList(string userName, string displayName)
+    {
+        Friends_List.addDisplayName(userName, displayName);
+        PlayerPrefsSerializer.Save(FriendNamesKey, Friends_List);
+    }
+
+    /// <summary>The name under which another player is listed. One who is called "!" gets a blank to tell them from the player.</summary>
+    public static string RivalName(string userId) =>
+        Friends_List.getDisplayName(userId) is var name and not CURRENT_LOCAL_USER ? name : CURRENT_LOCAL_USER + " ";
+}

@@ -1,0 +1,100 @@
+using System.Net.Sockets;
+using Amazon;
+using Amazon.DynamoDBv2;
+using Amazon.DynamoDBv2.Model;
+using Amazon.Runtime;
+using Amazon.SimpleNotificationService;
+using Amazon.SimpleNotificationService.Model;
+using Tessivane.Game;
+
+namespace Tessivane.Platform;
+
+/// <summary>The SDK's clients, and the translation between their types and the game's. They give null for an empty collection.</summary>
+internal sealed class AwsConnection
+{
+    public const string Region = "us-east-1";
+
+    private readonly Lazy<AmazonSimpleNotificationServiceClient> topics;
+    private readonly Lazy<AmazonDynamoDBClient> tables;
+
+    public AwsConnection(CloudSettings settings)
+    {
+        Credentials = new IdentityPoolCredentials(settings);
+        topics = new(() => new(Credentials, Configure(new AmazonSimpleNotificationServiceConfig(), settings.Endpoint)));
+        tables = new(() => new(Credentials, Configure(new AmazonDynamoDBConfig(), settings.Endpoint)));
+    }
+
+    private AWSCredentials Credentials { get; }
+    private AmazonSimpleNotificationServiceClient SNSClient => topics.Value;
+    private AmazonDynamoDBClient DynDBClient => tables.Value;
+
+    /// <summary>Null if the failure tells nothing of its cause.</summary>
+    public static CloudException? Explain(Exception? failure) => failure switch
+    {
+        null => null,
+        HttpRequestException { StatusCode: { } status } => new("IdentityPoolRefused", status.ToString(), failure),
+        HttpRequestException or SocketException or IOException or TimeoutException or OperationCanceledException =>
+            new(failure.GetType().Name, "NoAnswer", failure) { IsNetworkFailure = true },
+        AmazonServiceException { StatusCode: not 0 } refusal => new(refusal.ErrorCode ?? "Unknown", refusal.StatusCode.ToString(), failure),
+        _ => Explain(failure.InnerException),
+    };
+
+    public async Task<TopicPage> ListTopics(string? token, CancellationToken deadline)
+    {
+        var reply = await SNSClient.ListTopicsAsync(new ListTopicsRequest { NextToken = token }, deadline);
+        return new TopicPage([.. reply.Topics?.Select(topic => topic.TopicArn ?? "") ?? []], reply.NextToken);
+    }
+
+    public async Task<PublishReceipt> Publish(string topicArn, string message, CancellationToken deadline)
+    {
+        var reply = await SNSClient.PublishAsync(new PublishRequest(topicArn, message) { MessageStructure = "json" }, deadline);
+
+        // The SDK takes any well-formed page for an answer, such as a proxy's.
+        return string.IsNullOrEmpty(reply.MessageId)
+            ? throw new InvalidDataException("The answer is no receipt.")
+            : new PublishReceipt(reply.HttpStatusCode.ToString(), reply.MessageId);
+    }
+
+    public async Task<CloudItem?> GetItem(string table, CloudItem key, CancellationToken deadline) =>
+        ItemOf((await DynDBClient.GetItemAsync(table, AttributesOf(key), deadline)).Item);
+
+    public async Task<QueryPage> Query(BoardQuery query, CancellationToken deadline)
+    {
+        var request = new QueryRequest(query.Table)
+        {
+            IndexName = BoardQuery.Index,
+            KeyConditionExpression = BoardQuery.KeyCondition,
+            ScanIndexForward = query.ScanForward,
+            FilterExpression = query.Filter,
+            ExpressionAttributeValues = AttributesOf(query.Values()),
+            ExclusiveStartKey = AttributesOf(query.StartKey),
+        };
+        var reply = await DynDBClient.QueryAsync(request, deadline);
+        return new QueryPage([.. reply.Items?.Select(item => ItemOf(item) ?? []) ?? []], ItemOf(reply.LastEvaluatedKey));
+    }
+
+    private static T Configure<T>(T config, string? endpoint) where T : ClientConfig
+    {
+        config.MaxErrorRetry = 0;
+        if (endpoint is null)
+            config.RegionEndpoint = RegionEndpoint.GetBySystemName(Region);
+        else
+            (config.ServiceURL, config.AuthenticationRegion) = (endpoint, Region);
+        return config;
+    }
+
+    private static Dictionary<string, AttributeValue>? AttributesOf(CloudItem? item) => item?.ToDictionary(
+        pair => pair.Key, pair => pair.Value.IsNumber ? new AttributeValue { N = pair.Value.Text } : new AttributeValue(pair.Value.Text));
+
+    private static CloudItem? ItemOf(Dictionary<string, AttributeValue>? attributes)
+    {
+        var item = new CloudItem();
+        foreach (var (name, value) in attributes ?? [])
+        {
+            if ((value?.N ?? value?.S) is { } text)
+                item[name] = new CloudValue(text, IsNumber: value?.N is not null);
+        }
+
+        return item.Count > 0 ? item : null;
+    }
+}
