@@ -83,6 +83,9 @@ public sealed class SoakRun(HeadlessGame game, SoakMode mode, List<SoakCheck> ch
     private void Resume()
     {
         Interrupt();
+        if (!MenuPanelManager.panel.visible)
+            return;
+
         mode.Enter(this);
         if (game.Logged.FirstOrDefault(line => line.StartsWith("Dropped", StringComparison.Ordinal)) is { } dropped)
             throw new PlaytestFailure(dropped);
@@ -100,9 +103,20 @@ public sealed class SoakRun(HeadlessGame game, SoakMode mode, List<SoakCheck> ch
                 game.Quit().Launch();
                 break;
             default:
-                Table.quitToMainMenu();
-                game.Wait(dice.Range(0f, 3f));
+                LeaveForTheMenu();
                 break;
         }
+    }
+
+    // Balls roll on behind the pause panel, and a run that they decide is not left.
+    private void LeaveForTheMenu()
+    {
+        game.PressBack();
+        var leave = game.The<PausePanel>().Owner.AllInChildren<Button>().Single(button => button.Owner.Name == "Menu");
+        game.WaitUntil(() => Table.gameOver || game.CanClick(leave), 5, "the pause panel");
+        if (!Table.gameOver)
+            game.Click(game.PixelOf(leave));
+        if (MenuPanelManager.panel.visible)
+            game.Wait(dice.Range(0f, 3f));
     }
 }

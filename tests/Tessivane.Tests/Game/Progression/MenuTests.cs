@@ -159,6 +159,12 @@ public sealed class MenuTests : GameTest
         Assert.False(game.Quit().LaunchToMenu().Sees("Tessivane: Update"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NoOrderOfClicksLeavesThePlayerWithoutAWayBack(int seed) => new Wanderer(game, seed).Walk();
+
     private IEnumerable<string> OpenTiles() =>
         Menu.Owner.FindInChildren<DisplayableItemManager>()!.items.Where(tile => tile.visible).Select(tile => tile.Owner.Name);
 }
