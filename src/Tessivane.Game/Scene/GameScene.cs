@@ -29,6 +29,7 @@ public static class GameScene
             InputScene.Build(),
             table,
             highStakes.Manager,
+            ProgressionScene.Build(),
             Ui.Canvas().With(
                 PauseScreen.Button(pause),
                 highStakes.Screens,
@@ -36,8 +37,18 @@ public static class GameScene
                 mainMenu,
                 pause,
                 UpdatesScreen.Build(),
+                NoticeStrips.FreeBackground().As(out var freeBackground),
+                NoticeStrips.StampCard().As(out var stampCard),
+                NoticeStrips.Text().As(out var textNotice),
                 NoticeScreens.LoadingBlocker().As(out var loadingBlocker),
                 NoticeScreens.Popup().As(out var popup)),
-            new SceneObject("Notices").With(new NotificationsManager { popup = popup, loadingBlockerPanel = loadingBlocker }));
+            new SceneObject("Notices").With(new NotificationsManager
+            {
+                popup = popup,
+                loadingBlockerPanel = loadingBlocker,
+                freeBackgroundPanel = freeBackground,
+                stampItem = stampCard,
+                textNoticeItem = textNotice,
+            }));
     }
 }

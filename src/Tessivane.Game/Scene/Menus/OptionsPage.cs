@@ -18,6 +18,7 @@ internal static class OptionsPage
                 Volume("Music", forSoundEffects: false)),
             Row("Haptics", text => new HapticsEventHelper { text = text }, option => option.ToggleHaptics()),
             Row("Battery Saver", text => new BatterySaverEventHelper { text = text }, option => option.ToggleBatterySaver()),
+            Row("Background Motion", text => new BackgroundMotionEventHelper { text = text }, option => option.ToggleBackgroundMotion()),
             LanguageChoice(),
             Ui.TwoTapButton(new TwoTapConfirmation { defaultText = "Delete All Data" }, EventHelper.DeleteAllPrefs, ButtonStyle.Danger))),
         Ui.Button("Back", back));

@@ -23,7 +23,8 @@ internal static partial class Tiles
 
     /// <summary>The button in an open tile's corner that explains its mode. Both texts are given in English.</summary>
     public static Button About(string title, string description, Color color) =>
-        Ui.IconButton("About", Icons.Question, size: 76);
+        Ui.IconButton("About", Icons.Question, size: 76)
+            .With(new AboutModeButton { gameModeTitle = title, gameModeDescription = description, gameModeColor = color });
 
     /// <summary>The line under an open tile's title.</summary>
     public static Label Tagline(string english) => Ui.Text(english, TextStyle.Small.Left);

@@ -23,6 +23,8 @@ internal sealed record PowerBar(SceneObject Root, FlickSlider2 Slider, SceneObje
         ControlArt.Chevron.Paint(brush);
     });
 
+    public SpriteRenderer Cue => Slider.mouseDownLerp!.Owner.Get<SpriteRenderer>();
+
     /// <param name="side">1 for the right, -1 for the left.</param>
     public static PowerBar Build(CueBall cueBall, int side)
     {

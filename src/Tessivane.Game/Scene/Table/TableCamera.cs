@@ -15,12 +15,12 @@ internal sealed class TableCamera
     public TableCamera()
     {
         Root = new SceneObject("_Camera") { Position = TableLayout.CameraPosition }.With(camera);
-        var background = new MaterialRenderer { Material = Backgrounds.All[0], Order = DrawOrder.Background };
-        var cover = 2 * HalfView / background.Material.Size;
-        Pin("Background").With(background).LocalScale = new Vector3(Math.Max(1, Math.Max(cover.X, cover.Y)));
+        var cover = 2 * HalfView / Background.Material.Size;
+        Pin("Background").With(Background).LocalScale = new Vector3(Math.Max(1, Math.Max(cover.X, cover.Y)));
     }
 
     public SceneObject Root { get; }
+    public MaterialRenderer Background { get; } = new() { Material = Backgrounds.All[0], Order = DrawOrder.Background };
 
     /// <inheritdoc cref="Camera.HalfView"/>
     public Vector2 HalfView => camera.HalfView;

@@ -15,6 +15,14 @@ internal static class TableScene
         var cueBall = CueBallRig.Build();
         var (leftBar, rightBar) = (PowerBar.Build(cueBall.Ball, -1), PowerBar.Build(cueBall.Ball, 1));
         var buttons = new ShootButtons(leftBar.Root, rightBar.Root);
+        var palette = new ColorPalette
+        {
+            image = Palettes.Image,
+            tablePieces = bed.Cloth,
+            bumperPieces = bed.Cushions,
+            fancyPieces = bed.Trim,
+            outsidePieces = bed.Rails,
+        };
 
         var manager = new GameManager
         {
@@ -30,13 +38,14 @@ internal static class TableScene
             ballCollisionSoundPlayer = balls.Sounds,
             pocketManager = ring.Manager,
             music = music,
-            tableArt = new ColorPalette
+            tableArt = palette,
+
+            backgroundArtManager = new BGArtManager { customizations = Cosmetics.Backdrops, backgroundCrops = [view.Background] },
+            tableColorManager = new TableColorManager { customizations = Cosmetics.TableColors, colorPalette = palette },
+            cueStickManager = new CueStickManager
             {
-                image = Palettes.Image,
-                tablePieces = bed.Cloth,
-                bumperPieces = bed.Cushions,
-                fancyPieces = bed.Trim,
-                outsidePieces = bed.Rails,
+                customizations = Cosmetics.CueSticks,
+                cueSticks = [cueBall.Cue.Get<SpriteRenderer>(), leftBar.Cue, rightBar.Cue],
             },
 
             cueball = cueBall.Ball,
@@ -70,7 +79,8 @@ internal static class TableScene
 
         buttons.Serve(manager);
         new SceneObject("GameManager").With(
-            new TutorialManager(), manager, hud.Lives, manager.tableArt,
+            new TutorialManager(), manager, hud.Lives, palette,
+            manager.backgroundArtManager, manager.tableColorManager, manager.cueStickManager,
             view.Root, bed.Root, ring.Root, balls.Root, cueBall.Root, leftBar.Root, rightBar.Root, buttons.Root,
             manager.floatingText, manager.resultsScreen);
         return manager;

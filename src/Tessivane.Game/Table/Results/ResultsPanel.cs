@@ -17,5 +17,6 @@ public sealed class ResultsPanel : Panel
     private static void CountStamp(string modeName)
     {
         Log.Info(modeName);
+        StampsManager.Instance.IncrementAndShowStamps(modeName, 1);
     }
 }

@@ -47,12 +47,12 @@ public sealed partial class GameManager
 
     private void DrawRingStart() => pocketManager.setViaMPos(true, (int)App.Random.Range(0f, 5.9f), false);
 
-    private static int ModePalette(string mode) => mode switch
+    private int ModePalette(string mode) => mode switch
     {
         Constants.tournament => Palettes.Tournament,
         Constants.weekly => Palettes.Weekly,
         Constants.nineball => Palettes.NineBall,
-        Constants.gamble => Palettes.Claret,
+        Constants.gamble => tableColorManager.activeCustomization.highStakesColor,
         _ => Palettes.Normal,
     };
 

@@ -10,6 +10,10 @@ public sealed partial class GameManager
     public required ColorPalette tableArt { get; init; }
     public required MusicManager music { get; init; }
 
+    public required BGArtManager backgroundArtManager { get; init; }
+    public required TableColorManager tableColorManager { get; init; }
+    public required CueStickManager cueStickManager { get; init; }
+
     public required CueBall cueball { get; init; }
     public required SceneObject cue { get; init; }
     public required Renderer cueInstructionArrows { get; init; }
@@ -52,4 +56,11 @@ public sealed partial class GameManager
     public Pool<TrackPosition> TrackPool => field ??= new(trackPrefab);
 
     private ReferenceBallManager Cards => resultsScreen.referenceManager;
+
+    public ICustomizationManager GetCustomization(CustomizeType type) => type switch
+    {
+        CustomizeType.TableColor => tableColorManager,
+        CustomizeType.CueStick => cueStickManager,
+        _ => backgroundArtManager,
+    };
 }

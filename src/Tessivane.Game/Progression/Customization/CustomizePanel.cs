@@ -1,0 +1,53 @@
+namespace Tessivane.Game;
+
+/// <summary>Frames the table while the player picks cosmetics: undimmed, out of reach, and with a cue in the power bar.</summary>
+public sealed class CustomizePanel : Panel
+{
+    private bool wasVisible;
+
+    public required IReadOnlyList<SceneObject> availableOnlyInGamble { get; init; }
+
+    /// <summary>Raised when the player leaves the panel, by its button or by the back key.</summary>
+    public Signal Closed { get; } = new();
+
+    public void Close()
+    {
+        visible = false;
+        Closed.Raise();
+    }
+
+    // A clock may run out behind the panel.
+    protected override void OnWake() => GameManager.Instance.RunDecided.Listen(this, () => visible = false);
+
+    protected override void VisibilityUpdated()
+    {
+        base.VisibilityUpdated();
+
+        // The object is switched off a second after the panel has gone, when the player may be lining up a shot.
+        if (visible == wasVisible)
+            return;
+
+        wasVisible = visible;
+        VorrelBackHandler.Keep(Close, visible);
+        if (visible)
+        {
+            FrameTable(GameManager.Instance);
+        }
+        else
+        {
+            BlockerVisible.Current?.RemoveBlocker(this);
+            GameManager.Current?.exitShootMode();
+        }
+    }
+
+    private void FrameTable(GameManager manager)
+    {
+        BlockerVisible.Instance.AddBlocker(this);
+        if (manager.ShootMode == 0)
+            manager.goToShootModeRight();
+        manager.exitShootModeBtn.Active = false;
+
+        foreach (var choice in availableOnlyInGamble)
+            choice.Active = manager.modeName == Constants.gamble;
+    }
+}

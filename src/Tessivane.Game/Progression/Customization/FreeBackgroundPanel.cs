@@ -1,0 +1,39 @@
+namespace Tessivane.Game;
+
+/// <summary>Offers a locked background on the main menu every few days. While every background is free, it never shows.</summary>
+public sealed class FreeBackgroundPanel : Panel
+{
+    public const string NextTimeBackgroundOfferedId = "Next Time Background Offered";
+
+    public required int daysUntilNextBackgroundAvailable { get; init; }
+
+    /// <summary>The preview of the background on offer.</summary>
+    public required MaterialRenderer backgroundMaterial { get; init; }
+
+    public BackgroundItem? item { get; private set; }
+
+    /// <summary>In local time. The first reading starts the wait.</summary>
+    public DateTime nextTimeBackgroundOffered
+    {
+        get
+        {
+            if (!App.Prefs.Has(NextTimeBackgroundOfferedId))
+                App.Prefs.SetLong(NextTimeBackgroundOfferedId, Now.AddDays(daysUntilNextBackgroundAvailable).Ticks);
+            return new DateTime(Math.Clamp(App.Prefs.GetLong(NextTimeBackgroundOfferedId), 0, DateTime.MaxValue.Ticks));
+        }
+    }
+
+    private static DateTime Now => App.Clock.GetLocalNow().DateTime;
+
+    public void CheckVisibility()
+    {
+        if (visible || MenuPanelManager.Current is not { Menu.visible: true } || Now <= nextTimeBackgroundOffered)
+            return;
+        if (!GameManager.Instance.backgroundArtManager.TryGetRandomItem(isAvailable: false, out var locked))
+            return;
+
+        item = locked;
+        backgroundMaterial.Material = locked.backgroundMaterial;
+        visible = true;
+    }
+}

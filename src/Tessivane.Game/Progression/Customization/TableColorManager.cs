@@ -1,0 +1,14 @@
+namespace Tessivane.Game;
+
+/// <summary>The colour of the High Stakes table. Every other mode keeps its own.</summary>
+public sealed class TableColorManager : CustomizationManager<TableColorItem>
+{
+    public required ColorPalette colorPalette { get; init; }
+    public override string CustomizationId => "TableColorManager";
+
+    protected override void SetItemActive(TableColorItem item)
+    {
+        if (GameManager.Instance.modeName == Constants.gamble)
+            colorPalette.setPalette(item.highStakesColor);
+    }
+}
