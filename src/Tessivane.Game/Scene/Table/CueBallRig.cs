@@ -24,7 +24,7 @@ internal sealed record CueBallRig(SceneObject Root, CueBall Ball, SceneObject St
             ballRenderer = art.Owner,
             cue = Flat("Cue", new SpriteRenderer { Sprite = CueArt.Maple, Order = DrawOrder.Cue }).Inactive(),
             tracer = Flat("tracer", new SpriteRenderer { Sprite = ControlArt.GhostBall, Order = DrawOrder.AimLines }).Inactive(),
-            screenCenter = new SceneObject("Table centre"),
+            screenCenter = new SceneObject("Screen centre") { Position = TableLayout.CameraPosition },
             shotAngleVT = Line("ShotAngle", new() { Width = AimLineWidth, Color = Pigments.Paper, Clip = Bed }),
             collisionAngleVT = Line("CollisionAngle", new() { Width = AimLineWidth, Color = Pigments.Gold, PointedEnd = true }),
             rotationArcVT = Line("RotationArc", new() { Width = 0.053f, Alpha = 0.5f }),

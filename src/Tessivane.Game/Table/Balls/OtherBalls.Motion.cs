@@ -61,13 +61,12 @@ public sealed partial class OtherBalls
     public override void OnContactBegan(Contact contact)
     {
         var other = contact.Other.Owner;
-        var isCueBall = other == manager.cueball.Owner;
         (lastSqrtVel, willHitPocket) = (0, false);
-        ReleaseHeading(isCueBall);
+        ReleaseHeading(other);
 
         if (other.Tag == Tags.Ball)
         {
-            if (isCueBall && id == POISON_BALL_ID)
+            if (id == POISON_BALL_ID && other == manager.cueball.Owner)
                 Poison();
             collisionSound.HearBall(ContactSpeed);
         }

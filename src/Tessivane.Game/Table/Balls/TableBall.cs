@@ -116,8 +116,8 @@ public abstract class TableBall : Component, IContactListener, ITriggerListener
     }
 
     /// <summary>
-    /// Only the contact that locked the heading is ignored, and only for a few steps: a heading held through any other
-    /// would drive the ball into that obstacle again and again.
+    /// For its first few steps a heading holds against other balls, which is what drives a break into the rack. It never
+    /// holds against a cushion: the ball would be sent into it again and again.
     /// </summary>
-    protected void ReleaseHeading(bool isLockingContact) => lockHeadding &= isLockingContact && lockDeBounce <= LockSteps;
+    protected void ReleaseHeading(SceneObject touched) => lockHeadding &= touched.Tag == Tags.Ball && lockDeBounce <= LockSteps;
 }

@@ -27,7 +27,7 @@ public sealed partial class CueBall
         ballMoving = true;
         firstCollision &= !inPocketZone;
         BallManager.Instance.enableColliders();
-        ReleaseHeading(other == targetObject);
+        ReleaseHeading(other);
 
         var isPredicted = firstCollision && other == targetObject;
         if (other.Tag == Tags.Ball && other.Find<OtherBalls>() is { } ball)
