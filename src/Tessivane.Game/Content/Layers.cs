@@ -32,13 +32,13 @@ public static class Layers
     public static Layer Cloth { get; } = Layer.Named("Cloth");
 
     /// <summary>Object balls of every size.</summary>
-    public static LayerMask Balls { get; } = Enumerable.Range(0, SizeCount).Aggregate((LayerMask)Ball, (mask, size) => mask | SizedBall(size));
-
-    /// <summary>The cloth and its copies.</summary>
-    public static LayerMask Floors { get; } = Enumerable.Range(0, SizeCount).Aggregate((LayerMask)Cloth, (mask, size) => mask | Floor(size));
+    public static LayerMask Balls { get; } = Enumerable.Range(0, SizeCount).Select(SizedBall).Aggregate((LayerMask)Ball, (a, b) => a | b);
 
     /// <summary>Everything that a shot can run into.</summary>
-    public static LayerMask Obstacles { get; } = ~(Floors | PocketArea | Ghost);
+    public static LayerMask Obstacles { get; } = ~((LayerMask)PocketArea | Ghost);
+
+    /// <summary>The obstacles that stay where they are.</summary>
+    public static LayerMask Fixtures { get; } = ~(~Obstacles | Balls);
 
     public static Layer SizedBall(int size) => Layer.Named($"Ball {size}");
 

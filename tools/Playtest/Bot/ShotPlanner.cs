@@ -19,8 +19,6 @@ public sealed class ShotPlanner(Func<OtherBalls, PocketHandler, bool> wants)
     // Drag takes the same speed off a ball for every unit that it rolls; the rest is for the rolling resistance.
     private const float LossPerUnit = TableLayout.BallDrag + 0.03f;
 
-    private static readonly LayerMask Fixtures = ~(~Layers.Obstacles | Layers.Balls);
-
     private readonly CueBall cueBall = GameManager.Instance.cueball;
     private readonly int? requiredValue =
         GameManager.Instance.modeName == Constants.nineball ? BallManager.Instance.getLowestBallValue() : null;
@@ -73,7 +71,8 @@ public sealed class ShotPlanner(Func<OtherBalls, PocketHandler, bool> wants)
 
         var departure = -approach.End.Normal;
         var fullness = Vector3.Dot(approach.Direction, departure);
-        if (fullness < ThinnestCut || Follow(ball.Owner.Position, ball.Radius, departure, 2, Layers.Obstacles) is not { Pocket: { } pocket } run)
+        var run = Follow(ball.Owner.Position, ball.Radius, departure, 2, Layers.Obstacles);
+        if (fullness < ThinnestCut || run is not { Pocket: { } pocket })
             return null;
 
         var (cueMass, ballMass) = (cueBall.myRigidBody.Mass, ball.myRigidBody.Mass);
@@ -84,7 +83,7 @@ public sealed class ShotPlanner(Func<OtherBalls, PocketHandler, bool> wants)
             return null;
 
         var afterwards = (approach.Direction - departure * passedOn * ballMass / cueMass) * atContact;
-        var roll = Follow(approach.Centre, cueBall.Radius, afterwards.Normalized(), 4, Fixtures);
+        var roll = Follow(approach.Centre, cueBall.Radius, afterwards.Normalized(), 4, Layers.Fixtures);
         var scratches = roll is { Pocket: not null } && roll.SpeedToArriveAt(0) < afterwards.Length() * 1.15f;
         var merit = (10 + pocket.curMultiplier.curMult) * fullness / (1 + approach.Bounces + run.Bounces);
         return new Prospect((ball, pocket), speed, scratches ? merit / 100 : merit);

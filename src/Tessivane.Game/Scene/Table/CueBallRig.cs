@@ -51,7 +51,8 @@ internal sealed record CueBallRig(SceneObject Root, CueBall Ball, SceneObject St
         return new(root, ball, standin, hint);
     }
 
-    private static Sprite Halo { get; } = new(new(2 * CueBall.DeadZone), brush => brush.Ring(Vector2.Zero, CueBall.DeadZone, 0.09f, Color.White));
+    private static Sprite Halo { get; } =
+        new(new(2 * CueBall.DeadZone), brush => brush.Ring(Vector2.Zero, CueBall.DeadZone, 0.09f, Color.White));
 
     private static SceneObject Flat(string name, params IEnumerable<IScenePart> parts) =>
         new SceneObject(name) { Rotation = Camera.Upright }.With(parts);

@@ -40,5 +40,5 @@ public sealed class BallCollisionSoundPlayer : Component
 
     private static float AnyPitch() => App.Random.Range(0.95f, 1.05f);
 
-    private static int ClipFor(float speed, int clips) => Math.Min((int)(Math.Min(speed, HardestClipSpeed) / HardestClipSpeed * clips), clips - 1);
+    private static int ClipFor(float speed, int clips) => Math.Min((int)(speed / HardestClipSpeed * clips), clips - 1);
 }

@@ -79,7 +79,8 @@ public sealed partial class OtherBalls
         ballMoving = true;
     }
 
-    protected override void OnPocketEntered(SceneObject zone) => (pocketZoneObject, pocketIAmIn) = (zone, zone.Get<PocketReference>().pocket);
+    protected override void OnPocketEntered(SceneObject zone) =>
+        (pocketZoneObject, pocketIAmIn) = (zone, zone.Get<PocketReference>().pocket);
 
     protected override void OnStep()
     {
@@ -127,7 +128,7 @@ public sealed partial class OtherBalls
 
         var direction = myRigidBody.Velocity.Normalized();
         debug?.Position = (Owner.Position + direction * reach).AtHeight(3);
-        if (!App.Physics.SphereCast(Owner.Position, collider.Radius / 2, direction, out var hit, reach, ~(Layers.Floors | Layers.TableStuff)))
+        if (!App.Physics.SphereCast(Owner.Position, collider.Radius / 2, direction, out var hit, reach, ~(LayerMask)Layers.TableStuff))
             return;
 
         Log.Info(hit.Collider.Owner.Tag);

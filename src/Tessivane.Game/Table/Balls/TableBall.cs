@@ -2,7 +2,7 @@ using Tessivane.Game.Content;
 
 namespace Tessivane.Game;
 
-/// <summary>What the cue ball and the object balls have in common: a body, a heading that can be held, and the pull of the pockets.</summary>
+/// <summary>What all balls have in common: a body, a heading that can be held, and the pull of the pockets.</summary>
 public abstract class TableBall : Component, IContactListener, ITriggerListener
 {
     /// <summary>The squared speed below which a ball is put to sleep.</summary>

@@ -73,8 +73,7 @@ public sealed partial class CueBall
         collisionCueBallPosition = hit.Point;
 
         var length = ReboundLength;
-        var fixtures = ~(~Layers.Obstacles | OtherBalls.BallLayerMask);
-        if (isPost && App.Physics.SphereCast(tracer.Position, Radius, collisionResultAngle, out var next, float.PositiveInfinity, fixtures))
+        if (isPost && App.Physics.SphereCast(tracer.Position, Radius, collisionResultAngle, out var next, length, Layers.Fixtures))
             length = next.Distance + PostReboundOverrun;
         AddPoint(shotAngleVT, tracer.Position + collisionResultAngle * length);
     }

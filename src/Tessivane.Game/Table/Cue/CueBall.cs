@@ -34,7 +34,7 @@ public sealed partial class CueBall : TableBall
 
     public void shoot(float f)
     {
-        needsToHitLow |= manager.modeName == "nineball" && !manager.breakShot;
+        needsToHitLow |= manager.modeName == Constants.nineball && !manager.breakShot;
         manager.startTurnTime = (float)App.Time.Now;
         BallManager.Instance.beginTurnAll();
         BallManager.Instance.disableCollidersExcept(targetObject);

@@ -60,6 +60,21 @@ public sealed class AimTests : TableTest
     }
 
     [Fact]
+    public void APostReflectsTheLineAndTheBallAndTheLineEndsJustPastTheNextCushion()
+    {
+        Clear();
+        var post = new SceneObject { Position = TableLayout.OnCloth(0, 0.8f), Tag = Tags.PinballBumper, Layer = Layers.TableStuff };
+        App.Scene.Add(post.With(new CapsuleCollider { Radius = 0.6f, Restitution = TableLayout.PostRestitution }));
+        Strike(90, 600);
+        var (end, rebound) = (Cue.shotAngleVT.Points[^1], Cue.shotAngleVT.Points[^1] - Cue.shotAngleVT.Points[^2]);
+        game.WaitUntil(() => Cue.hasHitABall);
+        game.Step(3);
+
+        Assert.InRange(Cue.myRigidBody.Velocity.AngleTo(rebound), 0, Tolerance);
+        Assert.InRange(-end.Z, TableLayout.Surface.Y, TableLayout.Surface.Y + 3);
+    }
+
+    [Fact]
     public void ADoubleTapAimsAtTheSpotEvenIfTheMouseShiftsAndASingleTapDoesNot()
     {
         Clear();
@@ -133,6 +148,7 @@ public sealed class AimTests : TableTest
     {
         public (SceneObject Other, Vector3 Normal, Vector3 Departure)? Seen { get; set; }
 
-        public void OnContactBegan(Contact contact) => Seen ??= (contact.Other.Owner, contact.Normal, contact.Other.Body?.Velocity ?? default);
+        public void OnContactBegan(Contact contact) =>
+            Seen ??= (contact.Other.Owner, contact.Normal, contact.Other.Body?.Velocity ?? default);
     }
 }

@@ -39,7 +39,8 @@ public sealed class BallTests : TableTest
             {
                 Assert.False(isDeadCentre || ball.inPocketZone);
                 Assert.Equal(TableLayout.BallHeight, end.Y, 0.001);
-                Assert.True(Math.Abs(end.X) < TableLayout.Surface.X && Math.Abs(end.Z) < TableLayout.Surface.Y + 0.2f, $"It rests at {end}.");
+                Assert.InRange(Math.Abs(end.X), 0, TableLayout.Surface.X);
+                Assert.InRange(Math.Abs(end.Z), 0, TableLayout.Surface.Y + 0.2f);
             }
         }
     }
