@@ -1,3 +1,5 @@
+using Tessivane.Game.Content;
+
 namespace Tessivane.Playtest;
 
 public static class AimShots
@@ -29,12 +31,15 @@ public static class AimShots
     public static void Pot(HeadlessGame game, Snap snap)
     {
         var manager = game.LaunchPastTutorial().StartRun();
-        var bot = new Bot(game) { Wants = (ball, _) => ball.id == 8 };
+        var bot = new Bot(game);
         bot.Shoot();
         game.Step(5);
         snap("flick");
 
         game.AwaitTurn();
+        manager.resetBalls(false);
+        manager.cueball.Owner.Position = TableLayout.OnCloth(3, 0);
+        manager.spawnBallIndividually(8, TableLayout.OnCloth(9, -3), Vector3.Zero, Vector3.Zero);
         bot.Shoot();
         game.WaitUntil(() => manager.ballManager.balls.Exists(ball => ball.Owner.Position.Y < 1.6f));
         snap("drop");
