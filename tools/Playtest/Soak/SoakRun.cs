@@ -80,7 +80,8 @@ public sealed class SoakRun(HeadlessGame game, SoakMode mode, List<SoakCheck> ch
             game.WaitUntil(() => game.CanClick("Menu"), 15, "the results");
     }
 
-    private void Resume()
+    /// <summary>Leaves the game in one of the ways that a player might, and comes back to the run.</summary>
+    public void Resume()
     {
         Interrupt();
         if (!MenuPanelManager.panel.visible)

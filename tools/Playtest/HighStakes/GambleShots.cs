@@ -1,0 +1,67 @@
+using Tessivane.Game;
+using static Tessivane.Playtest.GambleMoves;
+
+namespace Tessivane.Playtest;
+
+public static class GambleShots
+{
+    [Shot("high-stakes", Main = true)]
+    public static void FromTheStakeToTheReward(HeadlessGame game, Snap snap)
+    {
+        game.LaunchToMenu(Gambler(bank: 9500, conditionsWon: 1)).OpenTile("High Stakes");
+        snap("tile");
+        game.PlayFromMenu("High Stakes");
+        game.Wait(0.6);
+        snap("stake");
+
+        game.Click("Start");
+        game.BreakGently();
+        game.AwaitOffer();
+        snap("offer");
+        game.Click("Accept");
+        game.Wait(1);
+        snap("spinning");
+        game.AwaitOffer();
+        snap("second-offer");
+
+        game.Click("Accept");
+        game.Wait(1.5);
+        snap("play");
+        game.Click("Conditions");
+        game.Wait(1);
+        snap("conditions");
+
+        game.PressBack();
+        game.ClearTable(multiplier: 6);
+        game.WaitUntil(() => game.CanClick("Answer one"));
+        game.Wait(0.5);
+        snap("reward");
+        game.Click("Answer one");
+        game.Wait(1);
+        snap("results");
+    }
+
+    [Shot("high-stakes-top-table")]
+    public static void LosingEverything(HeadlessGame game, Snap snap)
+    {
+        game.LaunchToMenu(Gambler(bank: 200000, table: 5)).PlayFromMenu("High Stakes");
+        game.Wait(0.6);
+        snap("stake");
+
+        game.Click("Start");
+        game.BreakGently();
+        game.AwaitOffer();
+        game.Click("Accept");
+        game.AwaitOffer();
+        snap("limit");
+
+        game.Click("Begin");
+        game.Wait(1);
+        snap("play");
+        GameManager.Instance.forcePlayerToLose();
+        game.Wait(6);
+        snap("results");
+        game.GoToMenu();
+        snap("broke");
+    }
+}
