@@ -10,19 +10,14 @@ internal static class OfferScreen
     private const float WindowWidth = 520;
     private const float BandHeight = 300;
 
-    private static readonly Sprite Pointer = new(new Vector2(100), brush =>
-    {
-        using var turned = brush.At(Vector2.Zero, degrees: 90);
-        Icons.Play.Paint(brush);
-    });
-
     public static SideBetPanel Build(ConditionsListPanel conditions)
     {
         var wheel = Ui.Group("Wheel").Across(0, WheelTop).Sized(height: WheelHeight).With(
             Ui.Plate(Color.Black.WithAlpha(0.3f), radius: 0).Across(0.5f).Sized(height: BandHeight),
             Ui.Plate(Theme.HighStakes.Shaded(1.18f)).At(Anchor.Centre).Sized(WindowWidth, WheelHeight)
                 .With(Ui.Plate(Theme.Gold, stroke: 6)),
-            Ui.Picture(Pointer, 56, Theme.Gold).At(Anchor.Top, y: -44),
+            Ui.Picture(Icons.Play, 60, Theme.Gold).At(Anchor.Top, y: -52)
+                .Set(pointer => pointer.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2)),
             Ui.Row(gap: 0).At(Anchor.Centre).Sized(height: WheelHeight).As(out var strip));
 
         var page = Ui.Page(gap: 0, top: 56, bottom: 36).With(

@@ -6,7 +6,7 @@ namespace Tessivane.Game.Scene;
 internal static class StakeScreen
 {
     private const int Columns = 4;
-    private const float RowHeight = 64;
+    private const float RowHeight = 66;
     private const float GoalWidth = 200;
 
     public static GamblePanel Build(MusicManager music)
@@ -17,16 +17,17 @@ internal static class StakeScreen
             Ui.IconButton("Raise bet", Icons.Plus, size: 116).As(out var raise));
 
         List<Label> titles = [.. Enumerable.Range(1, Columns).Select(ColumnTitle)];
-        var grid = Ui.Card(Theme.HighStakes, gap: 0, new Insets(28, 22, 28, 26)).With(
+        var grid = Ui.Card(Theme.HighStakes.Shaded(0.6f), gap: 0, new Insets(28, 22, 28, 26)).With(
             Ui.Value(TextStyle.Strong).Sized(height: 72).As(out var gridTitle),
-            Ui.Row(gap: 0).Sized(height: 56).With(Heading("Score".Localize()).Sized(width: GoalWidth)).With(titles),
+            Ui.Caption("Conditions").Sized(height: 40).Inset(new Insets(GoalWidth, 0, 0, 0)),
+            Ui.Row(gap: 0).Sized(height: 56).With(Ui.Caption("Score").Sized(width: GoalWidth)).With(titles),
             Ui.Column(gap: 0).As(out var rows));
 
         var page = Ui.Page(gap: 24, top: 56, bottom: 76).With(
             Ui.Row().With(Ui.Text("High Stakes", TextStyle.Heading.Left).Flexible(), GambleUi.Bank()),
             stepper,
             grid,
-            GambleUi.RewardsRow(size: 60),
+            GambleUi.RewardsRow(size: 52),
             Ui.Scroll(Ui.Column(gap: 12, new Insets(20, 0)).With(
                 Ui.Text("No re-spins at this table", TextStyle.Strong with { Size = 34, Color = Theme.Red }).As(out var noRespins),
                 Ui.Value(TextStyle.Small with { Size = 31 }).With(new ConditionOptionsText()))),
@@ -57,15 +58,12 @@ internal static class StakeScreen
         return Ui.Screen("Stake screen", panel, page.With(new DisplayEarnedAward()));
     }
 
-    private static Label Heading(string text) =>
-        Ui.Value(TextStyle.Caption with { Size = 24, Color = TextStyle.Small.Color }, text.ToUpperInvariant());
-
     private static Label ColumnTitle(int conditions) =>
-        Heading((conditions == 1 ? "{0} condition" : "{0} conditions").Localize(conditions)).Inset(new Insets(6, 0)).Sized(width: 0).Flexible();
+        Ui.Value(TextStyle.Strong with { Size = 38 }, conditions.Plain()).Sized(width: 0).Flexible();
 
     private static GambleResultsInfo GridRow()
     {
-        var stripe = Ui.Plate(Color.Black.WithAlpha(0.16f), radius: 16).Floated();
+        var stripe = Ui.Plate(Color.Black.WithAlpha(0.2f), radius: 16).Floated();
         var goal = Ui.Value(TextStyle.Strong with { Size = 38 }).Sized(width: GoalWidth);
         List<Label> cells = [.. Enumerable.Range(0, Columns).Select(_ => Ui.Value(TextStyle.Body).Sized(width: 0).Flexible())];
         return Ui.Row(gap: 0).Sized(height: RowHeight).With(stripe, goal).With(cells)

@@ -1,0 +1,135 @@
+using Tessivane.Game.Content;
+using static Tessivane.Playtest.GambleMoves;
+
+namespace Tessivane.Tests;
+
+public sealed class BankTests : GameTest
+{
+    private static GambleManager Gamble => GambleManager.Instance;
+    private string StatsFile => Path.Combine(game.DataFolder, GambleStatsLog.FileName);
+
+    [Fact]
+    public void ANewPlayerHasABankThatNeverGoesBelowZeroAndKeepsItsRecord()
+    {
+        game.Launch();
+        Assert.Equal(10000, Gamble.bank);
+
+        var changes = 0;
+        Gamble.bankUpdated.Add(() => changes++);
+        foreach (var chips in new[] { 12000, 12000, -500, 0 })
+            Gamble.bank = chips;
+        game.Quit().Launch();
+        Assert.Equal((0L, 12000L, 2), (Gamble.bank, Gamble.bestBank, changes));
+    }
+
+    [Theory]
+    [InlineData(99, 1, 0)]
+    [InlineData(100, 0, 0.2f)]
+    [InlineData(799, 1, 3)]
+    [InlineData(1500, 1, 5)]
+    [InlineData(560, 2, 1.7f)]
+    [InlineData(560, 4, 1.7f)]
+    public void TheMultiplierFollowsTheScoreAndTheNumberOfSideBets(int score, int sideBets, float multiplier) =>
+        Assert.Equal(multiplier, StakeTables.All[0].MultiplierFor(score, sideBets));
+
+    [Fact]
+    public void ACrashRightAfterTheStakeKeepsTheGameThatItPaidFor()
+    {
+        game.LaunchToMenu(Gambler(bank: 12000, table: 3)).SitDown();
+        game.Kill().Launch().OpenTile("High Stakes");
+        Assert.True(game.Sees("5,000)"));
+
+        var table = game.PlayFromMenu("High Stakes");
+        Assert.True(table is { playingGame: true, breakShot: true });
+        Assert.Equal((7000L, 5000L, 3), (Gamble.bank, Gamble.wageredAmount, Gamble.payoutIndex));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.7)]
+    [InlineData(8)]
+    public void AWonGameIsPaidOnceWheneverTheGameCrashes(double secondsAfterTheWin)
+    {
+        var table = PlayWithOneSideBet(Gambler(bank: 10000, table: 1));
+        var promised = Gamble.potentialPayoutWithoutMultiplier;
+        game.ClearTable(multiplier: 10);
+        var payout = (int)(promised * Gamble.currentPayout.MultiplierFor(table.totalScore, 1));
+        game.Wait(secondsAfterTheWin);
+
+        game.Kill().Launch().Kill().Launch();
+        Assert.True(payout > 0);
+        Assert.Equal((6000L + payout, payout), (Gamble.bank, Gamble.bestWin));
+        Assert.Equal([1, 2], Gamble.payouts.Take(2).Select(stake => stake.GetCurrentMaxConditions()));
+        Assert.Equal(2, File.ReadAllLines(StatsFile).Length);
+    }
+
+    [Fact]
+    public void ALostGamePaysNothingAndIsAddedBelowEveryRowOfTheStatistics()
+    {
+        File.WriteAllText(StatsFile, "Score\n1\n\n2");
+        var table = PlayWithOneSideBet(Gambler(bank: 2000));
+        var sideBet = Gamble.currentSideBets.Single();
+        table.score = 500;
+        table.forcePlayerToLose();
+        game.Wait(7);
+
+        Assert.Equal((0L, 0), (Gamble.bank, Gamble.currentPayout.GetCompletedMaxConditions()));
+        Assert.Equal(["Score", "1", "", "2", $"500,0,0,{sideBet.title}"], File.ReadAllLines(StatsFile));
+        Assert.DoesNotContain(App.Prefs.Keys, key => key.StartsWith(sideBet.id + ".", StringComparison.Ordinal));
+
+        Assert.True(game.Sees("Rebuy and Play"));
+        game.Click("New Game");
+        game.Click("New Game");
+        Assert.Equal((10000L, true), (Gamble.bank, Gamble.visible));
+    }
+
+    [Fact]
+    public void TheRewardIsUnlockedByTheLastStepAndAnnouncedOnce()
+    {
+        game.LaunchToMenu(Gambler(bank: 10000));
+        foreach (var stake in Gamble.payouts)
+        {
+            var reward = stake.rewardsToUnlock.Single();
+            var items = GameManager.Instance.GetCustomization(reward.type);
+            stake.SetCompletedMaxConditions(stake.numSideBetsForReward - 1);
+            Assert.False(items.IsAvailable(reward.customizationId));
+
+            stake.SetCompletedMaxConditions(99);
+            stake.SetCompletedMaxConditions(1);
+            stake.TryNotifyAward();
+            stake.TryNotifyAward();
+            Assert.True(items.IsAvailable(reward.customizationId));
+            Assert.Equal(stake.numSideBetsForReward, stake.GetCurrentMaxConditions());
+        }
+
+        Assert.Equal(Gamble.payouts.Count, NotificationsManager.Instance.popup.popupInfo.Count);
+        Assert.True(game.Sees("For winning a 2-stack bet at 1000 payout table"));
+    }
+
+    [Fact]
+    public void TheTileRefillsASmallBankAndTheStakeScreenKeepsToWhatItAffords()
+    {
+        game.LaunchToMenu(Gambler(bank: 1500, table: 5)).OpenTile("High Stakes");
+        game.Click("Play");
+        Assert.Equal((10000L, false, false), (Gamble.bank, Gamble.visible, game.CanClick("Rebuy")));
+
+        game.PlayFromMenu("High Stakes");
+        game.Wait(0.5);
+        Assert.Equal((5000, false), (Gamble.currentPayout.betAmount, game.CanClick("Raise bet")));
+
+        game.Click("Lower bet");
+        game.PressBack();
+        game.PlayFromMenu("High Stakes");
+        Assert.Equal((3000, 10000L), (Gamble.currentPayout.betAmount, Gamble.bank));
+    }
+
+    private GameManager PlayWithOneSideBet(Action<Preferences> player)
+    {
+        game.LaunchToMenu(player).SitDown();
+        game.BreakGently();
+        game.AwaitOffer();
+        game.Click("Accept");
+        game.Click("Begin");
+        return GameManager.Instance;
+    }
+}

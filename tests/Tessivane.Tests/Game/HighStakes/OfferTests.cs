@@ -1,0 +1,167 @@
+using static Tessivane.Playtest.GambleMoves;
+
+namespace Tessivane.Tests;
+
+public sealed class OfferTests : GameTest
+{
+    private static GambleManager Gamble => GambleManager.Instance;
+    private static SideBetPanel Offer => Gamble.sideBetPanel;
+
+    [Fact]
+    public void FeesRiseThroughAnOfferAndEachConditionCostsAndPaysMore()
+    {
+        OpenOffer(Gambler(bank: 100000, table: 4, conditionsWon: 3));
+        Gamble.bank = 1000000;
+        foreach (var (fee, costFactor, payoutFactor) in new[] { (2000, 1, 1), (4000, 4, 2), (6000, 8, 4), (8000, 16, 8) })
+        {
+            var bank = Gamble.bank;
+            game.Click("Spin again");
+            var sideBet = game.AwaitOffer();
+            Assert.Equal(20000 * payoutFactor * sideBet.constantPayoutMultiplier, sideBet.potentialPayout, tolerance: 50f);
+            Assert.InRange(game.PixelOf(Offer.sideBetScroll.sideBetParent.Children.First(entry => Shows(entry, sideBet))).X, 269, 271);
+
+            game.Click("Accept");
+            Assert.Equal(bank - fee - 20000 * costFactor, Gamble.bank);
+            Assert.Empty(Offer.visible ? Offer.sortOrder.Intersect([sideBet.id, .. sideBet.incompatibleTogether]) : []);
+        }
+
+        Assert.Equal((false, SideBetState.Taken, 620000L), (Offer.visible, Gamble.trickshotsAccepted, Gamble.wageredAmount));
+
+        static bool Shows(SceneObject entry, Wager sideBet) => entry.Get<SideBetScrollItem>().sideBetInstance == sideBet;
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(0, "Spin again")]
+    [InlineData(3, "Accept")]
+    [InlineData(5, "")]
+    public void AGameThatCrashesOnTheWheelReopensOnTheSameOffer(int table, string firstClick)
+    {
+        OpenOffer(Gambler(bank: 900000, table, conditionsWon: 1));
+        if (firstClick != "")
+            game.Click(firstClick);
+
+        var before = Terms();
+        for (var crash = 0; crash < 3; crash++)
+        {
+            game.Kill().Launch().PlayFromMenu("High Stakes");
+            Assert.Equal(before, Terms());
+        }
+
+        (string, int, string, long, int) Terms() => (
+            game.AwaitOffer().description, Offer.currentSideBet!.potentialPayout, string.Join(' ', Offer.sideBetScroll.GetSortOrder()),
+            Gamble.bank, Offer.rerollCost);
+    }
+
+    [Fact]
+    public void ACrashInTheFrameThatOpensTheOfferDoesNotSkipIt()
+    {
+        OpenOffer(Gambler(bank: 10000));
+        game.Kill().Launch().PlayFromMenu("High Stakes");
+        game.Click("Accept");
+        game.Click("Begin");
+
+        game.Kill().Launch().PlayFromMenu("High Stakes");
+        game.Wait(1);
+        Assert.Equal((false, 1, 8000L), (Offer.visible, Gamble.currentSideBets.Count, Gamble.bank));
+    }
+
+    [Fact]
+    public void TheBackKeyWaitsForTheFirstSpinThenAbandonsAndAfterAnAcceptanceBegins()
+    {
+        OpenOffer(Gambler(bank: 10000));
+        game.PressBack();
+        game.AwaitOffer();
+        LookAtTheTable();
+        game.PressBack();
+        Assert.Equal((true, false, 9000L), (Gamble.visible, GambleManager.GameInProgress, Gamble.bank));
+
+        game.Click("Start");
+        game.BreakGently();
+        game.Click("Accept");
+        LookAtTheTable();
+        game.PressBack();
+        game.Wait(4);
+        Assert.Equal((SideBetState.Taken, false), (Gamble.trickshotsAccepted, BlockerVisible.Instance.isVisible));
+
+        game.Click("Conditions");
+        game.PressBack();
+        Assert.False(BlockerVisible.Instance.isVisible);
+        game.PressBack();
+        Assert.True(GameManager.Instance.menuManager!.visible);
+    }
+
+    [Fact]
+    public void AShortBankRebuysForASpinAndGoesAllInForACondition()
+    {
+        OpenOffer(Gambler(bank: 2000, conditionsWon: 1));
+        game.AwaitOffer();
+        Assert.True(game.Sees("Rebuy and Spin"));
+        game.Click("Spin again");
+        Assert.Equal(9900, Gamble.bank);
+
+        game.Click("Accept");
+        Gamble.bank = 300;
+        game.AwaitOffer();
+        Assert.True(game.Sees("(All In)"));
+        game.Click("Accept");
+        Assert.Equal((0L, 2400L), (Gamble.bank, Gamble.wageredAmount));
+    }
+
+    [Fact]
+    public void AWheelWithNothingOnItStillLetsThePlayerBegin()
+    {
+        OpenOffer(Gambler(bank: 10000, conditionsWon: 1));
+        game.AwaitOffer().incompatibleTogether = [.. Gamble.currentPayout.conditionPrefabs.Keys];
+        game.Click("Accept");
+        game.Wait(0.5);
+        Assert.False(game.CanClick("Accept") || game.CanClick("Spin again"));
+
+        game.Click("Begin");
+        Assert.Equal(SideBetState.Taken, Gamble.trickshotsAccepted);
+    }
+
+    [Fact]
+    public void NoOfferFollowsABreakThatEndsTheGame()
+    {
+        game.LaunchToMenu(Gambler(bank: 10000)).SitDown();
+        var table = GameManager.Instance;
+        table.waitingForTurnComplete = true;
+        game.ClearTable(multiplier: 10);
+        game.WaitUntil(() => Offer.visible || game.CanClick("Menu"));
+        Assert.Equal((false, false), (Offer.visible, App.Prefs.Has("GambleManager.trickshotsAccepted")));
+    }
+
+    [Theory]
+    [InlineData("GambleManager.bank")]
+    [InlineData("GambleManager.wagered")]
+    [InlineData("GambleManager.payoutIndex")]
+    [InlineData("GambleManager.trickshotsAccepted")]
+    [InlineData("GambleManager.currentTrickShotID")]
+    [InlineData("RerollCount")]
+    [InlineData("SortOrder")]
+    public void RubbishUnderOneKeyLeavesTheGamePlayable(string key)
+    {
+        OpenOffer(Gambler(bank: 10000, conditionsWon: 1));
+        game.Click("Accept");
+        foreach (var spoil in new Action<Preferences>[] { prefs => prefs.SetString(key, "?~~?"), prefs => prefs.SetLong(key, int.MaxValue) })
+        {
+            game.Kill().Launch(spoil).PlayFromMenu("High Stakes");
+            game.WaitUntil(() => !BlockerVisible.Instance.isVisible || game.CanClick("Begin") || game.CanClick("Abandon Game"));
+        }
+    }
+
+    private void OpenOffer(Action<Preferences> player)
+    {
+        game.LaunchToMenu(player).SitDown();
+        game.BreakGently();
+    }
+
+    private void LookAtTheTable()
+    {
+        game.Press(game.PixelOf(Offer.Owner.Subtree().Single(part => part.Name == "Look")));
+        game.Wait(0.7);
+        Assert.True(Offer.canvasGroup.Alpha == 0 && BlockerVisible.Instance is { isVisible: true, panelVisible: false });
+        game.Release();
+    }
+}
