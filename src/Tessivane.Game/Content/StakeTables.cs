@@ -24,16 +24,16 @@ public static class StakeTables
 
     public static IReadOnlyList<BetPayouts> All { get; } =
     [
-        Table(1000, Gentle[..2], [], "Midnight"),
-        Table(2000, Gentle[..3], PoolB, "Ivory"),
-        Table(3000, Gentle[..3], PoolB, "Fairway", first: WithId("puttPutt")),
-        Table(5000, Gentle[..3], [.. PoolB, .. PoolC], "Amethyst"),
-        Table(20000, Steep, [.. PoolB, .. PoolC], "Gilded"),
-        Table(100000, Steep, [.. PoolB, .. PoolC], "Onyx", first: WithId("timer"), respin: false),
+        Table(1000, Gentle[..2], [], CustomizeType.TableColor, Cosmetics.Midnight),
+        Table(2000, Gentle[..3], PoolB, CustomizeType.CueStick, Cosmetics.Ivory),
+        Table(3000, Gentle[..3], PoolB, CustomizeType.TableColor, Cosmetics.Fairway, first: WithId("puttPutt")),
+        Table(5000, Gentle[..3], [.. PoolB, .. PoolC], CustomizeType.TableColor, Cosmetics.Amethyst),
+        Table(20000, Steep, [.. PoolB, .. PoolC], CustomizeType.CueStick, Cosmetics.Gilded),
+        Table(100000, Steep, [.. PoolB, .. PoolC], CustomizeType.TableColor, Cosmetics.Onyx, first: WithId("timer"), respin: false),
     ];
 
     private static BetPayouts Table(int bet, PayoutMultipliers[] rows, IReadOnlyList<Template<Wager>> pool,
-        string reward, Template<Wager>? first = null, bool respin = true) => new()
+        CustomizeType rewardType, string reward, Template<Wager>? first = null, bool respin = true) => new()
         {
             betAmount = bet,
             numSideBetsMultipliers = rows,
@@ -41,6 +41,7 @@ public static class StakeTables
             availableConditionsList = pool,
             optionalFirstCondition = first,
             allowRespinOnConditions = respin,
-            rewardDescription = reward,
+            rewardsToUnlock = [new Reward(rewardType, reward)],
+            rewardDescription = reward + (rewardType == CustomizeType.CueStick ? " Cue Stick" : " Table Color"),
         };
 }

@@ -6,6 +6,8 @@ public sealed partial class BetPayouts
     /// <summary>The most side bets that a game can have here. Clearing the table with as many earns the rewards.</summary>
     public int numSideBetsForReward { get; init; } = 3;
 
+    public IReadOnlyList<Reward> rewardsToUnlock { get; init; } = [];
+
     /// <summary>In English.</summary>
     public string rewardDescription { get; init; } = "";
 
@@ -31,6 +33,12 @@ public sealed partial class BetPayouts
         if (completed <= GetCompletedMaxConditions())
             return;
 
+        if (completed == numSideBetsForReward)
+        {
+            foreach (var reward in rewardsToUnlock)
+                reward.Unlock();
+        }
+
         App.Prefs.SetInt(GetMaxCompletedConditionsID(), completed);
     }
 
@@ -43,4 +51,10 @@ public sealed partial class BetPayouts
         var reason = "For winning a {0} bet at {1} payout table".Localize("{0}-stack".Localize(numSideBetsForReward), betAmount.Plain());
         NotificationsManager.Instance.DisplayUnlockableNotice(rewardDescription.Localize(), reason);
     }
+}
+
+/// <summary>A cosmetic item that a stake table gives away.</summary>
+public sealed record Reward(CustomizeType type, string customizationId)
+{
+    public void Unlock() => GameManager.Instance.GetCustomization(type).SetAvailable(customizationId);
 }

@@ -1,3 +1,4 @@
+using Tessivane.Game;
 using Tessivane.Game.Content;
 using static Tessivane.Playtest.GambleMoves;
 

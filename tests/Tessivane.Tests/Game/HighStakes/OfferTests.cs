@@ -1,3 +1,4 @@
+using Tessivane.Game;
 using static Tessivane.Playtest.GambleMoves;
 
 namespace Tessivane.Tests;
