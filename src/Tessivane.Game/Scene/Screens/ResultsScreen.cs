@@ -79,10 +79,13 @@ internal sealed class ResultsScreen
         var (replay, back) = (new ReplayEventHelper(), new QuitButtonBackLogic());
         var toMenu = Leaving(() => GameManager.Instance.quitToMainMenu());
         back.onBackPressed.Add(toMenu);
+
+        // They appear as one: a button that came after the screen had been left would take the back key from the next run.
         return Ui.Column().Sized(height: 2 * Theme.ButtonHeight + Theme.Gap).With(
             new RollingDisplay { startupDelay = ButtonsDelay },
-            Ui.Column().Appearing().With(Ui.TwoTapButton(replay, Leaving(replay.ReplayGameMode), ButtonStyle.Main)),
-            Ui.Button("Menu", toMenu).Appearing().With(back));
+            Ui.Column().Appearing().With(
+                Ui.TwoTapButton(replay, Leaving(replay.ReplayGameMode), ButtonStyle.Main),
+                Ui.Button("Menu", toMenu).With(back)));
 
         // The screen stays active while it fades out, and must not answer the back key meanwhile.
         Action Leaving(Action next) => back.UnsetBackButton + next;

@@ -45,7 +45,10 @@ public sealed class BookingTests : RunTest
 
         game.Click("Shoot left");
         Assert.Equal((TurnPhase.Aiming, 3, 0, 10), (Table.Phase, Table.lives, Table.score, Table.ballManager.balls.Count));
-        Assert.Equal(0, VorrelBackHandler.backHandlerInstance!.GetCurrentCount());
+
+        // The results are still fading out, and the back key must already be the new run's.
+        game.PressBack();
+        Assert.True(game.The<PausePanel>().visible);
     }
 
     [Fact]
