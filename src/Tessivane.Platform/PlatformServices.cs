@@ -9,5 +9,7 @@ public static class PlatformServices
     {
         SettingsSource = settings.SettingsHost is { } host ? new WebSettingsSource(host) : new BuiltInSettingsSource(),
         Cloud = settings.Cloud is { } cloud ? new AwsCloud(cloud) : new LocalCloud(dataFolder),
+        Ads = new LocalAdService(),
+        AdKey = settings.AdKey,
     };
 }

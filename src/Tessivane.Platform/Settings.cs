@@ -25,6 +25,9 @@ public sealed record Settings
     public string? StoreUrl { get; init; }
     public CloudSettings? Cloud { get; init; }
 
+    /// <summary>The name under which the supplier of rewarded videos knows the game.</summary>
+    public string AdKey { get; init; } = "00000000";
+
     /// <exception cref="SettingsException">The file is there but wrong. A mistyped name must not quietly mean "offline".</exception>
     public static Settings Load(string dataFolder)
     {
@@ -72,5 +75,7 @@ public sealed record Settings
 
         if (Cloud is { IdentityPoolId: "" } or { ClientId: "" } or { GameId: "" })
             yield return "the ids in \"cloud\" must not be empty.";
+        if (AdKey.Length != 8 || !AdKey.All(char.IsAsciiHexDigit))
+            yield return "\"adKey\" must be 8 hexadecimal characters.";
     }
 }

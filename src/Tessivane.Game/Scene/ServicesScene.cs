@@ -7,6 +7,7 @@ internal static class ServicesScene
 {
     public static SceneObject Build() => new SceneObject("Services").With(
         new ServerSettingsManager(),
+        new AdManager(),
         new LeaderboardsManager { Cloud = OutsideServices.Current.Cloud }.As(out var cloud),
         new LocalHighscoreListManager { defaultConfigs = ScoreLists.All, cloudLeaderboardsManager = cloud });
 }

@@ -8,5 +8,7 @@ public sealed record OutsideServices
 
     public required ISettingsSource SettingsSource { get; init; }
     public required ICloud Cloud { get; init; }
+    public required IAdService Ads { get; init; }
+    public required string AdKey { get; init; }
     public IGameService? GameService { get; init; }
 }

@@ -12,6 +12,20 @@ public sealed class MusicManager : Singleton<MusicManager>
     /// <summary>The cutoff that the filter glides to, in hertz.</summary>
     public float filterFreq { get; set; } = LowPassFilter.Open;
 
+    /// <summary>Holds the music where it is, while something else has the player's ear.</summary>
+    public bool Paused
+    {
+        get;
+        set
+        {
+            field = value;
+            var place = audio.TimeSamples;
+            audio.Stop();
+            audio.TimeSamples = place;
+            GiveWayToOwnMusic();
+        }
+    }
+
     public void filter() => filterFreq = MuffledCutoff;
 
     public void unfilter() => filterFreq = LowPassFilter.Open;
@@ -34,7 +48,7 @@ public sealed class MusicManager : Singleton<MusicManager>
     {
         if (IsUserPlayingMusic.IsMusicPlaying())
             audio.Stop();
-        else if (!audio.IsPlaying)
+        else if (!audio.IsPlaying && !Paused)
             audio.Play();
     }
 }

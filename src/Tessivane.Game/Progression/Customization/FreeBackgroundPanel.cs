@@ -27,9 +27,9 @@ public sealed class FreeBackgroundPanel : Panel
 
     public void CheckVisibility()
     {
-        if (visible || MenuPanelManager.Current is not { Menu.visible: true } || Now <= nextTimeBackgroundOffered)
+        if (visible || MenuPanelManager.Current is not { Menu.visible: true } || !AdManager.Instance.rewardedReady)
             return;
-        if (!GameManager.Instance.backgroundArtManager.TryGetRandomItem(isAvailable: false, out var locked))
+        if (Now <= nextTimeBackgroundOffered || !GameManager.Instance.backgroundArtManager.TryGetRandomItem(isAvailable: false, out var locked))
             return;
 
         item = locked;

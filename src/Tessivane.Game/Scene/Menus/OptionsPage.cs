@@ -19,6 +19,7 @@ internal static class OptionsPage
             Row("Haptics", text => new HapticsEventHelper { text = text }, option => option.ToggleHaptics()),
             Row("Battery Saver", text => new BatterySaverEventHelper { text = text }, option => option.ToggleBatterySaver()),
             Row("Background Motion", text => new BackgroundMotionEventHelper { text = text }, option => option.ToggleBackgroundMotion()),
+            Row("Video pre-cache", text => new DisableVideoAdsPrecache { text = text }, option => option.ToggleVideoCache()),
             LanguageChoice(),
             Ui.TwoTapButton(new TwoTapConfirmation { defaultText = "Delete All Data" }, EventHelper.DeleteAllPrefs, ButtonStyle.Danger))),
         Ui.Button("Back", back));

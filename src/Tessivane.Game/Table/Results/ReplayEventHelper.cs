@@ -56,7 +56,8 @@ public sealed class ReplayEventHelper : TwoTapConfirmation
 
     private void OfferRebuy()
     {
-        button.Interactable = RequiresRebuy = Gamble.bank < RebuyBank;
+        AdManager.Instance.cacheVideo();
+        button.Interactable = RequiresRebuy = AdManager.Instance.rewardedReady && Gamble.bank < RebuyBank;
         defaultText = !RequiresRebuy ? "Not Enough Funds"
             : Gamble.currentPayout.requiredAmountToBet <= RebuyBank ? "Rebuy and Play"
             : "Rebuy and Play 5000";

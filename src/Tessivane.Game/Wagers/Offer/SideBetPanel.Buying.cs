@@ -55,5 +55,5 @@ public sealed partial class SideBetPanel
     private bool CanAffordSpin(Wager sideBet) => Gamble.bank >= sideBet.cost + rerollCost;
 
     private bool RebuyAffordsSpin(Wager sideBet) =>
-        sideBet.cost + rerollCost <= GambleManager.UseRebuysBankAmount;
+        AdManager.Instance.rewardedReady && sideBet.cost + rerollCost <= GambleManager.UseRebuysBankAmount;
 }

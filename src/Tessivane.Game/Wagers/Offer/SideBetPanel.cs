@@ -37,6 +37,7 @@ public sealed partial class SideBetPanel : Panel
             return;
 
         GameManager.Instance.menuManager?.hideMenu(true);
+        AdManager.Instance.cacheVideo();
         visible = true;
         ClaimBackKey();
         VorrelBackHandler.backHandlerInstance?.Enabled = false;

@@ -42,6 +42,7 @@ public sealed partial class GamblePanel : Panel
     protected override void OnEnable()
     {
         base.OnEnable();
+        AdManager.Instance.rewardAvailableEvent.ListenWhileEnabled(this, _ => UpdateButtonActivity());
         Gamble.bankUpdated.ListenWhileEnabled(this, UpdateButtonActivity);
         Gamble.payoutUpdated.ListenWhileEnabled(this, UpdatePayouts);
     }
@@ -61,6 +62,7 @@ public sealed partial class GamblePanel : Panel
     private void Open()
     {
         musicManager.filter();
+        AdManager.Instance.cacheVideo();
         var index = lastPayoutTableIndex;
         while (index > 0 && !CanAfford(index))
             index--;
@@ -85,7 +87,8 @@ public sealed partial class GamblePanel : Panel
         incrementButton.Interactable = CanAfford(Gamble.payoutIndex + 1);
         (acceptButton.Interactable, acceptTextMesh.Text) =
             CanAfford(Gamble.payoutIndex) ? (true, "{ " + "Ok".Localize())
-            : (true, "{ " + "Tap to rebuy".Localize());
+            : AdManager.Instance.rewardedReady ? (true, "{ " + "Tap to rebuy".Localize())
+            : (false, "{ " + "You need double the bet amount".Localize());
     }
 
     private void UpdatePayouts()
