@@ -38,6 +38,17 @@ public static class Sounds
     public static readonly AudioClip PoisonArming = Add("SideBets/PoisonArming", SideBetSounds.PoisonArming);
     public static readonly AudioClip ZoneAppearing = Add("SideBets/ZoneAppearing", SideBetSounds.ZoneAppearing);
 
+    public static readonly AudioClip SightsSet = Add("SideBets/SightsSet", RuleSounds.SightsSet);
+    public static readonly AudioClip Heartbeat = Add("SideBets/Heartbeat", RuleSounds.Heartbeat);
+    public static readonly AudioClip Forbidding = Add("SideBets/Forbidding", RuleSounds.Forbidding);
+    public static readonly AudioClip EightFreed = Add("SideBets/EightFreed", RuleSounds.EightFreed);
+    public static readonly AudioClip PocketsBarred = Add("SideBets/PocketsBarred", RuleSounds.PocketsBarred);
+    public static readonly AudioClip Eights = Add("SideBets/Eights", RuleSounds.Eights);
+    public static readonly AudioClip Riches = Add("SideBets/Riches", RuleSounds.Riches);
+    public static readonly AudioClip Teleport = Add("SideBets/Teleport", RuleSounds.Teleport);
+    public static readonly AudioClip Knell = Add("SideBets/Knell", RuleSounds.Knell);
+    public static readonly AudioClip HeavyLanding = Add("SideBets/HeavyLanding", RuleSounds.HeavyLanding);
+
     public static readonly AudioClip Music = Add("Music", Band.Record);
 
     public static IReadOnlyList<AudioClip> All => Clips;

@@ -26,9 +26,12 @@ public sealed class TrackPosition : Component
     public SceneObject? myTarget { get; set; }
     public SceneObject? attachment { get; private set; }
 
+    /// <summary>A scoring ball that must not fall yet wears a skull. It shows from the next <see cref="UpdateValue"/> on.</summary>
+    public bool IsForbidden { get; set; }
+
     public void init(SceneObject target, int ballNum, int ballValue)
     {
-        myTarget = target;
+        (myTarget, IsForbidden) = (target, false);
         Owner.Name = $"{ballNum.Plain()}_Track";
         UpdateValue(ballNum, ballValue);
         hide(false);
@@ -45,6 +48,7 @@ public sealed class TrackPosition : Component
             OtherBalls.SUPER_BALL_ID => (":(", SuperColor, faceOffset),
             OtherBalls.POISON_BALL_ID => (Skull, PoisonColor, faceOffset),
             OtherBalls.DEATH_BALL_ID => (Skull, DeathColor, faceOffset),
+            _ when IsForbidden => (Skull, Color.White, faceOffset),
             _ => (ballValue.Plain(), ballNum == 8 ? Color.White : Color.Black, digitOffset),
         };
         number.SymbolFont = number.Text == Skull;
