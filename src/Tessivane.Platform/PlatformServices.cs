@@ -11,5 +11,6 @@ public static class PlatformServices
         Cloud = settings.Cloud is { } cloud ? new AwsCloud(cloud) : new LocalCloud(dataFolder),
         Ads = new LocalAdService(),
         AdKey = settings.AdKey,
+        GameService = new LocalProfile(),
     };
 }

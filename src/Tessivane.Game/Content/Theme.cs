@@ -34,6 +34,9 @@ public static class Theme
     public static Color InstantTournament => Color.Hex(0x2B5A8F);
     public static Color WeeklyPuzzle => Color.Hex(0x5A4399);
     public static Color NineBall => Color.Hex(0x9A5A24);
+
+    /// <summary>Gold, silver and bronze.</summary>
+    public static IReadOnlyList<Color> Medals { get; } = [Color.Hex(0xEFE267), Color.Hex(0xCCE2E2), Color.Hex(0xBAA479)];
 }
 
 /// <summary>How a text looks. Vary one with <c>with</c>.</summary>

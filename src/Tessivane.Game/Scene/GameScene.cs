@@ -19,13 +19,14 @@ public static class GameScene
         var results = new ResultsScreen();
         var highStakes = new HighStakesScene(sound.FindInChildren<MusicManager>()!);
         var table = TableScene.Build(sound.FindInChildren<MusicManager>()!, results);
+        var profile = new ProfileScreens(ProfilePages.NameDialog(), ProfilePages.Boards());
         var (mainMenu, pause) = (MainMenu.Build(), PauseScreen.Build());
         (table.mainMenuManager, table.menuManager) = (mainMenu, pause);
 
         return new SceneObject("Tessivane").With(
             new FirstPlayCheck(),
             sound,
-            ServicesScene.Build(),
+            ServicesScene.Build(profile),
             InputScene.Build(),
             table,
             highStakes.Manager,
@@ -36,6 +37,9 @@ public static class GameScene
                 results.Panel,
                 mainMenu,
                 pause,
+                profile.BoardsPanel,
+                LeaderboardScreen.Build().As(out var leaderboard),
+                profile.NamePanel,
                 UpdatesScreen.Build(),
                 NoticeStrips.FreeBackground().As(out var freeBackground),
                 NoticeStrips.StampCard().As(out var stampCard),
@@ -45,6 +49,7 @@ public static class GameScene
             new SceneObject("Notices").With(new NotificationsManager
             {
                 popup = popup,
+                highscorePanel = leaderboard,
                 loadingBlockerPanel = loadingBlocker,
                 freeBackgroundPanel = freeBackground,
                 stampItem = stampCard,

@@ -10,5 +10,5 @@ public sealed record OutsideServices
     public required ICloud Cloud { get; init; }
     public required IAdService Ads { get; init; }
     public required string AdKey { get; init; }
-    public IGameService? GameService { get; init; }
+    public required IGameService GameService { get; init; }
 }

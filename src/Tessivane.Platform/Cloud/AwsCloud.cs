@@ -9,10 +9,10 @@ public sealed class AwsCloud(CloudSettings settings) : ICloud
 
     public CloudAccount Account { get; } = new(settings.IdentityPoolId, settings.ClientId, settings.GameId);
 
-    public TimeSpan TopicTimeout { get; init; } = TimeSpan.FromSeconds(30);
+    public TimeSpan TopicTimeout { get; set; } = TimeSpan.FromSeconds(30);
 
     /// <summary>Shorter, since a player is looking at an empty board meanwhile.</summary>
-    public TimeSpan ReadTimeout { get; init; } = TimeSpan.FromSeconds(10);
+    public TimeSpan ReadTimeout { get; set; } = TimeSpan.FromSeconds(10);
 
     public Task<TopicPage> ListTopics(string? continuationToken) =>
         Call(TopicTimeout, (aws, deadline) => aws.ListTopics(continuationToken, deadline));

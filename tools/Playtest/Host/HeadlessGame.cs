@@ -35,6 +35,9 @@ public sealed partial class HeadlessGame : IDisposable
     public int Seed { get; set; } = 1;
     public Settings Settings { get; set; } = new();
 
+    /// <summary>Whether the main menu asks a nameless player to sign in. Off, it is as if they had once declined.</summary>
+    public bool AsksForName { get; set; }
+
     /// <summary>Swaps outside services for a test's own.</summary>
     public Func<OutsideServices, OutsideServices> Substitute { get; set; } = services => services;
 
@@ -61,6 +64,8 @@ public sealed partial class HeadlessGame : IDisposable
         prepare?.Invoke(Loop.Prefs);
         GameScene.Load(Loop, Substitute(PlatformServices.Create(Settings, DataFolder)));
         Step();
+        if (!AsksForName && !Loop.Prefs.Has(LocalProfile.NameKey))
+            GPGSManager.autoLogin = false;
         return this;
     }
 

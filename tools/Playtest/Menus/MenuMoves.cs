@@ -1,4 +1,5 @@
 using Tessivane.Game;
+using Tessivane.Platform;
 
 namespace Tessivane.Playtest;
 
@@ -36,6 +37,28 @@ public static class MenuMoves
             game.Click("Play");
             game.WaitUntil(() => !MenuPanelManager.panel.visible);
             return GameManager.Instance;
+        }
+
+        /// <summary>Answers the question for a name, which must be up or on its way.</summary>
+        public void SignIn(string name = "Ada")
+        {
+            game.WaitUntil(() => game.CanClick("Player name"));
+            game.Type(name);
+            game.Click("Sign In");
+            game.Wait(0.4);
+        }
+
+        /// <summary>Starts the game as a player who has signed in before, and waits until the main menu has done so again.</summary>
+        public HeadlessGame LaunchSignedIn(string name = "Ada", Action<Preferences>? prepare = null)
+        {
+            game.LaunchToMenu(prefs =>
+            {
+                prefs.SetString(LocalProfile.NameKey, name);
+                prefs.Delete("autoLogin");
+                prepare?.Invoke(prefs);
+            });
+            game.WaitUntil(() => GPGSManager.IsSignedIn);
+            return game;
         }
 
         /// <summary>Leaves a run by its pause panel, or by its results if it is over.</summary>

@@ -24,7 +24,7 @@ internal static class MainMenu
             Ui.Row(gap: 14, justify: Alignment.Centre).With(TitleBalls.Select(TitleBall)),
             Ui.Scroll(Ui.Column().With(tiles)).Inset(new Insets(0, 68, 0, 36)).With(new DisplayableItemManager { items = tiles }),
             Ui.Row(gap: 24).With(
-                Ui.Button("Leaderboards").Flexible(),
+                Ui.Button("Leaderboards", () => GameCenterHighScoresEventHelper.TryOpenLeaderboard()).Flexible(),
                 Ui.Button("Options", () => strip.visible = true).Flexible())));
 
         var menu = Ui.Screen("Main menu", new MenuPanel { visibleFirstTimeSeeingMenu = tiles[0] }, strip);

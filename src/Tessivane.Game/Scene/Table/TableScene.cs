@@ -79,7 +79,7 @@ internal static class TableScene
 
         buttons.Serve(manager);
         new SceneObject("GameManager").With(
-            new TutorialManager(), manager, hud.Lives, palette,
+            new TutorialManager(), manager, hud.Lives, palette, new HighscoreLoader(),
             manager.backgroundArtManager, manager.tableColorManager, manager.cueStickManager,
             view.Root, bed.Root, ring.Root, balls.Root, cueBall.Root, leftBar.Root, rightBar.Root, buttons.Root,
             manager.floatingText, manager.resultsScreen);

@@ -23,7 +23,7 @@ public sealed partial class LocalHighscoreListManager
 
     public static bool loggedIntoService
     {
-        get => Current is { s_loggedIntoService: true } || OutsideServices.Current.GameService is { IsSignedIn: true };
+        get => Current is { s_loggedIntoService: true } || OutsideServices.Current.GameService.IsSignedIn;
         set
         {
             Log.Info($"loggedIntoService {value}");

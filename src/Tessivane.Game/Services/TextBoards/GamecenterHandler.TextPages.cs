@@ -12,7 +12,7 @@ public delegate void MorePagesAvailableCallback(bool morePages);
 public readonly record struct ReturnData(string id, string names, string scores, string combined = "");
 
 // Leaderboard pages as columns of text. Only the page asked for last is shown, and never so soon that the idler flickers.
-public sealed partial class GamecenterHandler : Singleton<GamecenterHandler>
+public sealed partial class GamecenterHandler
 {
     private const float ShortestWait = 0.5f;
     private const string NoScores = "no scores";
@@ -38,8 +38,6 @@ public sealed partial class GamecenterHandler : Singleton<GamecenterHandler>
         }
     }
 
-    private static LocalHighscoreListManager Lists => LocalHighscoreListManager.Instance;
-
     public void SetMorePagesAvailable(bool morePages) => Log.Guard(() => morePagesAvailableCallback?.Invoke(morePages));
 
     public void SetIdlerVisible(bool visible) => Log.Guard(() => idlerVisibleCallback?.Invoke(visible));
@@ -55,12 +53,12 @@ public sealed partial class GamecenterHandler : Singleton<GamecenterHandler>
     {
         var board = lastRequestedBoard = BeginPage(family, seed, 0, showIdler: true);
         var (count, friends) = useFriends ? (NUM_FRIENDS_TO_LOAD, Friends_List.getFriendsList()) : (pageSize, null);
-        Lists.cloudLeaderboardsManager.GetLeaderboard(seed, family, 1, count, SCORE_PLATFORM_FOR_SYNC, friends, results =>
+        localScores.cloudLeaderboardsManager.GetLeaderboard(seed, family, 1, count, SCORE_PLATFORM_FOR_SYNC, friends, results =>
         {
             if (!results.Success)
                 return;
 
-            Lists.Merge(results.Records, family, seed);
+            localScores.Merge(results.Records, family, seed);
             QueueLocalPage(board, playerColor, pageSize);
             SetIdlerVisible(false);
         });
@@ -75,7 +73,7 @@ public sealed partial class GamecenterHandler : Singleton<GamecenterHandler>
     public void getAndDisplayLeaderboard(string family, string seed, string playerColor, int page, int pageSize)
     {
         var board = BeginPage(family, seed, page, showIdler: true);
-        var cloud = Lists.cloudLeaderboardsManager;
+        var cloud = localScores.cloudLeaderboardsManager;
         if (!cloud.loggedIn())
         {
             SetHighscores(ScoreTable.SetError(board, "No Internet", ""));
@@ -114,7 +112,7 @@ public sealed partial class GamecenterHandler : Singleton<GamecenterHandler>
 
     private void QueueLocalPage(ScoreBoardIdentity board, string playerColor, int pageSize)
     {
-        var list = Lists.getScores(board.family, board.seed);
+        var list = localScores.getScores(board.family, board.seed);
         var names = list?.toStringNamesOnly(playerColor, board.page, pageSize) ?? NoScores;
         scoreReturnData.Add(new(board.id, names, list?.toStringScoresOnly(playerColor, board.page, pageSize) ?? ""));
         morePages |= list?.scores.Count > (board.page + 1) * pageSize;

@@ -17,5 +17,7 @@ public sealed class FirstPlayCheck : Component
         }
 
         App.Prefs.SetString(VersionKey, App.Device.AppVersion);
+        if (GPGSManager.autoLogin)
+            GPGSManager.InitGPGS();
     }
 }

@@ -51,6 +51,7 @@ public sealed partial class GameManager
     public Panel? mainMenuManager { get; set; }
 
     public LocalHighscoreListManager highscores => LocalHighscoreListManager.Instance;
+    public HighscoreLoader highscoreLoader => Owner.Get<HighscoreLoader>();
 
     public Pool<OtherBalls> BallPool => field ??= new(ballPrefab);
     public Pool<TrackPosition> TrackPool => field ??= new(trackPrefab);

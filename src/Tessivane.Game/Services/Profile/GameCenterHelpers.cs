@@ -1,0 +1,26 @@
+namespace Tessivane.Game;
+
+public static class GameCenterHighScoresEventHelper
+{
+    /// <summary>Opens the game service's own screen, which shows all of its boards whichever is named.</summary>
+    public static void TryOpenLeaderboard(string leaderboardId = "") =>
+        NotificationsManager.Instance.DoActionIfLoggedInToGameCenter(OutsideServices.Current.GameService.ShowLeaderboards);
+}
+
+/// <summary>Shows how far the sign-in to a service with friend lists has come.</summary>
+public sealed class GameCenterLoggedIn : Component
+{
+    public required SceneObject dottext { get; init; }
+
+    private Renderer image => field ??= Owner.Get<Renderer>();
+
+    protected override void OnFrame()
+    {
+        if (GamecenterHandler.Current is not { } handler)
+            return;
+
+        var isOnline = App.Device.IsOnline();
+        image.Enabled = isOnline && handler.loggedIntoGameCenter;
+        dottext.Active = isOnline && handler is { loggedIntoGameCenter: false, loggingIn: true };
+    }
+}

@@ -1,0 +1,56 @@
+using Tessivane.Game.Content;
+
+namespace Tessivane.Game;
+
+/// <summary>Reports the personal bests to the game service's boards: on signing in, and on every change from then on.</summary>
+public sealed class ScoresManager : Singleton<ScoresManager>
+{
+    private readonly Dictionary<string, Action<string>> actions = [];
+
+    public void AddListener(string prefs, string leaderboard) =>
+        AddListener(prefs, leaderboard, key => Report(EventPrefs.GetLong(key), leaderboard));
+
+    public void AddListener(string prefs, string leaderboard, Action<string> reportScore)
+    {
+        if (!actions.TryAdd(prefs, reportScore))
+            return;
+
+        reportScore(prefs);
+        EventPrefs.Changed(prefs).Listen(this, reportScore);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        GPGSManager.OnAuthFinished.Listen(this, AuthFinished);
+    }
+
+    // The player stays signed in when the scene is built anew, as for another language.
+    protected override void OnStart() => AuthFinished(GPGSManager.IsSignedIn);
+
+    protected override void OnDestroy() => actions.Clear();
+
+    private static void Report(long value, string leaderboard)
+    {
+        if (value > 0)
+            OutsideServices.Current.GameService.ReportScore(value, leaderboard);
+    }
+
+    private static void ReportStandardRun(string _) => Report(EventPrefs.GetBestScoreValue(Constants.normal), ProfileBoards.StandardRun);
+
+    private void AuthFinished(bool success)
+    {
+        if (!success)
+            return;
+
+        AddListener("Gold", ProfileBoards.Gold);
+        AddListener("Silver", ProfileBoards.Silver);
+        AddListener("Bronze", ProfileBoards.Bronze);
+        AddListener("GambleManager.bestBank", ProfileBoards.BestBank);
+        AddListener("GambleManager.bestWin", ProfileBoards.BestWin);
+        AddListener("BreakOfTheWeek.BestStreakCount.650", ProfileBoards.Streak650);
+        AddListener("BreakOfTheWeek.BestStreakCount.750", ProfileBoards.Streak750);
+        AddListener(Constants.normal + ".HighScore", ProfileBoards.StandardRun, ReportStandardRun);
+        AddListener(Constants.normal + ".NumPerfectScores", ProfileBoards.StandardRun, ReportStandardRun);
+    }
+}
