@@ -113,6 +113,7 @@ public sealed class MenuTests : GameTest
     [Fact]
     public void DeletingAllDataTakesTwoTapsAndLeavesTheGameAsOnItsFirstLaunch()
     {
+        game.AsksForName = true;
         game.Launch().Wait(2);
         var firstKeys = App.Prefs.Keys.Order().ToList();
 
