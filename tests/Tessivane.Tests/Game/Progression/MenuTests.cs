@@ -116,6 +116,7 @@ public sealed class MenuTests : GameTest
         game.AsksForName = true;
         game.Launch().Wait(2);
         var firstKeys = App.Prefs.Keys.Order().ToList();
+        game.AsksForName = false;
 
         game.Quit().LaunchToMenu(prefs => prefs.SetInt("Normal.HighScore", 640)).Click("Options");
         game.Click("Battery Saver");
