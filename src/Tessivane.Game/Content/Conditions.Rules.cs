@@ -67,4 +67,17 @@ public static partial class Conditions
         description = "After every shot the cue ball jumps to a new spot.",
         constantPayoutMultiplier = 2.8f,
     });
+
+    private static Template<Wager> AgainstTheClock => Condition(() => new TimerWager
+    {
+        id = "timer",
+        options =
+        [
+            Clock(180, "Clear the table within three minutes.", pays: 2.5f),
+            Clock(120, "Clear the table within two minutes.", pays: 3.5f),
+        ],
+    });
+
+    private static TimerOptions Clock(float seconds, string rule, float pays) =>
+        new() { title = "Against the Clock", description = rule, time = seconds, constantPayoutMultiplier = pays };
 }

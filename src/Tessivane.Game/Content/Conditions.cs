@@ -18,10 +18,10 @@ public static partial class Conditions
     ];
 
     /// <summary>Offered at every table.</summary>
-    public static IReadOnlyList<Template<Wager>> PoolA { get; } = [EightLast, AllEights, TopHeavy];
+    public static IReadOnlyList<Template<Wager>> PoolA { get; } = [EightLast, AllEights, TopHeavy, OddSizes, Death];
 
-    public static IReadOnlyList<Template<Wager>> PoolB { get; } = [];
-    public static IReadOnlyList<Template<Wager>> PoolC { get; } = [OneLife, NeverMiss, BigPocketsOnly, RestlessCueBall];
+    public static IReadOnlyList<Template<Wager>> PoolB { get; } = [HeavyBalls, AgainstTheClock];
+    public static IReadOnlyList<Template<Wager>> PoolC { get; } = [OneLife, NeverMiss, BigPocketsOnly, RestlessCueBall, Poison];
 
     public static Template<Wager>? WithId(string id) =>
         PoolA.Concat(PoolB).Concat(PoolC).FirstOrDefault(template => template.Prototype.id == id);

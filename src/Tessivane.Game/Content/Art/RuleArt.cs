@@ -6,6 +6,8 @@ namespace Tessivane.Game.Content;
 /// <summary>The signs of the side bets that change a rule or a ball. Rings are made to go round a ball one unit across.</summary>
 public static class RuleArt
 {
+    public const string ShareValue = "Share";
+
     private static readonly Color Violet = Color.Hex(0xC9A6FF);
     private static readonly Color Alarm = Color.Hex(0xFF7A6E);
 
@@ -43,6 +45,14 @@ public static class RuleArt
         brush.Ring(Vector2.Zero, 0.55f, 0.16f, Paper);
         for (var angle = 0; angle < 360; angle += 90)
             brush.Arc(0.55f, angle, 34, 0.17f, Coral);
+    });
+
+    /// <summary>Burns down from both ends with its share, and reddens.</summary>
+    public static Material Fuse { get; } = new(new(16, 1), (brush, values) =>
+    {
+        var share = values.GetFloat(ShareValue);
+        brush.Box(Rect.Around(Vector2.Zero, new(16, 1)), 0.5f, Light(0.15f));
+        brush.Box(Rect.Around(Vector2.Zero, new(16 * share, 1)), 0.5f, Color.Lerp(Coral, Gold, Maths.Clamp01(3 * share - 0.5f)));
     });
 
     public static Flourish Warning { get; } = new(Dashed(0.7f, dashes: 8, width: 0.07f, Alarm), FromScale: 4.5f, ToScale: 1.2f);

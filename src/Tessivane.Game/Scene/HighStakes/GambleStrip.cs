@@ -17,8 +17,16 @@ internal static class GambleStrip
             .At(Anchor.BottomRight, -140, -24).Sized(260, Height).With(new ShowConditionsVisibility());
         (label.FontSize, label.Wrap, label.Widget.Margin) = (34, false, new Insets(24, 6));
 
-        var strip = Ui.Group().With(figures, button, new OutOfTheWayOfScreens());
+        var strip = Ui.Group().With(figures, Clock(), button, new OutOfTheWayOfScreens());
         return Ui.Screen("Gamble strip", new GameplayGamblePanel { useBlocker = false }, strip).Set(screen => screen.Solid = false);
+    }
+
+    private static Widget Clock()
+    {
+        var fuse = new Widget("Fuse").At(Anchor.Bottom, 0, 0).Sized(192, 12).Add(new MaterialRenderer { Material = RuleArt.Fuse });
+        var time = Ui.Value(new TextStyle(56, Color.Hex(0xE5333B), Bold: true));
+        (time.OutlineWidth, time.OutlineColor, time.Wrap) = (0.09f, Color.White, false);
+        return time.Widget.At(Anchor.Bottom, 15, -16).Sized(220, Height + 20).With(fuse, new TimerText { Fuse = fuse });
     }
 
     private static Widget Stat(string caption, Component fillsIn) => Ui.Column(gap: 0).With(

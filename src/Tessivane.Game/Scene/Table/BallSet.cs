@@ -24,7 +24,8 @@ internal sealed record BallSet(SceneObject Root, BallManager Manager, BallCollis
 
     private static Template<SceneObject> PoisonFumes => new(() =>
         new SceneObject("Poison fumes") { Rotation = Camera.Upright }.With(
-            new MaterialRenderer { Material = BallArt.PoisonAura, Order = DrawOrder.BallLabels }));
+            new MaterialRenderer { Material = BallArt.PoisonAura, Order = DrawOrder.BallLabels },
+            new ActivatePoisonOnBallState { activeOnStates = [OtherBalls.Armed] }));
 
     public static BallSet Build()
     {

@@ -1,0 +1,11 @@
+namespace Tessivane.Game;
+
+/// <summary>A size factor, and how many copies of it go into one filling of the bag.</summary>
+public sealed record ItemInBagMultiplier(float ballSizeMultiplier, int countInBag = 1);
+
+public sealed class BallSizeOption(params ItemInBagMultiplier[] bag) : WagerOption
+{
+    public IReadOnlyList<ItemInBagMultiplier> bagOptions => bag;
+}
+
+public sealed record BallScaleInfo(OtherBalls ball, float scale);
