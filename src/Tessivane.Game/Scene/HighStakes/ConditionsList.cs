@@ -2,52 +2,72 @@ using Tessivane.Game.Content;
 
 namespace Tessivane.Game.Scene;
 
-/// <summary>The accepted conditions. Beside the wheel it gives their titles; opened during play, their rules as well.</summary>
-internal static class ConditionsList
+/// <summary>The accepted conditions. Beside the wheel it gives their titles; opened during play, their rules and the stakes too.</summary>
+internal sealed class ConditionsList : Component
 {
     private const float BriefWidth = 600;
 
-    public static ConditionsListPanel Build()
+    private readonly Label caption = Ui.Caption("Conditions", TextStyle.Caption.Left).Inset(new Insets(24, 0));
+    private readonly Label heading = Ui.Text("Conditions", TextStyle.Title).Across(0, 60).Sized(height: 150);
+    private readonly Widget stakes = Stakes();
+
+    public ConditionsList()
     {
         var rows = Ui.Column(gap: 12);
-        var panel = new ConditionsListPanel { conditionItemsParent = rows, conditionsDisplayableItemPrefab = new(Row) };
-        var sheet = Ui.Group("Conditions list").With(
-            Ui.Page(gap: 10, top: 226).With(Ui.Caption("Conditions", TextStyle.Caption.Left).Named("Caption").Inset(new Insets(24, 0)), rows),
-            Ui.Button("Back", panel.setInvisible).Named("Close conditions").At(Anchor.Bottom, y: -190).Sized(width: Theme.PageWidth));
+        Panel = new ConditionsListPanel { conditionItemsParent = rows, conditionsDisplayableItemPrefab = new(Row) };
+        stakes.With(Ui.Button("Back", Panel.setInvisible).Named("Close conditions"));
 
-        sheet.Add(new Button { InvitesClick = false }).Clicked.Add(panel.setInvisible);
-        return Ui.Fading(sheet, panel);
+        var page = Ui.Page(gap: 10, top: 226, bottom: 76).With(caption, rows, Ui.Spacer(), stakes);
+        var sheet = Ui.Group("Conditions list").With(heading, page, this);
+        sheet.Add(new Button { InvitesClick = false }).Clicked.Add(Panel.setInvisible);
+        Ui.Fading(sheet, Panel);
     }
+
+    public ConditionsListPanel Panel { get; }
+
+    protected override void OnLateFrame()
+    {
+        if (!Panel.visible)
+            return;
+
+        var inFull = !GambleManager.Instance.sideBetPanel.visible;
+        heading.Owner.Active = stakes.Active = inFull;
+        caption.Owner.Active = !inFull && Panel.currentConditions.Count > 0;
+        foreach (var row in Panel.currentConditions)
+        {
+            row.Rule.Owner.Active = row.Payout.Owner.Active = inFull;
+            row.rectTransform.Width = inFull ? Theme.PageWidth : BriefWidth;
+            row.rectTransform.Get<Stack>().Padding = inFull ? new Insets(40, 24, 40, 28) : new Insets(32, 10, 32, 14);
+        }
+    }
+
+    private static Widget Stakes() => Ui.Column(gap: 48).With(Ui.Card(Theme.HighStakes.Shaded(0.75f), gap: 0, new Insets(48, 20)).With(
+        Line("Wagered", GambleStatType.TotalSpent),
+        Line("Conditions", GambleStatType.PotentialPayoutWithoutMultiplier),
+        Line("Multiplier", GambleStatType.CurrentMultiplier, "x{0}"),
+        Line("At the next hundred", GambleStatType.NextMultiplier, "x{0}"),
+        Ui.Row().Sized(height: 110).With(
+            Ui.Text("Payout", TextStyle.Strong.Left).Flexible(),
+            Ui.Value(TextStyle.Figure.Right with { Size = 64 }).With(GambleUi.Figure(GambleStatType.PotentialPayout)))));
+
+    private static Widget Line(string caption, GambleStatType type, string format = GambleUi.ChipFormat) =>
+        Ui.Line(caption, Ui.Value(TextStyle.Strong.Right).With(GambleUi.Figure(type, format)));
 
     private static ConditionDisplayableItem Row()
     {
-        var plate = Ui.Card(Theme.Glass, gap: 4, new Insets(32, 10, 32, 14)).At(Anchor.TopLeft).With(
-            Ui.Value(TextStyle.Strong.Left with { Size = 40 }).As(out var title),
+        var plate = Ui.Card(Theme.Glass, gap: 4).At(Anchor.TopLeft).With(
+            Ui.Row().With(
+                Ui.Value(TextStyle.Strong.Left).Flexible().As(out var title),
+                Ui.Value(TextStyle.Figure.Right with { Size = 42 }).As(out var payout)),
             Ui.Value(TextStyle.Small.Left).As(out var rule));
         plate.Get<Box>().Radius = 24;
-        return Ui.Group("Condition").With(plate)
-            .Add(new ConditionDisplayableItem { text = title, Rule = rule, rectTransform = plate, tweenEase = Ease.InOutCubic });
-    }
-
-    public sealed class BriefDuringOffer : Component
-    {
-        private SceneObject Caption => field ??= Part("Caption");
-        private SceneObject Close => field ??= Part("Close conditions");
-
-        public required Panel Offer { get; init; }
-
-        protected override void OnLateFrame()
+        return Ui.Group("Condition").With(plate).Add(new ConditionDisplayableItem
         {
-            var list = Owner.Get<ConditionsListPanel>();
-            if (!list.visible)
-                return;
-
-            Close.Active = !Offer.visible;
-            Caption.Active = list.currentConditions.Count > 0;
-            foreach (var row in list.currentConditions)
-                (row.Rule.Owner.Active, row.rectTransform.Width) = (!Offer.visible, Offer.visible ? BriefWidth : Theme.PageWidth);
-        }
-
-        private SceneObject Part(string name) => Owner.Subtree().First(part => part.Name == name);
+            text = title,
+            Rule = rule,
+            Payout = payout,
+            rectTransform = plate,
+            tweenEase = Ease.InOutCubic,
+        });
     }
 }

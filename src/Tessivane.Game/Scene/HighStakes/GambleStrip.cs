@@ -31,7 +31,7 @@ internal static class GambleStrip
 
     private static Widget Stat(string caption, Component fillsIn) => Ui.Column(gap: 0).With(
         Ui.Caption(caption, TextStyle.Caption.Left with { Size = 23 }).Sized(height: 32),
-        Ui.Value(TextStyle.Figure.Left with { Size = 46 }).Sized(height: 58).With(fillsIn));
+        Ui.Value(TextStyle.Figure.Left with { Size = 46 }).Sized(height: 58).With(fillsIn, new PopOnChange()));
 
     private sealed class OutOfTheWayOfScreens : Component
     {

@@ -7,18 +7,29 @@ internal static class GambleUi
 {
     public const string ChipFormat = "^ {0}";
 
+    private const float PopSeconds = 0.35f;
+
     public static DisplayGambleText Figure(GambleStatType type, string format = ChipFormat) =>
         new() { type = type, optionalTypeFormat = format, localize = false };
 
-    public static Label Bank() => Ui.Value(TextStyle.Figure with { Size = 60 }).Sized(height: 90).With(Figure(GambleStatType.Bank));
+    public static Label Bank() => Ui.Value(TextStyle.Figure with { Size = 60 }).Sized(height: 90)
+        .With(Figure(GambleStatType.Bank), new PopOnChange());
 
-    public static Widget RewardsRow(float size) => Ui.Row(gap: size * 0.6f, justify: Alignment.Centre).Sized(height: size * 1.6f)
+    /// <summary>Draws the eye: the object jumps to <paramref name="scale"/> and springs back.</summary>
+    public static void Pop(SceneObject target, float scale)
+    {
+        target.LocalScale = new Vector3(scale);
+        target.ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
+    }
+
+    public static Widget RewardsRow(float size) => Ui.Row(gap: size * 0.3f, justify: Alignment.Centre).Sized(height: size * 1.6f)
         .With(new RewardsDisplay { rewardsTextPrefab = new(() => RewardSymbol(size)) });
 
     private static RewardsText RewardSymbol(float size)
     {
-        var (behind, symbol) = (Symbol(size * 1.55f), Symbol(size));
-        return Ui.Group().With(behind.Floated().Inset(-size), symbol).Add(new RewardsText { primaryText = symbol, secondaryText = behind });
+        var (behind, symbol) = (Symbol(size * 1.7f), Symbol(size));
+        return Ui.Group().Sized(width: size * 1.6f).With(behind.Floated().Inset(-size), symbol.Inset(new Insets(-size, 0)))
+            .Add(new RewardsText { primaryText = symbol, secondaryText = behind });
 
         static Label Symbol(float fontSize)
         {
@@ -26,5 +37,21 @@ internal static class GambleUi
             (label.SymbolFont, label.Wrap) = (true, false);
             return label;
         }
+    }
+}
+
+/// <summary>Pops a figure whenever it changes in view.</summary>
+internal sealed class PopOnChange : Component
+{
+    private string? shown;
+
+    protected override void OnDisable() => shown = null;
+
+    protected override void OnLateFrame()
+    {
+        var text = Owner.Get<Label>().Text;
+        if (shown is not null && shown != text)
+            GambleUi.Pop(Owner, 1.15f);
+        shown = text;
     }
 }

@@ -7,9 +7,8 @@ internal sealed class HighStakesScene
 {
     public HighStakesScene(MusicManager music)
     {
-        var conditions = ConditionsList.Build();
+        var conditions = new ConditionsList().Panel;
         var (offer, stake) = (OfferScreen.Build(conditions), StakeScreen.Build(music));
-        conditions.With(new ConditionsList.BriefDuringOffer { Offer = offer });
 
         Screens = Ui.Group("High Stakes screens").With(GambleStrip.Build(conditions), conditions, offer, stake);
         Manager = new SceneObject("GambleManager").With(new SideBetManager()).Add(new GambleManager

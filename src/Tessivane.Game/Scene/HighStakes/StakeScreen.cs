@@ -6,14 +6,14 @@ namespace Tessivane.Game.Scene;
 internal static class StakeScreen
 {
     private const int Columns = 4;
-    private const float RowHeight = 66;
+    private const float RowHeight = 62;
     private const float GoalWidth = 200;
 
     public static GamblePanel Build(MusicManager music)
     {
         var stepper = Ui.Row().Sized(height: 150).With(
             Ui.IconButton("Lower bet", Icons.Minus, size: 116).As(out var lower),
-            Ui.Value(TextStyle.Title.Golden).Flexible().As(out var bet),
+            Ui.Value(TextStyle.Title.Golden).Flexible().With(new PopOnChange()).As(out var bet),
             Ui.IconButton("Raise bet", Icons.Plus, size: 116).As(out var raise));
 
         List<Label> titles = [.. Enumerable.Range(1, Columns).Select(ColumnTitle)];
@@ -27,8 +27,12 @@ internal static class StakeScreen
             Ui.Row().With(Ui.Text("High Stakes", TextStyle.Heading.Left).Flexible(), GambleUi.Bank()),
             stepper,
             grid,
-            GambleUi.RewardsRow(size: 52),
-            Ui.Scroll(Ui.Column(gap: 12, new Insets(20, 0)).With(
+            Ui.Card(Theme.Glass, gap: 0, new Insets(44, 18)).With(Ui.Row().With(
+                Ui.Column(gap: 0).Flexible().With(
+                    Ui.Caption("Reward", TextStyle.Caption.Left).Sized(height: 36),
+                    Ui.Value(TextStyle.Strong.Left with { Size = 38 }).Sized(height: 52).With(new RewardName { localize = false })),
+                GambleUi.RewardsRow(size: 44))),
+            Ui.Scroll(Ui.Column(gap: 8, new Insets(20, 0)).With(
                 Ui.Text("No re-spins at this table", TextStyle.Strong with { Size = 34, Color = Theme.Red }).As(out var noRespins),
                 Ui.Value(TextStyle.Small with { Size = 31 }).With(new ConditionOptionsText()))),
             Ui.Button("Start", out var startLabel, style: ButtonStyle.Main).As(out var start),
@@ -68,5 +72,16 @@ internal static class StakeScreen
         List<Label> cells = [.. Enumerable.Range(0, Columns).Select(_ => Ui.Value(TextStyle.Body).Sized(width: 0).Flexible())];
         return Ui.Row(gap: 0).Sized(height: RowHeight).With(stripe, goal).With(cells)
             .Add(new GambleResultsInfo { Goal = goal, sideBetResultsTexts = cells, background = stripe.Owner });
+    }
+
+    private sealed class RewardName : FormatText
+    {
+        protected override string[] parameters => [GambleManager.Instance.currentPayout.rewardDescription.Localize()];
+
+        protected override void OnEnable()
+        {
+            base.OnEnable();
+            GambleManager.Instance.payoutUpdated.ListenWhileEnabled(this, UpdateText);
+        }
     }
 }

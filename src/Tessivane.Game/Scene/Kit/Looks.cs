@@ -31,7 +31,13 @@ internal sealed class ButtonColours : Component
 
     public required Box Face { get; init; }
     public required Renderer Content { get; init; }
-    public required ButtonStyle Style { get; init; }
+    public required ButtonStyle Style { get; set; }
+
+    public void Restyle(ButtonStyle style)
+    {
+        Style = style;
+        Show(usable);
+    }
 
     protected override void OnWake() => Show(1);
 

@@ -15,6 +15,8 @@ public sealed partial class SideBetPanel
     public required Button quitGameButton { get; init; }
     public required Button playGameButton { get; init; }
 
+    public Signal ChoicesShown { get; } = new();
+
     /// <summary>The side bet that the wheel stands on; null while it turns.</summary>
     public Wager? currentSideBet
     {
@@ -85,6 +87,7 @@ public sealed partial class SideBetPanel
         quitGameButton.Owner.Active = Accepted == 0;
         playGameButton.Owner.Active = Accepted > 0;
         SetButtonGroup(true);
+        ChoicesShown.Raise();
         VorrelBackHandler.backHandlerInstance?.Enabled = true;
     }
 

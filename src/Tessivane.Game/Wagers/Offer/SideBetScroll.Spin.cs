@@ -17,6 +17,8 @@ public sealed partial class SideBetScroll
     /// <summary>Entries a second. A full wheel turns once a second, so a spin lasts about as long at every table.</summary>
     public float scrollSpeed => Math.Max(Entries.Count, SlowestEntriesPerSecond);
 
+    public bool IsTurning => spin is { IsRunning: true };
+
     /// <summary>The position that puts the middle entry in the middle of the screen.</summary>
     private float Rest => Entries.Count % 2 == 1 ? 0 : -0.5f;
 

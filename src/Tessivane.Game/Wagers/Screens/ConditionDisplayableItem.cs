@@ -7,6 +7,7 @@ public sealed class ConditionDisplayableItem : TweenDisplayableItem
 
     public required Label text { get; init; }
     public required Label Rule { get; init; }
+    public required Label Payout { get; init; }
 
     /// <summary>The part that slides, pinned to the row's left edge.</summary>
     public required Widget rectTransform { get; init; }
@@ -15,7 +16,8 @@ public sealed class ConditionDisplayableItem : TweenDisplayableItem
     public Wager condition
     {
         get;
-        set => (field, text.Text, Rule.Text) = (value, value.DisplayTitle(true), value.description);
+        set => (field, text.Text, Rule.Text, Payout.Text) =
+            (value, value.DisplayTitle(true), value.description, "^ " + value.potentialPayout.Grouped());
     } = null!;
 
     protected override void SetDisplay(float percent) =>

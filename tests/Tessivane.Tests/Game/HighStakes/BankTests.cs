@@ -104,7 +104,7 @@ public sealed class BankTests : GameTest
         }
 
         Assert.Equal(Gamble.payouts.Count, NotificationsManager.Instance.popup.popupInfo.Count);
-        Assert.True(game.Sees("For winning a 2-stack bet at 1000 payout table"));
+        game.WaitUntil(() => game.Sees("For winning a 2-stack bet at 1000 payout table"), 2);
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class OfferTests : GameTest
             game.Click("Spin again");
             var sideBet = game.AwaitOffer();
             Assert.Equal(20000 * payoutFactor * sideBet.constantPayoutMultiplier, sideBet.potentialPayout, tolerance: 50f);
-            Assert.InRange(game.PixelOf(Offer.sideBetScroll.sideBetParent.Children.First(entry => Shows(entry, sideBet))).X, 269, 271);
+            var inTheWindow = Offer.sideBetScroll.sideBetParent.Children.Single(entry => Math.Abs(game.PixelOf(entry).X - 270) < 1);
+            Assert.Same(sideBet, inTheWindow.Get<SideBetScrollItem>().sideBetInstance);
 
             game.Click("Accept");
             Assert.Equal(bank - fee - 20000 * costFactor, Gamble.bank);
@@ -27,8 +28,6 @@ public sealed class OfferTests : GameTest
         }
 
         Assert.Equal((false, SideBetState.Taken, 620000L), (Offer.visible, Gamble.trickshotsAccepted, Gamble.wageredAmount));
-
-        static bool Shows(SceneObject entry, Wager sideBet) => entry.Get<SideBetScrollItem>().sideBetInstance == sideBet;
     }
 
     [Theory]
