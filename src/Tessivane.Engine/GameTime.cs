@@ -21,6 +21,9 @@ public sealed class GameTime
     /// <summary>How often the game is ticked in a second, whatever the display's refresh rate.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>The part of the frame that no step has covered yet.</summary>
+    internal float SinceLastStep => (float)unstepped;
+
     internal void BeginFrame(double realSeconds)
     {
         var seconds = Math.Min(realSeconds, LongestFrame) * Scale;

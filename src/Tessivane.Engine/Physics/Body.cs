@@ -43,6 +43,11 @@ public sealed partial class Body : Component
         }
     }
 
+    /// <summary>
+    /// Where to draw the body. Frames hold now three steps and now four, so its own position advances in uneven strides.
+    /// </summary>
+    public Vector3 EvenPosition => Owner.Position + PlanarVelocity.AtHeight(0) * App.Time.SinceLastStep;
+
     /// <summary>In radians per second.</summary>
     public Vector3 AngularVelocity { get; set; }
 

@@ -7,9 +7,6 @@ internal sealed record CueBallRig(SceneObject Root, CueBall Ball, SceneObject St
 {
     private const float AimLineWidth = 0.11f;
 
-    /// <summary>The scale at which the look-alike is as large as the ball.</summary>
-    private const float StandinScale = 1.408f;
-
     // A rebound is drawn far past the next cushion, and is cut off there.
     private static readonly Rect Bed = Rect.Around(Vector2.Zero, 2 * TableLayout.Surface + new Vector2(0.2f));
 
@@ -37,7 +34,7 @@ internal sealed record CueBallRig(SceneObject Root, CueBall Ball, SceneObject St
         BallSet.Sphere("Cue ball", Layers.Ghost).With(ball, art).Position = TableLayout.CueBallHome;
 
         var standin = Flat("Cue ball look-alike").Inactive().With(
-            new SceneObject("Art") { LocalScale = new Vector3(TableLayout.BallScale / StandinScale) }.With(
+            new SceneObject("Art") { LocalScale = new Vector3(TableLayout.BallScale / GameManager.StandinScale) }.With(
                 new SpriteRenderer { Sprite = BallArt.Blank, Order = DrawOrder.Standin }));
         var hint = Arrows(alpha: 90 / 255f);
         var root = new SceneObject("Cue ball and aim").With(

@@ -12,6 +12,7 @@ public sealed class BallShaderControl : Component
     public bool doScale { get; init; }
 
     private MaterialRenderer r => field ??= Owner.Get<MaterialRenderer>();
+    private Body Ball => field ??= Owner.Parent!.Get<Body>();
 
     /// <summary>How large a ball looks at some height: seen from straight above, only its shrinking shows that it falls.</summary>
     public static float SizeAt(float height) => height.RemapClamped(TableLayout.SunkHeight, TableLayout.BallHeight, 0.6f, 1);
@@ -20,13 +21,13 @@ public sealed class BallShaderControl : Component
 
     protected override void OnLateFrame()
     {
-        Owner.Rotation = Facing;
+        (Owner.Position, Owner.Rotation) = (Ball.EvenPosition, Facing);
         var q = Quaternion.Inverse(Owner.LocalRotation);
         r.Values.SetVector(BallArt.RotationValue, new Vector4(-q.X, -q.Y, q.Z, -q.W));
         if (!doScale)
             return;
 
-        var height = Owner.Parent!.LocalPosition.Y;
+        var height = Ball.Owner.LocalPosition.Y;
         Owner.LocalScale = scale * SizeAt(height);
         r.Values.SetFloat(BallArt.SinkingValue, height.RemapClamped(1, 2, 0.5f, 0.03f));
     }

@@ -82,7 +82,7 @@ public sealed class TrackPosition : Component
 
     private Vector3 Followed(SceneObject target)
     {
-        var (own, theirs) = (Owner.Position, target.Position);
+        var (own, theirs) = (Owner.Position, target.Find<Body>()?.EvenPosition ?? target.Position);
         return new Vector3(x ? theirs.X : own.X, y ? theirs.Y : own.Y, z ? theirs.Z : own.Z);
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class CueBall : TableBall
     public void shoot(float f)
     {
         needsToHitLow |= manager.modeName == Constants.nineball && !manager.breakShot;
-        manager.startTurnTime = (float)App.Time.Now;
+        manager.startTurnTime = App.Time.Now;
         BallManager.Instance.beginTurnAll();
         BallManager.Instance.disableCollidersExcept(targetObject);
         manager.exitShootModeBtn.Active = false;

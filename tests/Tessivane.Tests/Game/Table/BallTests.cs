@@ -46,6 +46,24 @@ public sealed class BallTests : TableTest
     }
 
     [Fact]
+    public void ARollingBallAndItsNumberAreDrawnInEvenStrides()
+    {
+        Clear(-7, 4);
+        var ball = Put(2, -10, 0);
+        Roll(ball, new Vector3(20, 0, 0));
+        List<float> places = [];
+        for (var frame = 0; frame < 12; frame++)
+        {
+            game.Step();
+            places.Add(ball.ballMesh.Owner.Position.X);
+            Assert.Equal(places[^1], ball.tracker.Owner.Position.X, 0.001);
+        }
+
+        var strides = places.Zip(places.Skip(1), (from, to) => to - from).ToList();
+        Assert.All(strides.Zip(strides.Skip(1)), pair => Assert.InRange(pair.Second / pair.First, 0.97, 1));
+    }
+
+    [Fact]
     public void GhostsAreSolidAgainAfterAShotThatTouchedNothingAndAScratchCostsOneLife()
     {
         Clear(8, 2);

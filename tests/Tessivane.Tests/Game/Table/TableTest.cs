@@ -47,7 +47,7 @@ public abstract class TableTest : GameTest
     /// <summary>Sets a ball rolling as if a shot had hit it.</summary>
     protected static void Roll(OtherBalls ball, Vector3 velocity)
     {
-        Manager.startTurnTime = (float)App.Time.Now;
+        Manager.startTurnTime = App.Time.Now;
         Manager.setStartShotStateVariables();
         ball.loadVelocities(velocity, Vector3.Zero);
     }
