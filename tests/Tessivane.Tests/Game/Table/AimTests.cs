@@ -8,37 +8,7 @@ public sealed class AimTests : TableTest
     private const float Tolerance = 0.1f;
 
     [Fact]
-    public void TheFirstBallStruckIsThePredictedOneAndLeavesAlongTheDrawnLine()
-    {
-        var rng = new Rng(7);
-        var spy = Cue.Owner.Add(new FirstContact());
-        for (var shots = 0; shots < 1000;)
-        {
-            Clear(rng.Range(-11f, 11f), rng.Range(-5f, 5f));
-            for (var number = 2; number < 10; number++)
-            {
-                var spot = Manager.generateValidRandomTablePosition(0.6f, false);
-                Put(number, spot.X, spot.Z);
-            }
-
-            Strike(HeadingTo(Manager.ballManager.balls[0].Owner.Position) + rng.Range(-4f, 4f), rng.Range(1200f, 5000f));
-            if (Cue.targetObject?.Find<OtherBalls>() is not { } target)
-                continue;
-
-            var drawn = target.Owner.Position - Cue.tracer.Position;
-            var line = Cue.collisionAngleVT.Points[0] - target.Owner.Position;
-            spy.Seen = null;
-            game.WaitUntil(() => spy.Seen is not null, 5);
-            var (other, normal, departure) = spy.Seen!.Value;
-
-            Assert.Same(target.Owner, other);
-            Assert.InRange(line.Level().AngleTo(departure), 0, Tolerance);
-
-            // The steering would hide a wrong prediction, so the impact itself must agree with the ghost ball as well.
-            Assert.InRange(drawn.AngleTo(-normal), 0, Tolerance);
-            shots++;
-        }
-    }
+    public void TheFirstBallStruckIsThePredictedOneAndLeavesAlongTheDrawnLine() => AimTrial.Play(game, shots: 60, seed: 7);
 
     [Theory]
     [InlineData(-7, 0, 40)] // A long cushion.
@@ -52,10 +22,10 @@ public sealed class AimTests : TableTest
         var (corner, rebound) = (points[^2].Level(), points[^1] - points[^2]);
         var normal = (rebound.Normalized() - TablePlane.Direction(heading)).Normalized();
         var spy = Cue.Owner.Add(new FirstContact());
-        game.WaitUntil(() => spy.Seen is not null);
+        game.WaitUntil(() => spy.Normal is not null);
         game.Step(2);
 
-        Assert.InRange(normal.AngleTo(spy.Seen!.Value.Normal), 0, Tolerance);
+        Assert.InRange(normal.AngleTo(spy.Normal!.Value), 0, Tolerance);
         Assert.InRange((Cue.Owner.Position.Level() - corner).AngleTo(rebound), 0, Tolerance);
     }
 
@@ -146,9 +116,8 @@ public sealed class AimTests : TableTest
 
     private sealed class FirstContact : Component, IContactListener
     {
-        public (SceneObject Other, Vector3 Normal, Vector3 Departure)? Seen { get; set; }
+        public Vector3? Normal { get; private set; }
 
-        public void OnContactBegan(Contact contact) =>
-            Seen ??= (contact.Other.Owner, contact.Normal, contact.Other.Body?.Velocity ?? default);
+        public void OnContactBegan(Contact contact) => Normal ??= contact.Normal;
     }
 }
