@@ -36,6 +36,15 @@ public static class RunShots
         snap();
     }
 
+    [Shot("results-won", Main = true)]
+    public static void ANewBest(HeadlessGame game, Snap snap)
+    {
+        game.LaunchPastTutorial(prefs => prefs.SetInt("Normal.HighScore", 300)).StartRun();
+        new Bot(game).PlayRun();
+        game.Wait(11);
+        snap();
+    }
+
     [Shot("weekly-table")]
     public static void TheWeeklyBanner(HeadlessGame game, Snap snap)
     {

@@ -14,7 +14,9 @@ internal sealed class ResultsScreen
     // Seconds after the screen opens. The heading comes at 1.6, and the last card at 3.7.
     private const float ButtonsDelay = 1.9f;
     private const float SummaryDelay = 2.6f;
-    private const float StampDelay = 4.2f;
+
+    // Before the buttons, or a quick replay would go without its stamp.
+    private const float StampDelay = 1;
 
     private static readonly IReadOnlyList<BallMaterial> BallMaterials =
     [
@@ -60,7 +62,7 @@ internal sealed class ResultsScreen
     private static Widget Summary() => Ui.Column(gap: 0, new Insets(40, 30, 40, 0)).With(
         new RollingDisplay { startupDelay = SummaryDelay, delay = 0.2f },
         Ui.Column(gap: 0).Appearing().With(
-            Ui.Caption("Score").Sized(height: 44),
+            Ui.Caption("Score").Sized(height: 44).With(new NewBestCaption()),
             Ui.Value(TextStyle.Title.Golden with { Size = 190 }).Sized(height: 220).With(new ResultsText { format = "{totalScore}" })),
         Figures(),
         GambleResults.Build());
@@ -69,7 +71,17 @@ internal sealed class ResultsScreen
         new GameModeRollingDisplay { gameModes = [Constants.normal, Constants.nineball, Constants.tournament, Constants.weekly] },
         Figure("Balls pocketed", "{0} of {1}".Localize("{ballsSunk}", "{numScoreBalls}")),
         Figure("Golden pockets", "{goldenPocketSinks}"),
-        Figure("Best", "{best}"));
+        Figure("Best", "{best}"),
+        LifeBonus());
+
+    private static Widget LifeBonus()
+    {
+        var (points, lives) = (Ui.Value(TextStyle.Body.Left.Muted), Ui.Value(TextStyle.Strong.Right));
+        return Ui.Row().Sized(height: 86).Appearing().With(
+            new LivesRollingDisplay { bonusLivesText = points, ballDisplayText = lives, delayBetweenLivesTextUpdate = 0.25f },
+            points.Flexible(),
+            lives.Sized(width: 200));
+    }
 
     private static Widget Figure(string caption, string format) =>
         Ui.Line(caption, Ui.Value(TextStyle.Strong.Right).With(new ResultsText { format = format })).Appearing();
@@ -92,4 +104,15 @@ internal sealed class ResultsScreen
     }
 
     private static Material Still(Sprite sprite) => new(sprite.Size, (brush, _) => sprite.Paint(brush));
+
+    private sealed class NewBestCaption : Component
+    {
+        protected override void OnEnable()
+        {
+            var (run, caption) = (GameManager.Instance, Owner.Get<Label>());
+            var isBest = run.highscore > 0 && run.totalScore > run.highscore;
+            caption.Text = (isBest ? "New best!" : "Score").Localize().ToUpperInvariant();
+            caption.Color = isBest ? Theme.Gold : TextStyle.Caption.Color;
+        }
+    }
 }

@@ -26,6 +26,9 @@ public sealed class LifeBallsManager : Component
 
     public LifeStatus[] lifeBallStatus => field ??= new LifeStatus[lifeBalls.Count];
 
+    /// <summary>The lives that the bonus has turned into points in this run.</summary>
+    public int CashedIn { get; private set; }
+
     private static GameManager manager => GameManager.Instance;
 
     public Vector3 PositionOf(int slot) => lifeBalls[Math.Clamp(slot, 0, lifeBalls.Count - 1)].Owner.Position;
@@ -33,6 +36,7 @@ public sealed class LifeBallsManager : Component
     public void resetLives()
     {
         StopBonus();
+        CashedIn = 0;
         for (var slot = 0; slot < lifeBalls.Count; slot++)
         {
             lifeBallStatus[slot] = LifeStatus.i;
@@ -105,6 +109,7 @@ public sealed class LifeBallsManager : Component
         if (manager.lives <= 0)
             return;
 
+        CashedIn++;
         manager.lives--;
         manager.score += PointsPerLife;
         AudioManager.PlayNote(Math.Max(3 - slot, 0));

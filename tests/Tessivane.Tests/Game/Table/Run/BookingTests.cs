@@ -31,6 +31,21 @@ public sealed class BookingTests : RunTest
         Assert.Equal((0, 10, 800), (Table.score, Table.ballManager.balls.Count, Table.highscoreDisplay.currentScore));
     }
 
+    [Theory]
+    [InlineData(189, "NEW BEST!")]
+    [InlineData(190, "SCORE")]
+    public void TheResultsAccountForTheLivesAndKnowANewBest(int best, string caption)
+    {
+        StartPastTheBreak();
+        LeaveOnly(13);
+        Table.highscore = best;
+        Play(Shot.Pot);
+
+        game.WaitUntil(() => game.Sees("Life Bonus: 60pts"));
+        game.Wait(1);
+        Assert.True(game.Sees("Life Bonus: 60pts") && game.Sees("190") && game.Sees(caption));
+    }
+
     [Fact]
     public void TheLastLifeLostEndsTheRunAndNewGameStartsAnother()
     {
