@@ -72,7 +72,10 @@ internal sealed class ResultsScreen
         Figure("Balls pocketed", "{0} of {1}".Localize("{ballsSunk}", "{numScoreBalls}")),
         Figure("Golden pockets", "{goldenPocketSinks}"),
         Figure("Best", "{best}"),
-        LifeBonus());
+        LifeBonus(),
+        Ui.Column(gap: 0).With(
+            new GameStateRollingDisplay { showOnSuccess = true },
+            Ui.Value(TextStyle.Heading.Golden).Sized(height: 110).Appearing().With(new GameOverText { localize = false })));
 
     private static Widget LifeBonus()
     {
