@@ -23,8 +23,9 @@ public static partial class Conditions
     public static IReadOnlyList<Template<Wager>> PoolB { get; } = [HeavyBalls, AgainstTheClock];
     public static IReadOnlyList<Template<Wager>> PoolC { get; } = [OneLife, NeverMiss, BigPocketsOnly, RestlessCueBall, Poison];
 
-    public static Template<Wager>? WithId(string id) =>
-        PoolA.Concat(PoolB).Concat(PoolC).FirstOrDefault(template => template.Prototype.id == id);
+    public static IEnumerable<Template<Wager>> All => PoolA.Concat(PoolB).Concat(PoolC);
+
+    public static Template<Wager>? WithId(string id) => All.FirstOrDefault(template => template.Prototype.id == id);
 
     /// <summary>Gives each copy of a side bet an object named after its id, unless it brings its own, and its incompatibilities.</summary>
     public static Template<Wager> Condition(Func<Wager> create) => new(() =>

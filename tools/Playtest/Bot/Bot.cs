@@ -14,7 +14,7 @@ public sealed partial class Bot(HeadlessGame game, int seed = 1)
     public float AimError { get; set; }
 
     /// <summary>Narrows the choice of shots to the balls and pockets that the conditions in play allow.</summary>
-    public Func<OtherBalls, PocketHandler, bool> Wants { get; set; } = (_, _) => true;
+    public Func<OtherBalls, PocketHandler, bool> Wants { get; set; } = KeepsTheConditions;
 
     private static GameManager Manager => GameManager.Instance;
     private static CueBall CueBall => Manager.cueball;
@@ -58,6 +58,14 @@ public sealed partial class Bot(HeadlessGame game, int seed = 1)
 
         return Manager.ballsSunk == Manager.numScoreBalls;
     }
+
+    private static bool KeepsTheConditions(OtherBalls ball, PocketHandler pocket) =>
+        GambleManager.Instance.currentSideBets.All(sideBet => sideBet switch
+        {
+            Sink8BallLast => ball.id != 8 || Manager.ballsSunk == Manager.numScoreBalls - 1,
+            SinkEveryBallInPocket big => big.Allows(pocket.curMultiplier),
+            _ => true,
+        });
 
     private void AwaitAim() => game.WaitUntil(
         () => Manager.gameOver || (Manager.Phase == TurnPhase.Aiming && !CueBall.ballMoving && !BlockerVisible.Instance.colliderVisible),

@@ -7,16 +7,24 @@ public static class Soak
     public static int Run(Arguments arguments)
     {
         var (runs, firstSeed, only) = (arguments.Number("--runs", 20), arguments.Number("--seed", 1), arguments.Option("--mode"));
+        return Report(Enumerable.Range(firstSeed, runs), seed => $"seed {seed}", seed => Play(seed, only));
+    }
+
+    /// <summary>Plays a run for each plan, and names those that fail in a way that lets them be played again.</summary>
+    public static int Report<TPlan>(IEnumerable<TPlan> plans, Func<TPlan, string> name, Func<TPlan, SoakResult> play)
+    {
         List<SoakResult> results = [];
-        for (var seed = firstSeed; seed < firstSeed + runs; seed++)
+        var runs = 0;
+        foreach (var plan in plans)
         {
+            runs++;
             try
             {
-                results.Add(Play(seed, only));
+                results.Add(play(plan));
             }
             catch (Exception failure) when (failure is not UsageException)
             {
-                Console.Error.WriteLine($"seed {seed}: {(failure is PlaytestFailure ? failure.Message : failure)}");
+                Console.Error.WriteLine($"{name(plan)}: {(failure is PlaytestFailure ? failure.Message : failure)}");
             }
         }
 
@@ -40,8 +48,13 @@ public static class Soak
         if (modes.Count == 0)
             throw new UsageException($"The modes are {string.Join(", ", Every<SoakMode>().Select(mode => mode.Name))}.");
 
+        return Play(seed, modes[dice.Range(0, modes.Count)], dice);
+    }
+
+    public static SoakResult Play(int seed, SoakMode mode, Rng dice)
+    {
         using var game = new HeadlessGame { Seed = seed };
-        return new SoakRun(game, modes[dice.Range(0, modes.Count)], [.. Every<SoakCheck>()], dice).Play();
+        return new SoakRun(game, mode, [.. Every<SoakCheck>()], dice).Play();
     }
 
     private static IEnumerable<T> Every<T>() =>

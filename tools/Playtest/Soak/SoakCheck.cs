@@ -8,6 +8,12 @@ public abstract class SoakCheck
 {
     protected static GameManager Table => GameManager.Instance;
 
+    /// <summary>In the main menu, before the run is started.</summary>
+    public virtual void WhenLaunched(SoakRun run) { }
+
+    /// <summary>In the main menu, after the run was left or ended with no relaunch in between.</summary>
+    public virtual void BackInMenu(SoakRun run) { }
+
     /// <summary>After every frame from a shot until the next turn, while the run goes on.</summary>
     public virtual void WhileInPlay(SoakRun run) { }
 

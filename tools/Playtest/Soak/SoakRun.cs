@@ -29,6 +29,7 @@ public sealed class SoakRun(HeadlessGame game, SoakMode mode, List<SoakCheck> ch
     public SoakResult Play()
     {
         game.LaunchPastTutorial(mode.Prepare);
+        checks.ForEach(check => check.WhenLaunched(this));
         mode.Enter(this);
         while (!Table.gameOver)
             PlayTurn();
@@ -75,9 +76,14 @@ public sealed class SoakRun(HeadlessGame game, SoakMode mode, List<SoakCheck> ch
     {
         game.WaitUntil(() => !Table.playingGame || dice.Value() < InterruptionsPerFrameAtTheEnd, 10, "the run to be booked");
         if (Table.playingGame)
+        {
             Interrupt();
-        else
-            game.WaitUntil(() => game.CanClick("Menu"), 15, "the results");
+            return;
+        }
+
+        game.WaitUntil(() => game.CanClick("Menu"), 15, "the results");
+        game.Click("Menu");
+        checks.ForEach(check => check.BackInMenu(this));
     }
 
     /// <summary>Leaves the game in one of the ways that a player might, and comes back to the run.</summary>
@@ -117,7 +123,10 @@ public sealed class SoakRun(HeadlessGame game, SoakMode mode, List<SoakCheck> ch
         game.WaitUntil(() => Table.gameOver || game.CanClick(leave), 5, "the pause panel");
         if (!Table.gameOver)
             game.Click(game.PixelOf(leave));
-        if (MenuPanelManager.panel.visible)
-            game.Wait(dice.Range(0f, 3f));
+        if (!MenuPanelManager.panel.visible)
+            return;
+
+        game.Wait(dice.Range(0f, 3f));
+        checks.ForEach(check => check.BackInMenu(this));
     }
 }

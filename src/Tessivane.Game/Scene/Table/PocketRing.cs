@@ -46,7 +46,7 @@ internal sealed record PocketRing(SceneObject Root, PocketManager Manager)
     {
         var value = new Label { FontSize = TokenTextSize, Bold = true, Order = DrawOrder.Tokens };
         return new SceneObject("Token") { Rotation = Camera.Upright }
-            .With(new SpriteRenderer { Sprite = ControlArt.TokenDisc, Order = DrawOrder.PocketArt }, value)
+            .With(new SpriteRenderer { Sprite = ControlArt.TokenDisc, Order = DrawOrder.PocketArt }, new SceneObject("Value").With(value))
             .Add(new BonusMultiplier { multiplier = value, lead = lead });
     }
 

@@ -29,16 +29,15 @@ public sealed class BonusMultiplier : Component
             move();
     }
 
-    public void Show(int value)
+    public void Show(int value) => Show($"x{value.Plain()}", value switch
     {
-        multiplier.Text = $"x{value.Plain()}";
-        multiplier.Color = value switch
-        {
-            10 => PocketHandler.Gold,
-            8 => PocketHandler.Silver,
-            _ => PlainColor,
-        };
-    }
+        10 => PocketHandler.Gold,
+        8 => PocketHandler.Silver,
+        _ => PlainColor,
+    });
+
+    public void Show(string text, Color color, float toTheRight = 0) =>
+        (multiplier.Text, multiplier.Color, multiplier.Owner.LocalPosition) = (text, color, new Vector3(toTheRight, 0, 0));
 
     /// <summary>Puts the token to rest at a pocket, whatever it was in the middle of.</summary>
     public void ReturnTo(PocketHandler pocket)

@@ -7,6 +7,9 @@ public sealed class SinkEveryBallInPocket : Wager
 {
     private const string Skull = " <font=Special-Characters>A</font>";
 
+    // Makes up for the blank before the skull.
+    private const float SkullShift = -0.11f;
+
     public required IReadOnlyList<int> allowedMultiplierPockets { get; init; }
 
     public override string title => base.title.Format();
@@ -57,6 +60,6 @@ public sealed class SinkEveryBallInPocket : Wager
         if (Allows(token))
             token.Show(token.getMultiplier());
         else
-            (token.multiplier.Text, token.multiplier.Color) = (Skull, Theme.Red);
+            token.Show(Skull, Theme.Red, SkullShift);
     }
 }
