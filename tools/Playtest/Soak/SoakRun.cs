@@ -101,7 +101,10 @@ public sealed class SoakRun(HeadlessGame game, SoakMode mode, List<SoakCheck> ch
     private void Interrupt()
     {
         interruptions++;
-        switch (dice.Range(0, 3))
+
+        // The offer that follows the break has no pause panel, and takes down one that is open.
+        var canPause = mode.Name != Constants.gamble || GambleManager.Instance.trickshotsAccepted == SideBetState.Taken;
+        switch (dice.Range(0, canPause ? 3 : 2))
         {
             case 0:
                 game.Kill().Launch();
