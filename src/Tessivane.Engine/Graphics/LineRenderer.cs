@@ -10,7 +10,8 @@ public sealed class LineRenderer : Renderer
 
     private static readonly SKPath Arrowhead = Shapes.Polygon(new(2.4f, 0), new(-0.8f, 1.5f), new(-0.8f, -1.5f));
 
-    public List<Vector3> Points { get; } = [];
+    /// <summary>Lines that are drawn over each other can share one list.</summary>
+    public List<Vector3> Points { get; init; } = [];
 
     /// <summary>In world units.</summary>
     public float Width { get; set; } = 0.1f;

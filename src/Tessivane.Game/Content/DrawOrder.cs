@@ -5,14 +5,17 @@ public static class DrawOrder
 {
     public const int Background = -100;
     public const int Table = -50;
+    public const int StillMarks = -40;
     public const int TableMarks = 0;
     public const int PocketArt = 10;
     public const int TableItems = 20;
     public const int Tokens = 25;
+    public const int Plugs = 27;
     public const int AimAids = 30;
     public const int BallShadows = 40;
     public const int Balls = 50;
     public const int BallLabels = 60;
+    public const int Effects = 65;
     public const int AimLines = 70;
     public const int Cue = 90;
     public const int Emblem = 100;

@@ -26,8 +26,10 @@ public static class Layers
     /// <summary>Cushions, posts, walls and holes: whatever stops the aim line and leaves no room for a ball.</summary>
     public static Layer TableStuff { get; } = Layer.Named("TableStuff");
 
-    /// <summary>Zones that balls roll through and the aim line ignores.</summary>
+    // Balls roll through these three, and the aim line ignores them.
     public static Layer PocketArea { get; } = Layer.Named("PocketArea");
+    public static Layer Zone { get; } = Layer.Named("Zone");
+    public static Layer Collectable { get; } = Layer.Named("Collectable");
 
     public static Layer Cloth { get; } = Layer.Named("Cloth");
 
@@ -35,7 +37,13 @@ public static class Layers
     public static LayerMask Balls { get; } = Enumerable.Range(0, SizeCount).Select(SizedBall).Aggregate((LayerMask)Ball, (a, b) => a | b);
 
     /// <summary>Everything that a shot can run into.</summary>
-    public static LayerMask Obstacles { get; } = ~((LayerMask)PocketArea | Ghost);
+    public static LayerMask Obstacles { get; } = ~((LayerMask)PocketArea | Zone | Collectable | Ghost);
+
+    /// <summary>The object balls and the cue ball.</summary>
+    public static LayerMask AllBalls { get; } = Balls | Ghost;
+
+    /// <summary>What a score zone keeps clear of. It may lie under balls.</summary>
+    public static LayerMask ZoneObstacles { get; } = (LayerMask)TableStuff | PocketArea | Zone | Collectable;
 
     /// <summary>The obstacles that stay where they are.</summary>
     public static LayerMask Fixtures { get; } = ~(~Obstacles | Balls);

@@ -2,20 +2,28 @@ using Tessivane.Game.Content;
 
 namespace Tessivane.Game.Scene;
 
-/// <summary>The six pockets, the tokens that go round them, and the 8-ball emblem.</summary>
+/// <summary>The six pockets, the tokens that go round them, the 8-ball emblem, and the hole for putt-putt.</summary>
 internal sealed record PocketRing(SceneObject Root, PocketManager Manager)
 {
     private const float TokenTextSize = 0.82f;
     private const float NoteDistance = 1.95f;
 
-    public static PocketRing Build()
+    public static PocketRing Build(TableBed bed)
     {
         var pockets = TableLayout.Pockets.Select((spot, i) => Pocket($"Pocket {i}", spot, Token(lead: i == 0))).ToList();
         for (var i = 0; i < pockets.Count; i++)
+        {
             pockets[i].nextPocket = pockets[(i + 1) % pockets.Count];
+            pockets[i].With(TableItems.Plug($"Plug {i}", TableLayout.Pockets[i].DrawnRadius));
+        }
 
-        var manager = new PocketManager { pockets = pockets, eightBallRotator = Emblem() };
-        return new(new SceneObject("Pockets").With([manager, manager.eightBallRotator, .. pockets]), manager);
+        var hole = Pocket("Putt-putt hole", TableLayout.PuttPuttHole, Token());
+        hole.setValue(GameManager.GoldenMultiplier, breakshot: false);
+
+        var manager = new PocketManager { pockets = pockets, puttPuttPocket = hole, eightBallRotator = Emblem() };
+        var green = PuttingGreen.Build(hole, bed.Sights);
+        return new(
+            new SceneObject("Pockets").With([manager, new PocketBlockerWagerHelper(), manager.eightBallRotator, green, .. pockets]), manager);
     }
 
     /// <summary>A pocket with its hole and its zones, which all go where its object goes.</summary>
@@ -36,7 +44,7 @@ internal sealed record PocketRing(SceneObject Root, PocketManager Manager)
             Zone("Hole", spot.IsSide ? Tags.SidePocket : Tags.Pocket, Layers.TableStuff, spot.DropRadius, sensesCentre: true)
                 .With(new FloorHole { Radius = spot.DropRadius }, new PocketReference { pocket = pocket }),
             Zone("Pocket area", Tags.PocketArea, Layers.PocketArea, spot.DropRadius, sensesCentre: false),
-            Zone("No-save zone", Tags.NoSaveZone, Layers.PocketArea, spot.DropRadius + TableLayout.NoSaveMargin, sensesCentre: true),
+            Zone("No-save zone", Tags.NoSaveZone, Layers.Zone, spot.DropRadius + TableLayout.NoSaveMargin, sensesCentre: true),
             pocket.pocketArt,
             pocket.customText,
             token);
@@ -63,7 +71,7 @@ internal sealed record PocketRing(SceneObject Root, PocketManager Manager)
     {
         var inwards = -new Vector3(Math.Sign(spot.Centre.X), 0, Math.Sign(spot.Centre.Z)).Normalized();
         return new SceneObject("Note") { Position = inwards * NoteDistance, Rotation = Camera.Upright }
-            .Add(new Label { FontSize = 0.7f, Bold = true, Color = Pigments.Paper, Order = DrawOrder.Tokens });
+            .Add(new Label { FontSize = 1, Bold = true, Color = Pigments.Paper, Order = DrawOrder.Tokens });
     }
 
     private static SceneObject Emblem() => new SceneObject("8-ball emblem").Inactive().With(

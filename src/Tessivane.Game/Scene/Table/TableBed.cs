@@ -16,14 +16,16 @@ internal sealed class TableBed
                 Piece("Cushions", TableArt.Cushions).As(out var cushions),
                 Piece("Trim", TableArt.Trim).As(out var trim),
                 Piece("Holes", TableArt.Holes),
-                Piece("Sights", TableArt.Sights)),
+                Piece("Sights", TableArt.Sights).As(out var sights)),
             Floor().Owner.With(new OriginalTableCollider()),
             new SceneObject("Cushions").With(TableLayout.Cushions.Select(Cushion)),
             Top, Bottom, Left, Right, RackApex, CueBallHome);
         (Rails, Cloth, Cushions, Trim) = ([rail], [cloth], [cushions], [trim]);
+        Sights = sights.Owner;
     }
 
     public SceneObject Root { get; }
+    public SceneObject Sights { get; }
 
     public IReadOnlyList<Renderer> Cloth { get; }
     public IReadOnlyList<Renderer> Cushions { get; }

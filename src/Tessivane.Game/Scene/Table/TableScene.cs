@@ -10,7 +10,7 @@ internal static class TableScene
         var view = new TableCamera();
         var hud = new Hud(view);
         var bed = TableBed.Build();
-        var ring = PocketRing.Build();
+        var ring = PocketRing.Build(bed);
         var balls = BallSet.Build();
         var cueBall = CueBallRig.Build();
         var (leftBar, rightBar) = (PowerBar.Build(cueBall.Ball, -1), PowerBar.Build(cueBall.Ball, 1));

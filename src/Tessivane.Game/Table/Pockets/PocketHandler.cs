@@ -29,6 +29,9 @@ public sealed class PocketHandler : Component
     /// <summary>Where this pocket's token goes next. A pocket outside the ring leads to itself.</summary>
     public PocketHandler nextPocket { get => field ?? this; set; }
 
+    /// <summary>Closes the pocket. Only the pockets of the ring have one.</summary>
+    public PocketBlocker blocker => field ??= Owner.FindInChildren<PocketBlocker>()!;
+
     /// <summary>The pocket is pulsing or its token is sliding, so the ring must not turn.</summary>
     public bool busy => sliding || artPulse is { IsRunning: true };
 
@@ -95,7 +98,8 @@ public sealed class PocketHandler : Component
 
     public void updatePocketArt()
     {
-        if (Highlight is { } color)
+        var isInPlay = PuttPuttWager.Active == (this == PocketManager.Instance.puttPuttPocket);
+        if (isInPlay && Highlight is { } color)
             FadeArt(color, 1);
         else
             hidePocketArt(0);

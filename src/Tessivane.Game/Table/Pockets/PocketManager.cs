@@ -15,7 +15,7 @@ public sealed partial class PocketManager : Singleton<PocketManager>
     public required IReadOnlyList<PocketHandler> pockets { get; init; }
 
     /// <summary>The one hole of the putting green. It is no part of the ring.</summary>
-    public PocketHandler? puttPuttPocket { get; set; }
+    public required PocketHandler puttPuttPocket { get; init; }
 
     /// <summary>The index of the pocket that holds x10, or will once the ring has stopped.</summary>
     public int mPos { get; private set; } = 1;

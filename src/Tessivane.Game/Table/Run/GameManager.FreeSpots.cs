@@ -11,7 +11,7 @@ public sealed partial class GameManager
     public float tableLeftZ { get; private set; }
     public float tableRightZ { get; private set; }
 
-    private static LayerMask Obstacles => OtherBalls.BallLayerMask | Layers.Ghost | Layers.TableStuff;
+    private static LayerMask Obstacles => Layers.AllBalls | Layers.TableStuff | Layers.PocketArea | Layers.Collectable;
 
     private float RoomForABall => cueball.collider.Radius + 0.15f;
 

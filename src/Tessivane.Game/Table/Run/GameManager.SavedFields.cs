@@ -7,6 +7,7 @@ public sealed partial class GameManager
     /// <summary>Far beyond any real score, and far from overflow.</summary>
     internal const int ScoreLimit = 100_000;
 
+    private const string TargetKey = "targetObject";
     private const string NoTarget = "null";
 
     private static readonly Vector3 NotStored = new(-99, 0, 0);
@@ -50,7 +51,7 @@ public sealed partial class GameManager
         yield return Optional("cballV", body.Velocity, value => body.Velocity = value, SavedBall.IsSpeed);
         yield return Optional("cballAV", body.AngularVelocity, value => body.AngularVelocity = value, SavedBall.IsSpeed);
         yield return Text("_balls", SavedBall.Join(ballManager.balls), RestoreBalls, text => SavedBall.Split(text) is [_, ..]);
-        yield return Text("targetObject", ball.targetObject?.Name ?? NoTarget, RestoreTarget, _ => true, NoTarget);
+        yield return Text(TargetKey, ball.targetObject?.Name ?? NoTarget, RestoreTarget, _ => true, NoTarget);
         if (modeName == Constants.nineball)
             yield return Bool("nthl", ball.needsToHitLow, value => ball.needsToHitLow = value);
     }

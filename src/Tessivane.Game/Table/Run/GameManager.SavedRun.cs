@@ -128,8 +128,12 @@ public sealed partial class GameManager
             cueball.showAimer();
         }
 
-        if (modeName == Constants.gamble)
-            GambleManager.Instance.LoadState();
+        if (modeName != Constants.gamble)
+            return;
+
+        // The shot may be aimed at a post or a wall, which only now is back on the table.
+        GambleManager.Instance.LoadState();
+        RestoreTarget(App.Prefs.GetString(modeName + TargetKey, NoTarget));
     }
 
     private void UnfilterMusic()

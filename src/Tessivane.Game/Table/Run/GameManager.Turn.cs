@@ -126,7 +126,8 @@ public sealed partial class GameManager
         if (sunk8BallThisTurn)
         {
             sunk8BallThisTurn = false;
-            pocketManager.updateBonus(eightBallRotateAmount, true, true);
+            var spins = !PuttPuttWager.Active;
+            pocketManager.updateBonus(spins ? eightBallRotateAmount : 1, spins, true);
         }
         else if (!breakShot)
         {

@@ -46,7 +46,8 @@ public abstract class SpawnableWager<TOption, TItem, TData> : WagerWithOptions<T
     public override void LoadState()
     {
         base.LoadState();
-        CreateItems(PlayerPrefsSerializer.Load<List<TData>>(ItemDataID) ?? [], activeOption);
+        var stored = PlayerPrefsSerializer.Load<List<TData>>(ItemDataID) ?? [];
+        CreateItems(stored.Where(data => SavedBall.IsPlace(data.position)), activeOption);
     }
 
     public override void SaveState()
@@ -63,7 +64,10 @@ public abstract class SpawnableWager<TOption, TItem, TData> : WagerWithOptions<T
 
     private void Place(TOption option, Func<TItem, TData> dataOf)
     {
-        var item = itemPrefab.Instantiate();
+        var item = itemPrefab.Instantiate(Owner);
+
+        // A saved shot finds its target again by name.
+        item.Owner.Name += $" {items.Count.Plain()}";
         item.Initialize(option);
         item.data = dataOf(item);
         items.Add(item);

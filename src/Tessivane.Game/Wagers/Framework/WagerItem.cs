@@ -24,9 +24,11 @@ public abstract class WagerItem<TOption, TData> : Component where TOption : Wage
     } = null!;
 
     /// <summary>The room that the item needs around it.</summary>
-    public abstract float radiusCheck { get; }
+    public virtual float radiusCheck => Owner.LocalScale.X * Capsule.Radius + 0.15f;
 
-    public abstract void Initialize(TOption option);
+    protected CapsuleCollider Capsule => Owner.Get<CapsuleCollider>();
+
+    public virtual void Initialize(TOption option) { }
 
     public virtual Vector3Element GetValidRandomPosition() =>
         GameManager.Instance.generateValidRandomTablePosition(radiusCheck, awayFromPockets: true);

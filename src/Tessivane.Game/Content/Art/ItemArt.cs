@@ -1,0 +1,102 @@
+using SkiaSharp;
+using static Tessivane.Game.Content.Pigments;
+
+namespace Tessivane.Game.Content;
+
+/// <summary>The things that side bets put on the table, each drawn for a radius of 1.</summary>
+public static partial class ItemArt
+{
+    /// <summary>The value of a material that runs from 0 to 1 as an effect plays.</summary>
+    public const string Age = "age";
+
+    private static readonly Vector2 Unit = new(2);
+    private static readonly Vector2 ShadowOffset = new(0.06f, 0.14f);
+    private static readonly Color Steel = Color.Hex(0xC3C8D4);
+    private static readonly Color Amber = Color.Hex(0xFFB83D);
+
+    private static readonly SKShader Lid = Shapes.Radial(new(-0.3f, -0.4f), 1.4f, (0, Color.Hex(0x6E7791)), (1, Color.Hex(0x333A52)));
+    private static readonly SKShader Dome = Shapes.Radial(new(-0.2f, -0.25f), 0.85f, (0, Color.Hex(0x5A6DC4)), (1, Ink));
+    private static readonly SKShader Halo = Shapes.Radial(Vector2.Zero, 1.7f, (0.2f, Gold.WithAlpha(0.4f)), (1, Gold.WithAlpha(0)));
+
+    private static readonly SKPath StarShape = Shapes.Polygon(Enumerable.Range(0, 10).Select(StarCorner));
+    private static readonly SKPath StarFacet = Shapes.Polygon(Vector2.Zero, StarCorner(0), StarCorner(1));
+
+    /// <summary>The colour of walls and of score zones' light.</summary>
+    public static Color Ice { get; } = Color.Hex(0x7FE7F2);
+
+    /// <summary>A barred lid over a pocket.</summary>
+    public static Sprite Plug { get; } = new(Unit, brush =>
+    {
+        brush.Circle(ShadowOffset / 2, 1.04f, Shade(0.35f));
+        brush.Circle(Vector2.Zero, 1, Paper);
+        for (var angle = 0; angle < 360; angle += 45)
+            brush.Fill(RimStripes[angle / 45], Coral);
+        brush.Circle(Vector2.Zero, 0.8f, Shade(0.45f));
+        brush.Circle(Vector2.Zero, 0.76f, Lid);
+        using var small = brush.At(new(0, -0.02f), scale: 0.82f);
+        Icons.Lock.Paint(brush);
+    });
+
+    /// <summary>A sprung post. A hit lights it, and the light fades with <see cref="Age"/>.</summary>
+    public static Material Post { get; } = new(Unit, (brush, values) =>
+    {
+        var age = values.GetFloat(Age);
+        var light = 1 - age;
+        brush.Ring(Vector2.Zero, 1 + 0.9f * Ease.OutCubic(age), 0.05f + 0.25f * light, Gold.WithAlpha(0.8f * light));
+        brush.Circle(ShadowOffset, 1.04f, Shade(0.3f));
+
+        using var sprung = brush.At(Vector2.Zero, scale: 1 + 0.18f * Ease.Punch(age));
+        brush.Circle(Vector2.Zero, 1, Paper);
+        brush.Circle(Vector2.Zero, 0.87f, Color.Lerp(Color.Hex(0x232F6B), Amber, light));
+        for (var angle = 0; angle < 360; angle += 45)
+            brush.Circle(Strokes.Polar(angle, 0.69f), 0.085f, Color.Lerp(Gold, Color.White, light));
+        brush.Circle(Vector2.Zero, 0.52f, Steel);
+        brush.Circle(Vector2.Zero, 0.44f, Dome);
+        brush.Circle(Vector2.Zero, 0.2f, Color.Lerp(Ice, Color.White, light));
+    });
+
+    /// <summary>It sways and breathes, each star by the phase in its <see cref="Age"/>.</summary>
+    public static Material Star { get; } = new(Unit, (brush, values) =>
+    {
+        var beat = (float)Math.Sin(App.Time.Now * 2.2 + values.GetFloat(Age) * Math.Tau);
+        brush.Circle(Vector2.Zero, 1.7f, Halo);
+        using var swayed = brush.At(Vector2.Zero, 9 * beat, 1 + 0.06f * beat * beat);
+        using (brush.At(ShadowOffset))
+            brush.Fill(StarShape, Shade(0.3f));
+
+        brush.Stroke(StarShape, 0.14f, Gold);
+        brush.Fill(StarShape, Gold);
+        for (var angle = 0; angle < 360; angle += 72)
+        {
+            using var point = brush.At(Vector2.Zero, angle);
+            brush.Fill(StarFacet, Amber);
+        }
+    })
+    { IsMoving = () => true };
+
+    /// <summary>White, to be tinted by its worth. The dashes of its rim creep round.</summary>
+    public static Material Zone { get; } = new(Unit, (brush, _) =>
+    {
+        const int Dashes = 14;
+        brush.Circle(Vector2.Zero, 1, Light(0.17f));
+        brush.Ring(Vector2.Zero, 0.985f, 0.03f, Light(0.9f));
+        var turn = (float)(App.Time.Now * 8 % 360);
+        for (var dash = 0; dash < Dashes; dash++)
+            brush.Arc(0.87f, turn + dash * 360f / Dashes, 180f / Dashes, 0.04f, Light(0.5f));
+    })
+    { IsMoving = () => true };
+
+    private static SKPath[] RimStripes => field ??= [.. Enumerable.Range(0, 8).Select(stripe => Shapes.Polygon(
+        Enumerable.Range(0, 5).Select(step => Strokes.Polar(stripe * 45 + step * 6, 1)).Append(Strokes.Polar(stripe * 45 + 36, 0.75f))
+            .Append(Strokes.Polar(stripe * 45 + 12, 0.75f))))];
+
+    /// <summary>The more a zone pays, the warmer its light.</summary>
+    public static Color ZoneColor(int points) => points switch
+    {
+        >= 30 => Gold,
+        >= 20 => Color.Hex(0xB9F29B),
+        _ => Ice,
+    };
+
+    private static Vector2 StarCorner(int index) => Strokes.Polar(36 * index - 90, index % 2 == 0 ? 1.05f : 0.5f);
+}

@@ -1,0 +1,77 @@
+namespace Tessivane.Game;
+
+public sealed class BlockedPocketOption : WagerOption
+{
+    public required IReadOnlyList<int> possibleBlockedMultipliers { get; init; }
+    public int minBlockedPockets { get; init; } = 1;
+    public int maxBlockedPockets { get; init; } = 1;
+
+    public int GetRandomNumberOfBlockedPockets() => App.Random.Range(minBlockedPockets, maxBlockedPockets + 1);
+}
+
+/// <summary>The pockets that show certain multipliers are closed. Which ones is drawn again after every step of the ring.</summary>
+public sealed class BlockedPocketWager : WagerWithOptions<BlockedPocketOption>
+{
+    private int bonusMultiplierCompleteCount;
+
+    public List<int> currentBlockedMultipliers { get; private set; } = [];
+
+    private static IReadOnlyList<PocketHandler> Pockets => PocketManager.Instance.pockets;
+
+    private string BlockedKey => Owner.Name + ".currentBlockedMultipliers";
+
+    public override void AcceptedChallenge()
+    {
+        base.AcceptedChallenge();
+        Draw();
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        PocketBlockerWagerHelper.Instance.BlockAllPockets(false, 0);
+    }
+
+    public override void LoadState()
+    {
+        base.LoadState();
+        currentBlockedMultipliers = PlayerPrefsSerializer.Load<List<int>>(BlockedKey) ?? [];
+
+        // At once: holding the balls would end a shot that was saved in motion.
+        ActivatePockets(0);
+    }
+
+    public override void SaveState()
+    {
+        base.SaveState();
+        PlayerPrefsSerializer.Save(BlockedKey, currentBlockedMultipliers);
+    }
+
+    public override void DeleteState()
+    {
+        base.DeleteState();
+        App.Prefs.Delete(BlockedKey);
+    }
+
+    protected override void StartWager() =>
+        BonusMultiplier.bonusMultiplierComplete.Listen(this, BonusMultiplier_BonusMultiplierComplete);
+
+    private void BonusMultiplier_BonusMultiplierComplete(BonusMultiplier token)
+    {
+        bonusMultiplierCompleteCount = (bonusMultiplierCompleteCount + 1) % Pockets.Count;
+        if (bonusMultiplierCompleteCount == 0)
+            Draw();
+    }
+
+    private void Draw()
+    {
+        var count = activeOption.GetRandomNumberOfBlockedPockets();
+        int[] candidates = [.. activeOption.possibleBlockedMultipliers];
+        candidates.Shuffle();
+        currentBlockedMultipliers = [.. candidates.Take(count)];
+        ActivatePockets(PocketBlockerWagerHelper.ChangeSeconds);
+    }
+
+    private void ActivatePockets(float time) => PocketBlockerWagerHelper.Instance.SetBlockedPockets(
+        PocketBlockerWagerHelper.PocketsWhere(index => currentBlockedMultipliers.Contains(Pockets[index].curMultiplier.curMult)), time);
+}

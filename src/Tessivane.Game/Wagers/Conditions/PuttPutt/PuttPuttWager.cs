@@ -1,0 +1,79 @@
+using Tessivane.Game.Content;
+
+namespace Tessivane.Game;
+
+/// <summary>The pockets close and every ball must go down one hole in the cloth, which moves when the 8 ball has fallen.</summary>
+public sealed class PuttPuttWager : DefaultWager
+{
+    private bool sunk8BallThisTurn;
+
+    public static bool Active => GambleManager.Current?.currentSideBets.Find(static sideBet => sideBet is PuttPuttWager) is not null;
+
+    private static PuttPuttTable Table => PuttPuttTable.Instance;
+    private static PocketBlockerWagerHelper Blockers => PocketBlockerWagerHelper.Instance;
+
+    private string PositionKey => id + ".tablePosition";
+    private string EightBallKey => id + ".sunk8BallThisTurn";
+
+    public override void AcceptedChallenge()
+    {
+        base.AcceptedChallenge();
+        Table.SetNewTablePosition(0);
+        Blockers.BlockAllPockets(true, PocketBlockerWagerHelper.ChangeSeconds);
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        Table.SetVisible(false);
+        Blockers.BlockAllPockets(false, 0);
+    }
+
+    public override void LoadState()
+    {
+        base.LoadState();
+        var farthest = TableLayout.OnCloth(TableLayout.EdgeMarkers.X, TableLayout.EdgeMarkers.Y);
+        Table.SetNewTablePosition(App.Prefs.GetVector(PositionKey).Clamp(-farthest, farthest), 0);
+        sunk8BallThisTurn = App.Prefs.GetBool(EightBallKey);
+        Blockers.BlockAllPockets(true, 0);
+    }
+
+    public override void SaveState()
+    {
+        base.SaveState();
+        App.Prefs.SetVector(PositionKey, Table.position);
+        App.Prefs.SetBool(EightBallKey, sunk8BallThisTurn);
+    }
+
+    public override void DeleteState()
+    {
+        base.DeleteState();
+        App.Prefs.Delete(PositionKey);
+        App.Prefs.Delete(EightBallKey);
+    }
+
+    protected override void StartWager()
+    {
+        Table.SetVisible(true);
+        gameManager.turnOver.Listen(this, TurnOver);
+        gameManager.ballSunk.Listen(this, BallSunk);
+
+        // A resumed side bet counts as active only once it has joined the collection.
+        After(Wait.Frame, RefreshPocketArt);
+    }
+
+    private static void RefreshPocketArt()
+    {
+        PocketManager.Instance.puttPuttPocket.updatePocketArt();
+        PocketManager.Instance.updatePocketArt();
+    }
+
+    private void BallSunk(int ball, int points, int multiplier, PocketHandler? pocket) => sunk8BallThisTurn |= ball == 8;
+
+    private void TurnOver()
+    {
+        if (sunk8BallThisTurn)
+            Table.SetNewTablePosition(PuttPuttTable.MoveSeconds);
+        sunk8BallThisTurn = false;
+    }
+}
