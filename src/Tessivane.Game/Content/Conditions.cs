@@ -18,10 +18,10 @@ public static partial class Conditions
     ];
 
     /// <summary>Offered at every table.</summary>
-    public static IReadOnlyList<Template<Wager>> PoolA { get; } = [EightLast, AllEights, TopHeavy, OddSizes, Death];
+    public static IReadOnlyList<Template<Wager>> PoolA { get; } = [EightLast, AllEights, TopHeavy, OddSizes, Death, Bumpers, Zones, Blocked];
 
-    public static IReadOnlyList<Template<Wager>> PoolB { get; } = [HeavyBalls, AgainstTheClock];
-    public static IReadOnlyList<Template<Wager>> PoolC { get; } = [OneLife, NeverMiss, BigPocketsOnly, RestlessCueBall, Poison];
+    public static IReadOnlyList<Template<Wager>> PoolB { get; } = [HeavyBalls, AgainstTheClock, Health, Explode, Collect, PuttPutt];
+    public static IReadOnlyList<Template<Wager>> PoolC { get; } = [OneLife, NeverMiss, BigPocketsOnly, RestlessCueBall, Poison, Walls];
 
     public static IEnumerable<Template<Wager>> All => PoolA.Concat(PoolB).Concat(PoolC);
 

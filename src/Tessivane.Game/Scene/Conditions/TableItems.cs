@@ -29,10 +29,16 @@ internal static class TableItems
         var worth = new Label { FontSize = 0.66f, Bold = true, Order = DrawOrder.TableMarks };
         var face = new SceneObject("Face") { Rotation = Camera.Upright }.With(disc, worth);
         var zone = new BoundaryScore { possibleScores = sizes, scoreText = worth, Face = face };
-        return new SceneObject("Score zone") { Layer = Layers.Zone }.With(
-            new CapsuleCollider { Radius = sizes.Max(size => size.radius), IsTrigger = true },
-            new ZoneLook { Zone = zone, Disc = disc },
-            face).Add(zone);
+        zone.Appearing.Add(() =>
+        {
+            disc.Color = worth.Color = ItemArt.ZoneColor(zone.data.currentScore);
+
+            // The zones come together, and the first sounds for all.
+            if (zone.Owner.SiblingIndex == 0)
+                AudioManager.PlayClip(Sounds.ZoneAppearing);
+        });
+        return new SceneObject("Score zone") { Layer = Layers.Zone }
+            .With(new CapsuleCollider { Radius = sizes.Max(size => size.radius), IsTrigger = true }, face).Add(zone);
     });
 
     /// <summary>The lid of a pocket, which is drawn as large as its collider has grown.</summary>
@@ -66,27 +72,6 @@ internal static class TableItems
         protected override void OnWake() => Age(1);
 
         private void Age(float age) => Art.Values.SetFloat(ItemArt.Age, age);
-    }
-
-    /// <summary>Colours a zone and sounds its arrival, whenever its face takes a new worth.</summary>
-    private sealed class ZoneLook : Component
-    {
-        private string? shown;
-
-        public required BoundaryScore Zone { get; init; }
-        public required Renderer Disc { get; init; }
-
-        protected override void OnLateFrame()
-        {
-            // Every showing writes a text of its own, also when the worth stays the same.
-            if (ReferenceEquals(shown, Zone.scoreText.Text))
-                return;
-
-            shown = Zone.scoreText.Text;
-            Disc.Color = Zone.scoreText.Color = ItemArt.ZoneColor(Zone.data.currentScore);
-            if (Owner.SiblingIndex == 0)
-                AudioManager.PlayClip(Sounds.ZoneAppearing);
-        }
     }
 
     private sealed class ScrewDown : Component

@@ -25,8 +25,8 @@ public sealed class BoundaryScore : WagerItem<BoundaryScoreOption, BoundaryScore
     /// <summary>All that is seen of the zone, drawn for a radius of 1.</summary>
     public required SceneObject Face { get; init; }
 
-    /// <summary>Raised with the points, as they are added to the score.</summary>
-    public Signal<int> Scored { get; } = new();
+    /// <summary>Raised as the face begins to grow, in a new place and with a new worth.</summary>
+    public Signal Appearing { get; } = new();
 
     private static GameManager Table => GameManager.Instance;
 
@@ -73,7 +73,6 @@ public sealed class BoundaryScore : WagerItem<BoundaryScoreOption, BoundaryScore
         Table.score += data.currentScore;
         Face.ScaleTo(2 * Face.LocalScale, Seconds).Eased(Ease.Punch).Then(Hide);
         AudioManager.PlayKachink();
-        Scored.Raise(data.currentScore);
     }
 
     private void Hide() => Face.ScaleTo(0, Seconds).Eased(Ease.InOutSine).Then(Show);
@@ -83,5 +82,6 @@ public sealed class BoundaryScore : WagerItem<BoundaryScoreOption, BoundaryScore
         scoreText.Text = "+" + data.currentScore.Plain();
         Face.LocalPosition = Vector3.Zero;
         Face.ScaleTo(data.currentRadius, Seconds).Eased(Ease.InOutSine).Then(CheckCueBall);
+        Appearing.Raise();
     }
 }
