@@ -6,14 +6,16 @@ namespace Tessivane.Game.Scene;
 internal static class LeaderboardScreen
 {
     private const float RowHeight = 112;
+    private const float RowCorner = 32;
     private const float BadgeSize = 72;
 
     public static HighscorePanel Build()
     {
         var board = Ui.Group().Flexible().With(
-            Ui.Column(gap: 14).Across(0).As(out var rows),
-            Ui.Value(TextStyle.Heading.Muted).At(Anchor.Centre).Sized(700, 100).With(new LoadingText()).As(out var loading),
-            Ui.Value(TextStyle.Body).At(Anchor.Centre).Sized(width: 800).As(out var error));
+            Rows().With(Enumerable.Range(0, HighscorePanel.RowsPerPage).Select(_ => EmptySlot())),
+            Rows().As(out var rows),
+            Notice(Ui.Value(TextStyle.Heading).With(new LoadingText())).As(out var loading),
+            Notice(Ui.Value(TextStyle.Body).As(out var errorText)).As(out var error));
 
         var page = Ui.Page(gap: 24, top: 72, bottom: 76).With(
             Ui.Column(gap: 0).With(
@@ -30,10 +32,11 @@ internal static class LeaderboardScreen
         {
             rowTemplate = new(Row),
             scoreResultsParent = rows,
-            loadingObject = loading.Owner,
+            loadingObject = loading,
             payouTitleText = title,
-            errorText = error,
-            errorFormat = "<size=160%><b>{0}</b></size>\n{1}\n\n<#929BA1>Your own scores are kept on this device.",
+            errorObject = error,
+            errorText = errorText,
+            errorFormat = "<size=160%><b>{0}</b></size>\n{1}\n<size=85%><#FFE69B>Your own scores are kept on this device.",
             upButton = next,
             downButton = previous,
             friendsButton = view,
@@ -43,12 +46,19 @@ internal static class LeaderboardScreen
         return Ui.Cover("Leaderboard screen", panel, page);
     }
 
+    private static Widget Rows() => Ui.Column(gap: 14).Across(0);
+
+    private static Box EmptySlot() => Ui.Plate(Color.White.WithAlpha(0.03f), RowCorner).Sized(height: RowHeight);
+
+    private static Widget Notice(Label text) => Ui.Card(Theme.Slate, padding: 60).At(Anchor.Centre).Sized(width: 840).With(text).Appearing();
+
     private static ScoreResultsInfo Row()
     {
-        var badge = Ui.Plate(Color.Clear, BadgeSize).Sized(BadgeSize, BadgeSize).With(Ui.Value(TextStyle.Strong with { Size = 38 }).As(out var rank));
-        var outline = Ui.Plate(Theme.Gold, radius: 32, stroke: 4).Floated();
+        var badge = Ui.Plate(Color.Clear, BadgeSize).Sized(BadgeSize, BadgeSize)
+            .With(Ui.Value(TextStyle.Strong with { Size = 38 }).As(out var rank));
+        var outline = Ui.Plate(Theme.Gold, RowCorner, stroke: 4).Floated();
         var row = Ui.Row(gap: 28, new Insets(28, 0, 40, 0)).Sized(height: RowHeight).With(
-            new Box { Color = Theme.Glass, Radius = 32 },
+            new Box { Color = Theme.Glass, Radius = RowCorner },
             outline,
             badge,
             Ui.Value(TextStyle.Strong.Left).Sized(0, RowHeight).Flexible().As(out var name),

@@ -38,6 +38,6 @@ public sealed partial class HighscorePanel
     private void ShowError(string title, string message)
     {
         errorText.Text = errorFormat.Localize(title, RichText.Literal(message));
-        errorText.Owner.Active = true;
+        errorObject.Active = true;
     }
 }

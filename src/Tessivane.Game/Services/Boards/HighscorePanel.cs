@@ -3,7 +3,7 @@ namespace Tessivane.Game;
 /// <summary>The leaderboard screen: one board, ten rows at a time.</summary>
 public sealed partial class HighscorePanel : ClosablePanel
 {
-    private const int RowsPerPage = 10;
+    public const int RowsPerPage = 10;
 
     private int latestRequest;
     private bool friendsOnly;
@@ -13,6 +13,7 @@ public sealed partial class HighscorePanel : ClosablePanel
     public required SceneObject loadingObject { get; init; }
     public required Label payouTitleText { get; init; }
     public string titleFormat { get; init; } = "<font=Futura-Book>∫</font> {0}";
+    public required SceneObject errorObject { get; init; }
     public required Label errorText { get; init; }
 
     /// <summary>{0} is the title and {1} the message.</summary>
@@ -32,9 +33,6 @@ public sealed partial class HighscorePanel : ClosablePanel
     public bool allowPaging { get; private set; }
     public bool allowFriends { get; private set; }
     public int page { get; private set => field = Math.Max(0, value); }
-
-    /// <summary>The player is waiting for a page, which any other read would supersede.</summary>
-    public bool IsLoading => visible && loadingObject.Active;
 
     public void Display(
         string leaderboardName, string seed, string displayName, bool cache, DownloadType downloadType, bool paging, bool allowFriends)
@@ -81,7 +79,7 @@ public sealed partial class HighscorePanel : ClosablePanel
     private void Fetch(int wantedPage)
     {
         page = wantedPage;
-        upButton.Interactable = downButton.Interactable = friendsButton.Interactable = errorText.Owner.Active = false;
+        upButton.Interactable = downButton.Interactable = friendsButton.Interactable = errorObject.Active = false;
         loadingObject.Active = true;
         resultInstances.ForEach(row => row.Owner.Active = false);
 

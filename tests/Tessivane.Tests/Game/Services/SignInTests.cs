@@ -1,0 +1,111 @@
+using Tessivane.Game;
+
+namespace Tessivane.Tests;
+
+public sealed class SignInTests : GameTest
+{
+    public SignInTests() => game.AsksForName = true;
+
+    private bool IsAsked => game.The<PlayerNamePanel>().visible;
+
+    [Fact]
+    public void TheMenuAsksOnceForANameThatLastsUntilAllDataIsDeleted()
+    {
+        game.LaunchToMenu().WaitUntil(() => game.CanClick("Player name"), 2);
+        game.Type(" ! ");
+        game.PressKey(Key.Enter);
+        Assert.True(IsAsked && !game.CanClick("Sign In"));
+
+        game.PressKey(Key.Backspace);
+        game.PressKey(Key.Backspace);
+        game.Type("Ann of Green Gables");
+        game.PressKey(Key.Enter);
+        AssertSignedIn();
+
+        game.Kill().LaunchToMenu().Wait(1);
+        AssertSignedIn();
+
+        EventHelper.DeleteAllPrefs();
+        game.Step(2);
+        Assert.False(LocalHighscoreListManager.loggedIntoService);
+
+        void AssertSignedIn()
+        {
+            Assert.True(LocalHighscoreListManager.loggedIntoService && !IsAsked);
+            Assert.Equal(("Ann of Green G", "android"), (LocalHighscoreListManager.serviceAlias, LocalHighscoreListManager.platformCode));
+        }
+    }
+
+    [Fact]
+    public void WhoeverDeclinesIsAskedAgainOnlyBySomethingThatNeedsAName()
+    {
+        game.LaunchToMenu().WaitUntil(() => game.CanClick("Cancel"), 2);
+        game.PressBack();
+        game.Kill().LaunchToMenu();
+        game.Loop.SetPaused(true);
+        game.Loop.SetPaused(false);
+        game.Wait(3);
+        Assert.False(IsAsked);
+
+        var bests = game.The<ProfileBoardsPanel>();
+        game.Click("Leaderboards");
+        game.Click("Cancel");
+        Assert.False(bests.visible || GPGSManager.autoLogin);
+
+        game.Click("Leaderboards");
+        game.SignIn();
+        Assert.True(bests.visible && GPGSManager.autoLogin);
+        game.PressBack();
+        Assert.Equal((false, 0), (bests.visible, game.TimesSentToBackground));
+    }
+
+    [Fact]
+    public void TheQuestionComesFourSecondsAfterAGameButNeverDuringOne()
+    {
+        var table = game.LaunchPastTutorial().StartRun(Constants.normal);
+        game.Wait(6);
+        table.forcePlayerToLose();
+        game.Wait(3);
+        game.The<ReplayEventHelper>().ReplayGameMode();
+        game.Wait(6);
+        Assert.False(IsAsked);
+
+        table.forcePlayerToLose();
+        game.Wait(3.9);
+        Assert.False(IsAsked);
+        game.Wait(0.8);
+        Assert.True(IsAsked);
+    }
+
+    [Fact]
+    public void BestsAreReportedOnSigningInAndOnEveryRiseAlsoAfterAChangeOfLanguage()
+    {
+        game.LaunchSignedIn("<s>Ann", prefs =>
+        {
+            prefs.SetInt("Normal.HighScore", 800);
+            prefs.SetInt("Normal.NumPerfectScores", 3);
+            prefs.SetInt("Silver", -4);
+            prefs.SetInt("Bronze", 7);
+            prefs.SetLong("GambleManager.bestBank", 5_000_000_000);
+            prefs.SetInt("BreakOfTheWeek.BestStreakCount.650", 6);
+        });
+        Assert.Equal("802|^ 5,000,000,000|–|–|–|} 7|6|–", Bests());
+        Assert.True(game.Sees("<s>Ann"));
+
+        EventHelper.ChangeLanguage("Japanese");
+        game.Wait(1);
+        EventPrefs.gold++;
+        GambleManager.Instance.bestWin = 900;
+        EventPrefs.SetInt("Normal.NumPerfectScores", 4);
+        EventPrefs.SetInt("BreakOfTheWeek.BestStreakCount.650", 1);
+        EventPrefs.SetInt("BreakOfTheWeek.BestStreakCount.750", 2);
+        Assert.Equal("803|^ 5,000,000,000|^ 900|} 1|–|} 7|6|2", Bests());
+
+        string Bests()
+        {
+            GameCenterHighScoresEventHelper.TryOpenLeaderboard();
+            game.Wait(0.5);
+            return string.Join('|', game.The<ProfileBoardsPanel>().Values.Values.Select(value => value.Label.Text));
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using Tessivane.Game;
+using Tessivane.Platform;
+
+namespace Tessivane.Tests;
+
+public sealed class BrokenCloudTests : CloudTest
+{
+    private const string Silence = "silence";
+    private const string Down = "down";
+
+    private const string Grant =
+        """{"IdentityId":"a","Credentials":{"AccessKeyId":"a","SecretKey":"b","SessionToken":"c","Expiration":4102444800}}""";
+
+    private const string Topics = """
+        <ListTopicsResponse><ListTopicsResult><Topics><member><TopicArn>a:leaderboards_lambda_save</TopicArn></member></Topics>
+        </ListTopicsResult></ListTopicsResponse>
+        """;
+
+    private string Journal => Path.Combine(game.DataFolder, "leaderboards.jsonl");
+
+    [Theory]
+    [InlineData(Down, false)]
+    [InlineData(Down, true)]
+    [InlineData(Silence, false)]
+    [InlineData(Silence, true)]
+    [InlineData("<html><body>Welcome to the hotel</body></html>", false)]
+    [InlineData("<html><body>Welcome to the hotel</body></html>", true)]
+    [InlineData("{}", false)]
+    [InlineData("{}", true)]
+    public void TheGamePlaysOnAndKeepsItsScoreWhateverTheServerDoes(string fault, bool worksAtLaunch)
+    {
+        var works = worksAtLaunch;
+        using var server = new FakeServer(head => works ? (head.Contains("Cognito") ? Grant : Topics) : fault == Silence ? null : fault);
+        if (fault == Down && !works)
+            server.Dispose();
+
+        var patience = TimeSpan.FromSeconds(fault == Silence ? 0.3 : 30);
+        var settings = new CloudSettings("pool", "club", "pool", server.Address);
+        var cloud = new AwsCloud(settings) { ReadTimeout = patience, TopicTimeout = works ? TimeSpan.FromSeconds(30) : patience };
+        game.Substitute = services => services with { Cloud = cloud };
+        game.LaunchPastTutorial().FinishBackgroundWork();
+        Assert.Equal(worksAtLaunch, Client.loggedIn());
+        (works, cloud.TopicTimeout) = (false, patience);
+        if (fault == Down)
+            server.Dispose();
+
+        SignIn("Ann");
+        var score = FinishWeeklyRun(game);
+        OpenBoard();
+
+        Assert.Matches("^Error: .+", OnScreen(game));
+        game.FinishBackgroundWork();
+        if (fault is Down or Silence)
+            Assert.Contains(game.Logged, line => line.Contains("failed due to a network error."));
+
+        game.Click("Back");
+        game.GoToMenu();
+        Assert.True(game.PlayFromMenu().playingGame);
+        Assert.Equal([new LocalHighscore(score, "!", "android", posted: false)], Lists.getScores(Constants.weekly, Week)!.scores);
+    }
+
+    [Fact]
+    public void TheLocalCloudLosesOnlyTheLinesThatAreDamaged()
+    {
+        game.LaunchPastTutorial();
+        Publish("Ann", 300);
+        File.AppendAllText(Journal, "\n\0\0\nnull\n{\"score\":9}\n" + File.ReadAllText(Journal).Replace("Ann", "Torn")[..^3]);
+
+        game.LaunchPastTutorial();
+        Publish("Bob", 200);
+
+        Assert.Equal("Ann=300 Bob=200", Rows(Read(game.LaunchPastTutorial())));
+    }
+
+    [Fact]
+    public void AScoreThatTheLocalCloudCannotWriteStaysUnpostedUntilItIsSentAgain()
+    {
+        Directory.CreateDirectory(Journal);
+        game.LaunchPastTutorial();
+        SignIn("Ann");
+        Lists.submitScore(300, "!", Constants.weekly, Week, "");
+        Lists.submitScore(700, "!", Constants.normal, "", "");
+        Assert.Equal("", Rows(Read(game)));
+
+        Directory.Delete(Journal);
+        Lists.checkForScoresToReSubmit();
+
+        Assert.Equal("Ann=300", Rows(Read(game)));
+        Lists.checkForScoresToReSubmit();
+        Assert.Single(game.Logged, line => line.StartsWith("resubmitted", StringComparison.Ordinal));
+    }
+}

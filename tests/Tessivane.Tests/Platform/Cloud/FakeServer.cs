@@ -1,0 +1,48 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Tessivane.Tests;
+
+/// <summary>A web server on a free port. It answers each request's head with a body, or with silence for null.</summary>
+public sealed class FakeServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource closing = new();
+
+    public FakeServer(Func<string, string?> answer)
+    {
+        listener.Start();
+        Address = $"http://{listener.LocalEndpoint}";
+        _ = Task.Run(async () =>
+        {
+            while (true)
+                _ = Serve(await listener.AcceptTcpClientAsync(closing.Token), answer);
+        });
+    }
+
+    public string Address { get; }
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        listener.Dispose();
+    }
+
+    private async Task Serve(TcpClient client, Func<string, string?> answer)
+    {
+        using var _ = client;
+        using var reader = new StreamReader(client.GetStream());
+        var head = "";
+        while (await reader.ReadLineAsync(closing.Token) is { Length: > 0 } line)
+            head += line + "\n";
+
+        if (answer(head) is { } body)
+        {
+            var reply = $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
+            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(reply), closing.Token);
+        }
+
+        await reader.ReadToEndAsync(closing.Token);
+    }
+}
