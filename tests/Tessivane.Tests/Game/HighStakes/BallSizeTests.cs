@@ -1,0 +1,75 @@
+using Tessivane.Game;
+using Tessivane.Game.Content;
+
+namespace Tessivane.Tests;
+
+public sealed class BallSizeTests : RuleTest
+{
+    private static readonly float[] Factors = [0.7f, 0.85f, 1.25f, 1.5f];
+
+    private static float FactorOf(OtherBalls ball) => MathF.Round(ball.Radius / TableLayout.BallRadius, 2);
+
+    [Theory]
+    [InlineData("sizes", "super", "death")]
+    [InlineData("death", "super", "sizes")]
+    public void EachSideBetResizesItsOwnBallsFromItsBagAndTheSizesStayWithThem(params string[] ids)
+    {
+        Take(ids);
+        Assert.Equal(Factors.Concat(Factors).Order(), Balls.Take(8).Select(FactorOf).Order());
+        Assert.All(Balls.Skip(10), ball => Assert.Equal(ball.id == OtherBalls.SUPER_BALL_ID ? 1.5f : 1, FactorOf(ball)));
+
+        Pocket(Balls[2]);
+        Pocket(Ball(OtherBalls.SUPER_BALL_ID));
+        var sizes = Balls.ConvertAll(FactorOf);
+        game.Kill().Launch().ResumeHighStakes();
+        game.Wait(1);
+        Assert.Equal(sizes, Balls.ConvertAll(FactorOf));
+        Assert.All(Balls, ball => Assert.Equal((TableLayout.BallHeight, TableLayout.BallDrag), (ball.Owner.Position.Y, ball.myRigidBody.Drag)));
+    }
+
+    [Fact]
+    public void GrowingBallsShoveNoneIntoAPocket()
+    {
+        game.LaunchToMenu(ConditionMoves.HighRoller).SitDown();
+        game.BreakGently();
+
+        // Pairs that touch, each with one ball on the lip of a pocket.
+        foreach (var (index, ball) in Balls.Prepend<TableBall>(Table.cueball).Index())
+        {
+            var pocket = TableLayout.Pockets[index / 2];
+            var inwards = -new Vector3(Math.Sign(pocket.Centre.X), 0, Math.Sign(pocket.Centre.Z)).Normalized();
+            ball.Owner.Position = pocket.Centre + inwards * (pocket.DropRadius + 0.05f + index % 2 * 2 * TableLayout.BallRadius);
+        }
+
+        game.TakeConditions(["sizes"]);
+        game.Wait(3);
+        Assert.Equal((10, TableLayout.BallHeight), (Balls.Count, Table.cueball.Owner.Position.Y));
+    }
+
+    [Fact]
+    public void EverySizeDropsInEveryPocketSoftlyOrHardAndScoresThatPocket()
+    {
+        Take("sizes");
+        var layers = Factors.ToDictionary(factor => factor, factor => Balls.First(ball => FactorOf(ball) == factor).Owner.Layer);
+        Table.resetBalls(rackEm: false);
+        Table.cueball.Owner.Position = TableLayout.CueBallHome;
+        PocketHandler? scored = null;
+        Table.ballSunk.Add((_, _, _, pocket) => scored = pocket);
+
+        foreach (var (factor, pocket, speed, slant) in
+            from factor in Factors
+            from pocket in Table.pocketManager.pockets
+            from speed in (float[])[4, 90]
+            from slant in (float[])[-12, 0, 12]
+            select (factor, pocket, speed, slant))
+        {
+            var hole = pocket.Owner.Position;
+            var direction = TablePlane.Direction(new Vector3(Math.Sign(hole.X), 0, Math.Sign(hole.Z)).Heading() + slant);
+            var ball = Table.spawnBallIndividually(2, TableLayout.RackApex, Vector3.Zero, Vector3.Zero);
+            (ball.Owner.LocalScale, ball.Owner.Layer) = (ball.Owner.LocalScale * factor, layers[factor]);
+            (scored, Table.ballsSunk) = (null, 0);
+            Roll(ball, hole - direction * 3.5f, direction * speed);
+            game.WaitUntil(() => scored == pocket, 4, $"size {factor} to drop in {pocket.Owner} at {speed} units/s and {slant}°");
+        }
+    }
+}

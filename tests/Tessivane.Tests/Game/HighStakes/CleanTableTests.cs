@@ -1,0 +1,26 @@
+using Tessivane.Game;
+using Tessivane.Game.Content;
+
+namespace Tessivane.Tests;
+
+public sealed class CleanTableTests : RuleTest
+{
+    public static TheoryData<string> Ids => [.. Conditions.All.Select(template => template.Prototype.id)];
+
+    [Theory, MemberData(nameof(Ids))]
+    public void AGameLeftAsTheTableChangesOrAbandonedLeavesNothingBehind(string id)
+    {
+        game.LaunchToMenu(ConditionMoves.HighRoller);
+        var clean = NextTableIsClean.Inspect(game, Constants.normal);
+        game.SitDown();
+        game.BreakGently();
+        game.TakeConditions([id]);
+        Table.quitToMainMenu();
+        Assert.Equal(clean, NextTableIsClean.Inspect(game, Constants.normal));
+
+        game.ResumeHighStakes();
+        game.Wait(1);
+        Table.totalReset();
+        Assert.Equal(clean, NextTableIsClean.Inspect(game, Constants.normal));
+    }
+}

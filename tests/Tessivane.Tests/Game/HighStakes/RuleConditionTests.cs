@@ -1,0 +1,168 @@
+using Tessivane.Game;
+
+namespace Tessivane.Tests;
+
+/// <summary>The conditions that change a rule or the balls.</summary>
+public sealed class RuleConditionTests : RuleTest
+{
+    public static TheoryData<string> Ids =>
+        ["eightLast", "allEights", "values", "oneLife", "noMiss", "highPockets", "teleport", "sizes", "death", "poison", "super", "timer"];
+
+    [Theory, MemberData(nameof(Ids))]
+    public void ClearingTheTableWinsItAndIsPaid(string id)
+    {
+        Take(id);
+        var bank = GambleManager.Instance.bank;
+        foreach (var ball in Balls.Where(ball => ball.initialId > 0).OrderBy(ball => ball.initialId == 8).ToList())
+            Pocket(ball);
+
+        game.WaitUntil(() => !Table.playingGame);
+        Assert.Equal(SideBet.potentialPayout, SideBet.earnedPayout);
+        Assert.Equal(bank + GambleManager.Instance.potentialPayout, GambleManager.Instance.bank);
+        Assert.True(GambleManager.Instance.bank > bank);
+    }
+
+    [Theory]
+    [InlineData("eightLast", 8, 10, 0)]
+    [InlineData("highPockets", 2, 4, 0)]
+    [InlineData("death", OtherBalls.DEATH_BALL_ID, 10, 0)]
+    [InlineData("poison", OtherBalls.POISON_BALL_ID, 10, 0)]
+    [InlineData("noMiss", null, 0, 1)]
+    [InlineData("oneLife", null, 0, 2)]
+    [InlineData("values", null, 0, 4)]
+    public void BreakingItsRuleLosesTheGameAlsoAfterARelaunch(string id, int? pocketed, int multiplier, int misses)
+    {
+        Take(id);
+        Pocket(Ball(3), multiplier: 6);
+        game.Kill().Launch().ResumeHighStakes();
+        var bank = GambleManager.Instance.bank;
+
+        for (var miss = 0; miss < misses; miss++)
+        {
+            Assert.False(Table.gameOver);
+            Miss();
+        }
+
+        if (pocketed is { } number)
+            Pocket(Ball(number), multiplier);
+
+        Assert.True(Table.gameOver);
+        game.WaitUntil(() => !Table.playingGame);
+        Assert.Equal((0, TrickShotState.Failed, bank), (SideBet.earnedPayout, SideBet.state, GambleManager.Instance.bank));
+    }
+
+    [Theory, MemberData(nameof(Ids))]
+    public void ItComesBackTheSameBetweenTurnsAndInMidShot(string id)
+    {
+        Take(id);
+        Pocket(Ball(3));
+        var before = Look();
+        game.Kill().Launch().ResumeHighStakes();
+        Assert.Equal(before, Look());
+
+        Roll(Ball(2), Table.cueball.Owner.Position + new Vector3(-2, 0, 0), new Vector3(0, 0, 6));
+        game.Wait(0.2);
+        game.Quit().Launch().ResumeHighStakes();
+        Assert.Equal(TurnPhase.ShotInMotion, Table.Phase);
+        Assert.Equal(before, Look());
+
+        static string[] Look() =>
+        [
+            $"{SideBet.title} {SideBet.description} {SideBet.potentialPayout} {SideBet.state} {Table.lives} {Table.score}",
+            $"{SideBet.Owner.AllInChildren<Halo>().Count(halo => halo.Target.Active)} halos",
+            .. Table.pocketManager.pockets.Select(pocket => pocket.curMultiplier.multiplier.Text),
+            .. Balls.Select(ball =>
+                $"{ball.id} {ball.scoreValue} {ball.tracker.number.Text} {ball.Radius} {ball.myRigidBody.Mass} {ball.Owner.Position.Y:F3}"),
+        ];
+    }
+
+    [Theory]
+    [InlineData("allEights", 13, 130)]
+    [InlineData("values", 13, 300)]
+    [InlineData("values", 7, 0)]
+    [InlineData("super", OtherBalls.SUPER_BALL_ID, -30)]
+    [InlineData("oneLife", 2, 40 + 20)]
+    public void APocketedBallScoresByItsRule(string id, int number, int score)
+    {
+        Take(id);
+        Pocket(Ball(number));
+        Assert.Equal((score, number > 0 ? 1 : 0), (Table.score, Table.ballsSunk));
+    }
+
+    [Fact]
+    public void UnderAllEightsAnyBallSpinsTheRing()
+    {
+        Take("allEights");
+        var (ring, steps) = (Table.pocketManager.mPos, Table.eightBallRotateAmount);
+        Pocket(Ball(2));
+        Assert.Equal((ring + steps) % 6, Table.pocketManager.mPos);
+    }
+
+    [Fact]
+    public void TheEightWearsASkullUntilItIsTheLastBallWhateverItIsWorth()
+    {
+        Take("eightLast", "values", "death");
+        foreach (var ball in Balls.Where(ball => ball.id is > 0 and not 8).ToList())
+        {
+            Assert.True(Ball(8).tracker.number.SymbolFont);
+            Pocket(ball);
+        }
+
+        Assert.Equal(("0", false), (Ball(8).tracker.number.Text, Ball(8).tracker.number.SymbolFont));
+    }
+
+    [Fact]
+    public void BallsOfTheBreakAreForgivenTheirPocket()
+    {
+        game.PlayWithConditions("highPockets");
+        Assert.True(Table.ballsSunk > 0);
+        Assert.Equal(TrickShotState.Unsure, SideBet.state);
+        Assert.Equal(3, game.Texts().Count(text => text.Trim() == "A"));
+    }
+
+    [Fact]
+    public void TheRestlessCueBallJumpsAfterAHitAndAfterAMissAndStaysOnTheCloth()
+    {
+        Take("teleport");
+        foreach (var turn in new Action[] { () => Pocket(Ball(2)), Miss })
+        {
+            var before = Table.cueball.Owner.Position;
+            turn();
+            game.Wait(0.5);
+            Assert.True(Vector3.Distance(before, Table.cueball.Owner.Position) > 1);
+            Assert.Equal(before.Y, Table.cueball.Owner.Position.Y, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void OneTouchArmsAPoisonBallForGoodAndTheSecondEndsTheRun()
+    {
+        Take("poison");
+        Assert.Equal(0, Fuming());
+        Touch();
+        game.Kill().Launch().ResumeHighStakes();
+        Assert.Equal((1, false), (Fuming(), Table.gameOver));
+        Touch();
+        Assert.Equal((-1, true), (Table.lives, Table.gameOver));
+
+        static int Fuming() => Balls.Count(ball => ball.tracker.attachment is { Active: true });
+
+        void Touch()
+        {
+            Roll(Ball(OtherBalls.POISON_BALL_ID), Table.cueball.Owner.Position - new Vector3(1.5f, 0, 0), Vector3.UnitX);
+            game.AwaitTurn();
+        }
+    }
+
+    [Theory]
+    [InlineData("death", OtherBalls.DEATH_BALL_ID, 3, 0.2f)]
+    [InlineData("poison", OtherBalls.POISON_BALL_ID, 4, 1.5f)]
+    [InlineData("super", OtherBalls.SUPER_BALL_ID, 2.5f, 0)]
+    public void TheTitleAndThePayoutGoByTheBallsThatWereAdded(string id, int kind, float forTwo, float forEachMore)
+    {
+        Take(id);
+        var added = Balls.Count(ball => ball.id == kind);
+        Assert.StartsWith($"{added} ", SideBet.title);
+        Assert.Equal(20000 * (forTwo + (added - 2) * forEachMore), SideBet.potentialPayout, 1f);
+    }
+}
