@@ -41,6 +41,22 @@ public static class GambleShots
         snap("results");
     }
 
+    [Shot("high-stakes-full-stack")]
+    public static void FourConditionsAtOnce(HeadlessGame game, Snap snap)
+    {
+        game.PlayWithConditions("poison", "timer", "highPockets", "teleport");
+        game.Click("Conditions");
+        game.Wait(1);
+        snap("conditions");
+
+        game.PressBack();
+        game.ClearTable(multiplier: 10);
+        game.WaitUntil(() => game.CanClick("Answer one"));
+        game.Click("Answer one");
+        game.Wait(1);
+        snap("results");
+    }
+
     [Shot("high-stakes-top-table")]
     public static void LosingEverything(HeadlessGame game, Snap snap)
     {

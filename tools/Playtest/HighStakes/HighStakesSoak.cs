@@ -7,6 +7,7 @@ namespace Tessivane.Playtest;
 public sealed class HighStakesSoak : SoakMode
 {
     private const float InterruptionShare = 0.3f;
+    private const float AbandonShare = 0.12f;
 
     private bool seated;
 
@@ -79,6 +80,11 @@ public sealed class HighStakesSoak : SoakMode
             Pay(fee);
             game.Click("Spin again");
         }
+        else if (Accepted.Count == 0 && run.Dice.Value() < AbandonShare)
+        {
+            game.Click("Abandon Game");
+            SitDownAgain(game);
+        }
         else if (game.CanClick("Accept") && (Accepted.Count == 0 || run.Dice.Value() < 0.8f))
         {
             Pay(sideBet.cost);
@@ -89,6 +95,22 @@ public sealed class HighStakesSoak : SoakMode
         {
             game.Click("Begin");
         }
+    }
+
+    // The stake screen opens on the highest table that is still within reach, and on the lowest offers a rebuy.
+    private void SitDownAgain(HeadlessGame game)
+    {
+        StakeTable = StakeTables.All.LastOrDefault(
+            table => table.betAmount <= StakeTable.betAmount && table.requiredAmountToBet <= Bank, StakeTables.All[0]);
+        if (Bank < StakeTable.requiredAmountToBet)
+        {
+            game.Click("Start");
+            Bank = GambleManager.UseRebuysBankAmount;
+        }
+
+        game.Click("Start");
+        Wagered = 0;
+        Pay(StakeTable.betAmount);
     }
 
     private void Pay(long price)

@@ -33,6 +33,18 @@ public sealed class BankTests : GameTest
     public void TheMultiplierFollowsTheScoreAndTheNumberOfSideBets(int score, int sideBets, float multiplier) =>
         Assert.Equal(multiplier, StakeTables.All[0].MultiplierFor(score, sideBets));
 
+    [Theory]
+    [InlineData(2.25f, 4, 1, 4000, 2200)]
+    [InlineData(2.75f, 1.0004f, 1, 1001, 2800)]
+    [InlineData(2.5f, 8, 4, 8000, 10000)]
+    public void ACostRoundsUpAndAPayoutToTheEvenHundred(float pays, float costFactor, float payoutFactor, int cost, int payout)
+    {
+        game.Launch();
+        var sideBet = new SunkAllBallsWager { constantPayoutMultiplier = pays };
+        sideBet.Initialize(costFactor, payoutFactor);
+        Assert.Equal((cost, payout), (sideBet.cost, sideBet.potentialPayout));
+    }
+
     [Fact]
     public void ACrashRightAfterTheStakeKeepsTheGameThatItPaidFor()
     {

@@ -18,7 +18,7 @@ public sealed class OfferTests : GameTest
             var bank = Gamble.bank;
             game.Click("Spin again");
             var sideBet = game.AwaitOffer();
-            Assert.Equal(20000 * payoutFactor * sideBet.constantPayoutMultiplier, sideBet.potentialPayout, tolerance: 50f);
+            Assert.Equal(payoutFactor, sideBet.externalMultiplierToPayout);
             var inTheWindow = Offer.sideBetScroll.sideBetParent.Children.Single(entry => Math.Abs(game.PixelOf(entry).X - 270) < 1);
             Assert.Same(sideBet, inTheWindow.Get<SideBetScrollItem>().sideBetInstance);
 
