@@ -88,7 +88,7 @@ public sealed class BankTests : GameTest
 
         Assert.Equal((0L, 0), (Gamble.bank, Gamble.currentPayout.GetCompletedMaxConditions()));
         Assert.Equal(["Score", "1", "", "2", $"500,0,0,{sideBet.title}"], File.ReadAllLines(StatsFile));
-        Assert.DoesNotContain(App.Prefs.Keys, key => key.StartsWith(sideBet.id + ".", StringComparison.Ordinal));
+        Assert.False(App.Prefs.Has(sideBet.id + ".currentTrickShotState") || App.Prefs.Has("GambleManager.currentTrickShotID"));
 
         Assert.True(game.Sees("Rebuy and Play"));
         game.Click("New Game");
