@@ -20,7 +20,8 @@ public static class GameScene
         var highStakes = new HighStakesScene(sound.FindInChildren<MusicManager>()!);
         var table = TableScene.Build(sound.FindInChildren<MusicManager>()!, results);
         var profile = new ProfileScreens(ProfilePages.NameDialog(), ProfilePages.Boards());
-        var (mainMenu, pause) = (MainMenu.Build(), PauseScreen.Build());
+        var customize = CustomizeScreen.Build();
+        var (mainMenu, pause) = (MainMenu.Build(), PauseScreen.Build(customize));
         (table.mainMenuManager, table.menuManager) = (mainMenu, pause);
 
         return new SceneObject("Tessivane").With(
@@ -32,11 +33,14 @@ public static class GameScene
             highStakes.Manager,
             ProgressionScene.Build(),
             Ui.Canvas().With(
+                TutorialScene.Build(table),
+                HintStrip.Build(table.cueball.cueballBlocker),
                 PauseScreen.Button(pause),
                 highStakes.Screens,
                 results.Panel,
                 mainMenu,
                 pause,
+                customize,
                 profile.BoardsPanel,
                 LeaderboardScreen.Build().As(out var leaderboard),
                 UpdatesScreen.Build(),

@@ -16,6 +16,9 @@ public sealed partial class Bot(HeadlessGame game, int seed = 1)
     /// <summary>Narrows the choice of shots to the balls and pockets that the conditions in play allow.</summary>
     public Func<OtherBalls, PocketHandler, bool> Wants { get; set; } = KeepsTheConditions;
 
+    /// <summary>From the cue ball to the ball at the front of the rack.</summary>
+    public static float HeadingToRack => (Manager.FindClosestBall()!.Owner.Position - CueBall.Owner.Position).Heading();
+
     private static GameManager Manager => GameManager.Instance;
     private static CueBall CueBall => Manager.cueball;
 
@@ -26,8 +29,8 @@ public sealed partial class Bot(HeadlessGame game, int seed = 1)
         if (Manager.gameOver)
             return;
 
-        var (heading, force) = Manager.breakShot && Manager.FindClosestBall() is { } apex
-            ? new PlannedShot((apex.Owner.Position - CueBall.Owner.Position).Heading(), BreakForce)
+        var (heading, force) = Manager.breakShot && Manager.FindClosestBall() is not null
+            ? new PlannedShot(HeadingToRack, BreakForce)
             : new ShotPlanner(Wants).Best();
         Shoot(heading + rng.Range(-AimError, AimError), force);
     }

@@ -73,6 +73,14 @@ public static class MenuMoves
             }
         }
 
+        /// <summary>Goes from a run to the choice of cosmetics, by way of the pause panel.</summary>
+        public void OpenCustomizePanel()
+        {
+            game.Click("Pause");
+            game.Click("Customise");
+            game.Wait(1);
+        }
+
         /// <summary>Turns the wheel until something in a list is in view.</summary>
         public void ScrollTo(IScenePart part)
         {

@@ -11,6 +11,9 @@ public sealed class BlockerVisible : Singleton<BlockerVisible>
     public HashSet<object> additionalBlockers { get; } = [];
     public Color blockerColor { get; private set; }
 
+    /// <summary>A panel is visible, whether or not it dims the table.</summary>
+    public bool IsAScreenUp { get; private set; }
+
     /// <summary>A panel is visible and no extra block is held.</summary>
     public bool panelVisible { get; private set; }
 
@@ -80,7 +83,8 @@ public sealed class BlockerVisible : Singleton<BlockerVisible>
 
     private void PanelVisibilityUpdated(DisplayableItem? item)
     {
-        panelVisible = additionalBlockers.Count == 0 && panels.Any(panel => panel.visible);
+        IsAScreenUp = panels.Any(panel => panel.visible);
+        panelVisible = IsAScreenUp && additionalBlockers.Count == 0;
         Collider.Enabled = panelVisible || additionalBlockers.Count > 0;
         if (panelVisible == prevPanelVisible)
             return;

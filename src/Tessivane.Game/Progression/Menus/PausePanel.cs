@@ -22,6 +22,8 @@ public sealed class PausePanel : Panel
 
     public void setPauseInvisible() => visible = false;
 
+    public void nextBackground() => manager.backgroundArtManager.SetNextActive();
+
     protected override void OnWake()
     {
         manager.gameStartedOrResumed.Listen(this, listenedTo);
@@ -81,5 +83,5 @@ public sealed class ShowPauseOnAppPause : Component
 /// <summary>Shows the pause button while there is a run to pause and no screen is up.</summary>
 public sealed class PauseButton : AnimatedDisplayableItem
 {
-    protected override void OnFrame() => visible = PausePanel.IsOnOffer && !BlockerVisible.Instance.panelVisible;
+    protected override void OnFrame() => visible = PausePanel.IsOnOffer && !BlockerVisible.Instance.IsAScreenUp;
 }

@@ -44,6 +44,13 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         }
     }
 
+    /// <summary>Tells a listener the present step, and every later one for as long as its owner lives.</summary>
+    public void Follow(Component owner, Action<string> listener)
+    {
+        tutorialModeChanged.Listen(owner, listener);
+        listener(activeStep);
+    }
+
     public void NextStep()
     {
         if (activeStepIndex >= steps.Count)

@@ -32,20 +32,4 @@ internal static class GambleStrip
     private static Widget Stat(string caption, Component fillsIn) => Ui.Column(gap: 0).With(
         Ui.Caption(caption, TextStyle.Caption.Left with { Size = 23 }).Sized(height: 32),
         Ui.Value(TextStyle.Figure.Left with { Size = 46 }).Sized(height: 58).With(fillsIn, new PopOnChange()));
-
-    private sealed class OutOfTheWayOfScreens : Component
-    {
-        private const float ChangesPerSecond = 4;
-
-        protected override void OnEnable() => this.Widget.Alpha = 0;
-
-        protected override void OnLateFrame()
-        {
-            var shown = GameManager.Instance.playingGame;
-            foreach (var panel in BlockerVisible.Instance.panels)
-                shown &= !panel.visible;
-            this.Widget.TakesPointer = shown;
-            this.Widget.Alpha = Maths.MoveTowards(this.Widget.Alpha, shown ? 1 : 0, ChangesPerSecond * App.Time.RealDelta);
-        }
-    }
 }

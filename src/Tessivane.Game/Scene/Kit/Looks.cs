@@ -106,3 +106,28 @@ internal sealed class TextFieldLook : Component
         Label.Text = $"{RichText.Literal(now.Text)}<#FFE69B{(now.Caret ? "FF" : "00")}>|";
     }
 }
+
+/// <summary>Fades what belongs to a run on the table while there is none, or while a screen is up.</summary>
+internal sealed class OutOfTheWayOfScreens : Component
+{
+    private const float ChangesPerSecond = 4;
+
+    protected override void OnEnable() => this.Widget.Alpha = 0;
+
+    protected override void OnLateFrame()
+    {
+        var shown = GameManager.Instance.playingGame && !BlockerVisible.Instance.IsAScreenUp;
+        this.Widget.TakesPointer = shown;
+        this.Widget.Alpha = Maths.MoveTowards(this.Widget.Alpha, shown ? 1 : 0, ChangesPerSecond * App.Time.RealDelta);
+    }
+}
+
+/// <summary>Keeps a widget between the side pockets when the camera makes room for a power bar.</summary>
+internal sealed class CentredOnTheTable : Component
+{
+    protected override void OnLateFrame()
+    {
+        var aside = App.Scene.Camera!.WorldToScreen(Vector3.Zero).X - App.Screen.X / 2;
+        this.Widget.Offset = this.Widget.Offset with { X = aside / this.Widget.Canvas!.PixelsPerUnit };
+    }
+}

@@ -34,6 +34,17 @@ public static partial class Ui
         return widget.Add(item);
     }
 
+    /// <summary>A card that fades in as it travels <paramref name="rise"/> upwards to its place, and costs nothing while hidden.</summary>
+    public static AnimatedDisplayableItem Rising(string name, Widget card, float rise)
+    {
+        var sheet = Group().With(card);
+        return Fading(Group(name).With(sheet), new AnimatedDisplayableItem(), shown =>
+        {
+            sheet.Active = shown > 0;
+            sheet.Offset = new Vector2(0, rise * (1 - shown));
+        });
+    }
+
     /// <summary>Makes a widget fade and grow in each time it becomes active, for staged reveals.</summary>
     public static T Appearing<T>(this T part) where T : IScenePart
     {

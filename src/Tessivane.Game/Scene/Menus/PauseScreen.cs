@@ -5,7 +5,7 @@ namespace Tessivane.Game.Scene;
 /// <summary>The pause panel, and the button in the corner of the table that opens it.</summary>
 internal static class PauseScreen
 {
-    public static PausePanel Build()
+    public static PausePanel Build(CustomizePanel customize)
     {
         var pause = new PausePanel
         {
@@ -13,6 +13,7 @@ internal static class PauseScreen
             abandonGameButton = Ui.TwoTapButton(new TwoTapConfirmation { defaultText = "Abandon Game" }, EventHelper.ResetGame, ButtonStyle.Danger),
         };
 
+        customize.Closed.Add(pause.setVisible);
         return Ui.Screen("Pause panel", pause, Ui.Page(top: 88, bottom: 76).With(
             Ui.Text("Paused", TextStyle.Title).Sized(height: 190),
             Ui.Spacer(),
@@ -23,6 +24,9 @@ internal static class PauseScreen
             Ui.Button("Resume", out _, pause.setPauseInvisible, ButtonStyle.Main, "{ " + "Resume".Localize()),
             pause.newGameButton,
             pause.abandonGameButton,
+            Ui.Button("Customise", () => (pause.visible, customize.visible) = (false, true)).With(
+                new InactiveDuringBallMovement(),
+                new DisplayWhenCustomizationsAvailable { customizations = Enum.GetValues<CustomizeType>() }),
             Ui.Button("Menu", () => GameManager.Instance.quitToMainMenu())));
     }
 

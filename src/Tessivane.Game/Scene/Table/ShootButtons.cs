@@ -18,7 +18,10 @@ internal sealed class ShootButtons
         Right = Button("Shoot right", ControlArt.ShootButton, ShootReach, x, -z);
         Exit = Button("Exit shoot mode", ControlArt.ExitButton, ExitReach, ExitButtonX, 0)
             .With(new AbovePowerBar(leftBar, rightBar)).Inactive();
-        Root = new SceneObject("Shoot buttons").With(Left, Right, Exit);
+
+        // The practice has one way on, which is to shoot.
+        var unlessPractising = new TutorialItem { steps = [TutorialManager.ShootPractice], visibleDuringSteps = false };
+        Root = new SceneObject("Shoot buttons").With(Left, Right, new SceneObject("Way back").With(unlessPractising, Exit));
     }
 
     public SceneObject Root { get; }

@@ -38,10 +38,10 @@ public sealed class AimAtClosestBall : Component
     }
 }
 
-/// <summary>Disables the control on its object while a shot is running.</summary>
+/// <summary>Disables the control on its object from a shot until the next can be aimed.</summary>
 public sealed class InactiveDuringBallMovement : Component
 {
     public Control selectable => field ??= Owner.Get<Control>();
 
-    protected override void OnFrame() => selectable.Interactable = !GameManager.Instance.waitingForShotEnd;
+    protected override void OnFrame() => selectable.Interactable = GameManager.Instance.Phase == TurnPhase.Aiming;
 }

@@ -11,9 +11,6 @@ public sealed partial class FlickSlider2 : Component
     /// <summary>A slower flick makes no shot.</summary>
     public const float SlowestFlick = 0.3f;
 
-    /// <summary>The force that a flick must reach to pass the tutorial.</summary>
-    public const float PracticeForce = 4800;
-
     // Places along the bar are world x plus this.
     private const float Shift = 20;
 
@@ -82,7 +79,7 @@ public sealed partial class FlickSlider2 : Component
     public void WaitAndShoot(float shootValue)
     {
         // A second flick during the wait would skip a step and leave the time frozen for good.
-        readyToShoot = false;
+        readyToShoot = manager.exitShootModeBtn.Active = false;
         Run(FreezeAndShoot(shootValue));
     }
 
@@ -145,7 +142,7 @@ public sealed partial class FlickSlider2 : Component
         shot.Raise(force, allowedHit);
         if (TutorialManager.Instance.activeStep == TutorialManager.ShootPractice)
         {
-            if (force >= PracticeForce)
+            if (force >= ShootPracticeCheck.ShootForce)
                 WaitAndShoot(force);
         }
         else if (allowedHit)

@@ -14,7 +14,7 @@ public sealed class PowerBarTests : TableTest
     [InlineData("Shoot right", false, 200, 12, 1200, 2000)]
     [InlineData("Shoot right", false, 380, 10, 5040, 5041)] // Two fifths of the window in a sixth of a second: the hardest.
     [InlineData("Shoot left", false, 380, 10, 5040, 5041)]
-    [InlineData("Shoot left", true, 330, 10, FlickSlider2.PracticeForce, 6038)]
+    [InlineData("Shoot left", true, 330, 10, ShootPracticeCheck.ShootForce, 6038)]
     public void AMouseReachesEveryForceFromTheMiddleOfTheCue(string side, bool isBreak, int pixels, int frames, float least, float most)
     {
         Manager.breakShot = isBreak;

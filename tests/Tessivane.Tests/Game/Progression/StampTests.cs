@@ -1,0 +1,33 @@
+using Tessivane.Game;
+
+namespace Tessivane.Tests;
+
+public sealed class StampTests : GameTest
+{
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 0)]
+    [InlineData(int.MaxValue, 0)]
+    public void AFinishedRunStampsItsModesCardHoweverSoonItsResultsAreLeft(int before, int after)
+    {
+        game.LaunchToMenu(prefs => prefs.SetInt("nineball Stamps", before)).PlayFromMenu("Nine-Ball").forcePlayerToLose();
+        game.GoToMenu();
+        StampsManager.Instance.IncrementAndShowStamps("no such mode", 1);
+
+        Assert.Equal(["nineball Stamps"], App.Prefs.Keys.Where(key => key.EndsWith(" Stamps", StringComparison.Ordinal)));
+        Assert.Equal(after, App.Prefs.GetInt("nineball Stamps"));
+    }
+
+    [Fact]
+    public void ACardShowsItsOldStampsAndThenTheNewOne()
+    {
+        var card = game.LaunchToMenu().The<StampItem>();
+        card.ShowStamps(2, 3, 5, []);
+        game.Wait(1.4);
+        Assert.True(game.Sees("§  §  ‡  ‡  ‡"));
+        game.Wait(0.2);
+        Assert.True(game.Sees("§  §  §  ‡  ‡"));
+        game.Wait(3);
+        Assert.False(card.visible);
+    }
+}

@@ -1,0 +1,88 @@
+using Tessivane.Game;
+
+namespace Tessivane.Tests;
+
+public sealed class TutorialTests : GameTest
+{
+    private static GameManager Table => GameManager.Instance;
+    private static string Step => TutorialManager.Instance.activeStep;
+
+    [Theory]
+    [InlineData("Shoot left", false)]
+    [InlineData("Shoot right", true)]
+    public void LeadsANewPlayerToTheBreakAndTheNextLaunchOffersThatRun(string side, bool relaunchAtEveryStep)
+    {
+        var bot = new Bot(game.Launch());
+        ExpectLesson("1/3");
+        Assert.False(game.CanClick(side));
+
+        bot.DragAim(Bot.HeadingToRack + 20);
+        ExpectLesson("1/3");
+        bot.DragAim(Bot.HeadingToRack);
+        ExpectLesson("2/3");
+
+        game.Click(side);
+        ExpectLesson("3/3");
+        Assert.False(game.CanClick("Exit shoot mode"));
+        var practice = game.The<ShootPracticeCheck>();
+        Assert.Equal((side == "Shoot left", side == "Shoot right"), (practice.leftItems[0].IsActiveInScene, practice.rightItems[0].IsActiveInScene));
+
+        bot.Flick(5500);
+        game.WaitUntil(() => Table.waitingForShotEnd, 1);
+        Assert.Contains(Table.ballManager.balls, ball => ball.Owner == Table.cueball.targetObject);
+        game.AwaitTurn();
+        Assert.False(game.Sees("/3"));
+        game.PressBack();
+        Assert.True(game.The<PausePanel>().visible);
+
+        var score = Table.score;
+        game.Quit().Launch().Wait(0.6);
+        Assert.True(game.Sees($"In Progress (Score {score})"));
+
+        void ExpectLesson(string number)
+        {
+            if (relaunchAtEveryStep)
+                game.Quit().Launch();
+            game.Wait(1);
+            game.PressBack();
+            Assert.Equal([number], game.Texts().Where(text => text.EndsWith("/3", StringComparison.Ordinal)));
+            Assert.False(game.Sees("Tessivane") || game.Sees("Paused") || game.TimesSentToBackground > 0);
+        }
+    }
+
+    [Fact]
+    public void AWeakFlickMakesNoShotButShowsItsForceAndWhatToDo()
+    {
+        game.Launch(prefs => prefs.SetInt(TutorialManager.ActiveStepId, 2)).Wait(1);
+        var (gauge, cue) = (game.The<ShootPracticeCheck>().slider, Table.powerBarLeft.Get<FlickSlider2>().bar);
+        var rest = cue.Position.X;
+
+        new Bot(game).Flick(4000);
+        game.Wait(0.25);
+        Assert.InRange(gauge.Value, 3900, 4010);
+        Assert.True(game.Sees("Too soft"));
+        game.Wait(2);
+        Assert.Equal(0, gauge.Value);
+        Assert.Equal(rest, cue.Position.X, tolerance: 0.1);
+
+        game.Click(game.PixelOf(Table.powerBarLeft));
+        game.Press(game.PixelOf(Table.powerBarLeft));
+        game.Wait(0.7);
+        Assert.True(game.Sees("Let go while you are still moving"));
+        Assert.Equal(0, gauge.Value);
+        Assert.Equal((TutorialManager.ShootPractice, false, false), (Step, Table.waitingForShotEnd, game.Sees("Tessivane")));
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(int.MaxValue)]
+    public void AStoredStepPastTheEndLeavesATableWithoutLessonsOrHints(int stored)
+    {
+        game.Launch(prefs => prefs.SetInt(TutorialManager.ActiveStepId, stored));
+        TutorialManager.Instance.NextStep();
+        new Bot(game).PlayTurn();
+
+        Assert.Equal((TutorialManager.Complete, stored), (Step, App.Prefs.GetInt(TutorialManager.ActiveStepId)));
+        Assert.False(game.Sees("/3") || ContextualNotice.notices.Exists(hint => hint.displayedPreviously));
+    }
+}
