@@ -19,7 +19,9 @@ public sealed class SceneTree
     public void Load(Func<SceneObject> buildScene)
     {
         build = buildScene;
-        Add(build());
+
+        // Under whatever has outlived the last scene.
+        Add(build()).SiblingIndex = 0;
     }
 
     /// <summary>Builds the scene anew before the next frame.</summary>

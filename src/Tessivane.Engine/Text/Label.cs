@@ -16,6 +16,9 @@ public sealed class Label : Renderer
     /// <summary>The height of an em: in canvas units on a widget, in world units in the world.</summary>
     public float FontSize { get; set; } = 36;
 
+    /// <summary>In place of the game's own type.</summary>
+    public FontLibrary? Font { get; set; }
+
     public bool Bold { get; set; }
     public bool SymbolFont { get; set; }
     public Alignment Align { get; set; } = Alignment.Centre;
@@ -44,7 +47,7 @@ public sealed class Label : Renderer
 
     public string PlainText => RichText.Strip(Text);
 
-    private Setting Wanted => new(App.Fonts, Text, FontSize, Bold, SymbolFont, LetterSpacing, LineSpacing);
+    private Setting Wanted => new(Font ?? App.Fonts, Text, FontSize, Bold, SymbolFont, LetterSpacing, LineSpacing);
 
     protected internal override float MeasureWidth() => Layout().NaturalWidth * FontSize;
 
@@ -89,7 +92,7 @@ public sealed class Label : Renderer
         Forget();
         setting = Wanted;
         var runes = RichText.Parse(Text, new Typesetting(Bold, SymbolFont), FontSize);
-        return layout = new TextLayout(App.Fonts, runes, LetterSpacing, LineSpacing);
+        return layout = new TextLayout(setting.Fonts, runes, LetterSpacing, LineSpacing);
     }
 
     private (TextPicture Picture, float FontSize) Fit(Room room)

@@ -10,6 +10,7 @@ public static class GameScene
         OutsideServices.Current = services;
         loop.Fonts = Content.Fonts.Library;
         loop.Translations.Languages = Languages.All;
+        ServicesScene.StartLasting();
         loop.Scene.Load(Build);
     }
 
@@ -44,6 +45,8 @@ public static class GameScene
                 profile.BoardsPanel,
                 LeaderboardScreen.Build().As(out var leaderboard),
                 UpdatesScreen.Build(),
+                ReviewScreen.Build(),
+                ConsentScreens.Panel().As(out var consent),
                 profile.NamePanel,
                 NoticeStrips.FreeBackground().As(out var freeBackground),
                 NoticeStrips.StampCard().As(out var stampCard),
@@ -56,6 +59,7 @@ public static class GameScene
                 highscorePanel = leaderboard,
                 loadingBlockerPanel = loadingBlocker,
                 freeBackgroundPanel = freeBackground,
+                gdprPanel = consent,
                 stampItem = stampCard,
                 textNoticeItem = textNotice,
             }));

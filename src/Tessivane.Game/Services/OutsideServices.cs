@@ -7,6 +7,10 @@ public sealed record OutsideServices
     public static OutsideServices Current { get; internal set; } = null!;
 
     public required ISettingsSource SettingsSource { get; init; }
+    public required IConsentService Consent { get; init; }
+    public required INewsService News { get; init; }
+    public string? PrivacyUrl { get; init; }
+    public string? StoreUrl { get; init; }
     public required ICloud Cloud { get; init; }
     public required IAdService Ads { get; init; }
     public required string AdKey { get; init; }

@@ -30,6 +30,7 @@ public static class Icons
     public static Sprite Plus { get; } = Of(Line("M-40 0 H40 M0 -40 V40", Pen));
     public static Sprite Minus { get; } = Of(Line("M-40 0 H40", Pen));
     public static Sprite Question { get; } = Of(Line("M-22 -21 C-20 -48 23 -48 23 -21 C23 -3 0 -5 0 13", Pen) + Disc(0, 39, 10.5f));
+    public static Sprite Star { get; } = Of(Around(5, Area("M0 -45 L12 -16 L0 8 L-12 -16 Z", rounding: 5)));
     public static Sprite Podium { get; } = Of(Block(-50, -8, -21, 42, 5) + Block(-14.5f, -42, 14.5f, 42, 5) + Block(21, 10, 50, 42, 5));
 
     private static Sprite Of(SKPath shape) => new Symbol(shape).Sprite;

@@ -16,6 +16,9 @@ public static class Fonts
         SymbolFont = Symbols.Lettered,
     };
 
+    /// <summary>Sets the Latin letters and digits of a Japanese text in the Japanese face too.</summary>
+    public static FontLibrary JapaneseOnly { get; } = new() { Regular = Library.Regular[1..], Bold = Library.Bold[1..] };
+
     private static SKTypeface Load(string name)
     {
         using var file = typeof(Fonts).Assembly.GetManifestResourceStream($"Fonts/{name}.ttf");

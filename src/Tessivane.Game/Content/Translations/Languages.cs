@@ -29,6 +29,13 @@ public static class Languages
         }
     }
 
+    /// <summary>The texts of the consent popup, which has a table and a reader of its own.</summary>
+    public static byte[] ConsentTable()
+    {
+        using var table = new BinaryReader(typeof(Languages).Assembly.GetManifestResourceStream("consent.csv")!);
+        return table.ReadBytes((int)table.BaseStream.Length);
+    }
+
     public static string TermOf(string[] row) => row.ElementAtOrDefault(Columns.Length) is { Length: > 0 } term ? term : row[0];
 
     private static Dictionary<string, string> Terms(int column)

@@ -11,6 +11,7 @@ public sealed class QuitButtonBackLogic : Component
     {
         VorrelBackHandler.backHandlerInstance?.Enabled = true;
         VorrelBackHandler.KeepOnTop(onBackPressed.Raise);
+        ReviewPromptManager.instance?.showPromptIfShould();
     }
 
     // However the screen was left, its action must not outlive it.

@@ -24,7 +24,11 @@ public static class EventHelper
 
     public static void SelectionFeedback() => HapticFeedbackIOS.selectionFeedback();
 
-    public static void OpenUrl(string url) => App.Web.Open(url);
+    public static void OpenUrl(string? url)
+    {
+        if (!App.Web.Open(url))
+            NotificationsManager.Instance.Display("No Page to Open".Localize(), "No link has been set for this.".Localize(), null, "Ok".Localize());
+    }
 
     /// <summary>Does nothing: the results screen replays through <see cref="ReplayEventHelper"/>.</summary>
     public static void ReplayGameMode() { }

@@ -8,6 +8,7 @@ public sealed partial class NotificationsManager
     public required StampItem stampItem { get; init; }
     public required TextNoticeItem textNoticeItem { get; init; }
     public required FreeBackgroundPanel freeBackgroundPanel { get; init; }
+    public required GdprPanel gdprPanel { get; init; }
 
     /// <summary>Shows nothing: a text reaches the strip only through <see cref="textNoticeItem"/>.</summary>
     public void Display(string text) { }
@@ -31,6 +32,8 @@ public sealed partial class NotificationsManager
             yield return Wait.Seconds(PollSeconds);
             if (!freeBackgroundPanel.visible)
                 freeBackgroundPanel.CheckVisibility();
+            if (!gdprPanel.visible)
+                gdprPanel.CheckVisibility();
         }
     }
 }

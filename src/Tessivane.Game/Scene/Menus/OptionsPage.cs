@@ -21,6 +21,7 @@ internal static class OptionsPage
             Row("Background Motion", text => new BackgroundMotionEventHelper { text = text }, option => option.ToggleBackgroundMotion()),
             Row("Video pre-cache", text => new DisableVideoAdsPrecache { text = text }, option => option.ToggleVideoCache()),
             LanguageChoice(),
+            OptionsLinks.Build(),
             Ui.TwoTapButton(new TwoTapConfirmation { defaultText = "Delete All Data" }, EventHelper.DeleteAllPrefs, ButtonStyle.Danger))),
         Ui.Button("Back", back));
 

@@ -1,3 +1,5 @@
+using Vorrel.Gdpr;
+
 namespace Tessivane.Game;
 
 /// <summary>Sets up a new player at the first launch, and notes the version at every one. It must wake first of all.</summary>
@@ -7,11 +9,12 @@ public sealed class FirstPlayCheck : Component
 
     protected override void OnWake()
     {
-        App.Device.AnalyticsAllowed = App.Prefs.GetInt("GDPROK") == 1;
+        App.Device.AnalyticsAllowed = App.Prefs.GetInt(EventPrefs.GdprAllowedId) == 1;
         if (!App.Prefs.Has(VersionKey))
         {
             Log.Info("First play!");
             App.Prefs.DeleteAll();
+            Gdpr.Initialize();
             App.Prefs.SetString(UpdatesPanel.LastVersionUpdateSeenId, App.Device.AppVersion);
             GambleManager.Instance.bank = GambleManager.UseRebuysBankAmount;
         }
