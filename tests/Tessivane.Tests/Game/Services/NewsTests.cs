@@ -1,0 +1,91 @@
+using Tessivane.Game;
+using Tessivane.Platform;
+
+namespace Tessivane.Tests;
+
+/// <summary>A news service that writes down what it is told of the session.</summary>
+public sealed class RecordedNews : LocalNews
+{
+    public List<string> Calls { get; } = [];
+    public bool HasCreative { get; set; }
+
+    public override void StartSession(string platform, bool gdpr) => Calls.Add($"start {platform}, gdpr {gdpr}");
+
+    public override void OnNewIntent(IReadOnlyDictionary<string, string> intent) => Calls.Add(intent["notification_campaign_id"]);
+
+    public override bool HasPendingCreative(bool explicitRequest) => HasCreative;
+}
+
+public sealed class NewsTests : GameTest
+{
+    private readonly RecordedNews news = new();
+
+    public NewsTests()
+    {
+        game.Substitute = services => services with { News = news };
+        game.LaunchToMenu();
+    }
+
+    private static bool MusicPlays => MusicManager.Instance.audio.IsPlaying;
+
+    [Fact]
+    public void CallbacksFromAnotherThreadReachTheMusicInTheNextFrameEvenOfALaterScene()
+    {
+        EventHelper.ChangeLanguage("German");
+        game.Step(2);
+        var (show, dismiss) = (news.Callbacks!.CreativeShow, news.Callbacks.CreativeDismiss);
+
+        foreach (var (callbacks, playsAfterwards) in new[] { (show, false), (dismiss + show, false), (dismiss, true), (show + dismiss, true) })
+        {
+            var playedBefore = MusicPlays;
+            var thread = new Thread(() => callbacks(true));
+            thread.Start();
+            thread.Join();
+            Assert.Equal(playedBefore, MusicPlays);
+
+            game.Step();
+            Assert.Equal(playsAfterwards, MusicPlays);
+        }
+    }
+
+    [Fact]
+    public void AResumePassesEachCampaignOnOnce()
+    {
+        foreach (var campaign in new[] { null, "spring", "spring", "summer" })
+        {
+            game.Loop.SetPaused(true);
+            news.LaunchIntent = campaign is null ? null : new Dictionary<string, string> { ["notification_campaign_id"] = campaign };
+            game.Loop.SetPaused(false);
+        }
+
+        Assert.Equal(["start google, gdpr False", "spring", "summer"], news.Calls);
+    }
+
+    [Fact]
+    public void APendingCreativeIsNotedOnTheMenuOnly()
+    {
+        game.PlayFromMenu();
+        news.HasCreative = true;
+        game.Wait(1);
+        Assert.False(App.Prefs.Has("firstLaunch"));
+
+        game.GoToMenu();
+        Assert.Equal(1, App.Prefs.GetInt("firstLaunch"));
+    }
+
+    [Fact]
+    public void MoreGamesSaysThatThereAreNoneAndReportsItsComingAndGoing()
+    {
+        List<string> heard = [];
+        news.SetCallbacks(news.Callbacks! with { MoreGamesShow = () => heard.Add("show"), MoreGamesDismiss = () => heard.Add("dismiss") });
+        game.Click("Options");
+        game.Wait(1);
+        game.ScrollTo(StoreKitManager.Instance);
+        game.Click("More Games");
+        game.Wait(0.5);
+        Assert.True(game.Sees("There are no other games to show."));
+
+        game.PressBack();
+        Assert.Equal(["show", "dismiss"], heard);
+    }
+}
