@@ -44,9 +44,14 @@ public sealed class VorrelNewsHandler : Component
     protected override void OnFrame()
     {
         if (Interlocked.Exchange(ref setStop, false))
+        {
+            // Stopped alone, it would start again as soon as the game lost or gained the focus.
+            mm.Paused = true;
             mm.audio.Stop();
+        }
+
         if (Interlocked.Exchange(ref setPlay, false))
-            mm.audio.Play();
+            mm.Paused = false;
     }
 
     protected override void OnAppPause(bool paused)

@@ -45,6 +45,8 @@ public sealed class NewsTests : GameTest
 
             game.Step();
             Assert.Equal(playsAfterwards, MusicPlays);
+            game.Loop.SetPaused(!game.Loop.IsPaused);
+            Assert.Equal(playsAfterwards, MusicPlays);
         }
     }
 
