@@ -13,7 +13,7 @@ public static class PlayerPrefsSerializer
     /// <summary>Added to the key of a record that could not be read, to keep its text for a rescue by hand.</summary>
     public const string DamagedSuffix = ".Damaged";
 
-    private static JsonSerializerOptions Options => field ??= new()
+    private static JsonSerializerOptions bf => field ??= new()
     {
         IncludeFields = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
@@ -21,7 +21,7 @@ public static class PlayerPrefsSerializer
     };
 
     public static void Save<T>(string key, T graph) where T : class =>
-        App.Prefs.SetString(key, Convert.ToBase64String([.. Header<T>(), .. JsonSerializer.SerializeToUtf8Bytes(graph, Options)]));
+        App.Prefs.SetString(key, Convert.ToBase64String([.. Header<T>(), .. JsonSerializer.SerializeToUtf8Bytes(graph, bf)]));
 
     /// <summary>Null when nothing is stored under the key, or nothing that reads as a <typeparamref name="T"/>.</summary>
     public static T? Load<T>(string key) where T : class
@@ -56,7 +56,7 @@ public static class PlayerPrefsSerializer
                 throw new FormatException("An element is missing.");
         }
 
-        return JsonSerializer.Deserialize<T>(json, Options);
+        return JsonSerializer.Deserialize<T>(json, bf);
     }
 
     private static byte[] Header<T>() => Encoding.UTF8.GetBytes(NameOf(typeof(T)) + "\n");

@@ -3,6 +3,7 @@ namespace Tessivane.Game;
 /// <summary>The settings of a graph of scores.</summary>
 public sealed class Grapher : Component
 {
+    public GameManager? manager { get; set; }
     public LineRenderer? mainLine { get; set; }
     public LineRenderer? backLine { get; set; }
     public LineRenderer? baseLine { get; set; }

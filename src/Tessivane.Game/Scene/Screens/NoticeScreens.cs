@@ -30,7 +30,7 @@ internal static class NoticeScreens
             Ui.Picture(LoadingBall, 150).With(new AutoRotateForever { speed = new Vector3(0, 0, 240) }).As(out var ball),
             Ui.Value(TextStyle.Strong).As(out var text));
 
-        return Ui.Dialog("Loading", new LoadingBlockerPanel { loadingBall = ball.Owner, text = text }, card);
+        return Ui.Dialog("Loading", new LoadingBlockerPanel { loadingBall = ball.Owner, text = text, plate = card.Get<Box>() }, card);
     }
 
     private static Sprite LoadingBall { get; } = new(new Vector2(100), brush =>
