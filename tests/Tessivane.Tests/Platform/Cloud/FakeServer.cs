@@ -7,6 +7,9 @@ namespace Tessivane.Tests;
 /// <summary>A web server on a free port. It answers each request's head with a body, or with silence for null.</summary>
 public sealed class FakeServer : IDisposable
 {
+    /// <summary>The one body that is sent with an error status.</summary>
+    public const string Failure = """{"failed": true}""";
+
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource closing = new();
 
@@ -39,7 +42,8 @@ public sealed class FakeServer : IDisposable
 
         if (answer(head) is { } body)
         {
-            var reply = $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
+            var status = body == Failure ? "500 Failed" : "200 OK";
+            var reply = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
             await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(reply), closing.Token);
         }
 
