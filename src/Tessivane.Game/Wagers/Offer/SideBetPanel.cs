@@ -38,7 +38,7 @@ public sealed partial class SideBetPanel : Panel
 
         GameManager.Instance.menuManager?.hideMenu(true);
         AdManager.Instance.cacheVideo();
-        visible = true;
+        conditionsPanel.visible = visible = true;
         ClaimBackKey();
         VorrelBackHandler.backHandlerInstance?.Enabled = false;
         SpinWheel(randomCreateSeed, randomSpinSeed, sortOrder);
@@ -85,13 +85,12 @@ public sealed partial class SideBetPanel : Panel
         VorrelBackHandler.Keep(DeclinedSideBet, wanted: false);
         VorrelBackHandler.Keep(BeginGame, wanted: false);
         VorrelBackHandler.backHandlerInstance?.Enabled = true;
-        visible = false;
+        conditionsPanel.visible = visible = false;
     }
 
     protected override void VisibilityUpdated()
     {
         base.VisibilityUpdated();
-        conditionsPanel.visible = visible;
         HideChoices();
     }
 

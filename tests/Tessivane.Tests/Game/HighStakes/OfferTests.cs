@@ -81,10 +81,11 @@ public sealed class OfferTests : GameTest
         game.Click("Accept");
         LookAtTheTable();
         game.PressBack();
-        game.Wait(4);
-        Assert.Equal((SideBetState.Taken, false), (Gamble.trickshotsAccepted, BlockerVisible.Instance.isVisible));
+        Assert.Equal(SideBetState.Taken, Gamble.trickshotsAccepted);
 
         game.Click("Conditions");
+        game.Wait(4);
+        Assert.True(Offer.conditionsPanel.visible);
         game.PressBack();
         Assert.False(BlockerVisible.Instance.isVisible);
         game.PressBack();
