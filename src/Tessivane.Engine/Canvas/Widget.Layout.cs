@@ -28,7 +28,7 @@ public partial class Widget
                 height = Math.Max(height, InFlow(i) is { } child ? child.MeasureHeight(child.WidthWithin(width)) : 0);
         }
 
-        return (height + Margin.Vertical) * Unfolded;
+        return (Math.Min(height, MaxHeight) + Margin.Vertical) * Unfolded;
     }
 
     /// <summary>The child at an index, if it takes up room.</summary>

@@ -27,6 +27,9 @@ public partial class Widget(string name = "") : SceneObject(name)
     /// <inheritdoc cref="Width"/>
     public float? Height { get; set; }
 
+    /// <summary>The most that the widget asks for, however tall its content is.</summary>
+    public float MaxHeight { get; set; } = float.PositiveInfinity;
+
     /// <summary>The fraction of its height that the widget asks for, for folding it away.</summary>
     public float Unfolded { get; set; } = 1;
 

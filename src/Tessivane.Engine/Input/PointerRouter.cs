@@ -52,8 +52,14 @@ internal sealed class PointerRouter
             Search(node.Children[i], camera, point, ref widget, ref area);
     }
 
-    private static ScrollView? ScrollerAround(PointerTarget? target) =>
-        target?.Owner.FindInParents<ScrollView>() is { CanScroll: true } scroller ? scroller : null;
+    /// <summary>The innermost list that has anything to scroll.</summary>
+    private static ScrollView? ScrollerAround(PointerTarget? target)
+    {
+        var scroller = target?.Owner.FindInParents<ScrollView>();
+        while (scroller is { CanScroll: false })
+            scroller = scroller.Owner.Parent?.FindInParents<ScrollView>();
+        return scroller;
+    }
 
     private void Hover(PointerTarget? target)
     {

@@ -44,6 +44,7 @@ public static class GameScene
                 customize,
                 profile.BoardsPanel,
                 LeaderboardScreen.Build().As(out var leaderboard),
+                TournamentResultsScreen.Build().As(out var tournamentResults),
                 UpdatesScreen.Build(),
                 ReviewScreen.Build(),
                 ConsentScreens.Panel().As(out var consent),
@@ -57,6 +58,7 @@ public static class GameScene
             {
                 popup = popup,
                 highscorePanel = leaderboard,
+                tournamentsCompletePanel = tournamentResults,
                 loadingBlockerPanel = loadingBlocker,
                 freeBackgroundPanel = freeBackground,
                 gdprPanel = consent,

@@ -6,6 +6,13 @@ namespace Tessivane.Playtest;
 /// <summary>A player's ways around the menus, all by real clicks.</summary>
 public static class MenuMoves
 {
+    /// <summary>Makes the store that of a player who has signed in before.</summary>
+    public static void KnownAs(string name, Preferences prefs)
+    {
+        prefs.SetString(LocalProfile.NameKey, name);
+        prefs.Delete("autoLogin");
+    }
+
     extension(HeadlessGame game)
     {
         /// <summary>Starts the game past its tutorial, and waits until the main menu is at rest.</summary>
@@ -51,12 +58,7 @@ public static class MenuMoves
         /// <summary>Starts the game as a player who has signed in before, and waits until the main menu has done so again.</summary>
         public HeadlessGame LaunchSignedIn(string name = "Ada", Action<Preferences>? prepare = null)
         {
-            game.LaunchToMenu(prefs =>
-            {
-                prefs.SetString(LocalProfile.NameKey, name);
-                prefs.Delete("autoLogin");
-                prepare?.Invoke(prefs);
-            });
+            game.LaunchToMenu((prefs => KnownAs(name, prefs)) + prepare);
             game.WaitUntil(() => GPGSManager.IsSignedIn);
             return game;
         }

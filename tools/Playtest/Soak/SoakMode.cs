@@ -18,7 +18,7 @@ public abstract class SoakMode
     public virtual void Prepare(Preferences prefs) { }
 
     /// <summary>Gets from the main menu to the table, for a new run or to resume one.</summary>
-    public virtual void Enter(SoakRun run) => run.Game.StartRun(Name);
+    public abstract void Enter(SoakRun run);
 
     /// <summary>Deals with whatever the mode puts between the player and the next shot.</summary>
     public virtual void BeforeShot(SoakRun run) { }
@@ -37,14 +37,4 @@ public sealed class NineBallSoak : SoakMode
     public override string Name => Constants.nineball;
 
     public override void Enter(SoakRun run) => run.Game.PlayFromMenu("Nine-Ball");
-}
-
-public sealed class WeeklySoak : SoakMode
-{
-    public override string Name => Constants.weekly;
-}
-
-public sealed class TournamentSoak : SoakMode
-{
-    public override string Name => Constants.tournament;
 }

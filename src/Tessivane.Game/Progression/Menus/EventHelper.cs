@@ -1,3 +1,5 @@
+using Tournament;
+
 namespace Tessivane.Game;
 
 /// <summary>Small actions for the buttons of any screen.</summary>
@@ -29,6 +31,11 @@ public static class EventHelper
         if (!App.Web.Open(url))
             NotificationsManager.Instance.Display("No Page to Open".Localize(), "No link has been set for this.".Localize(), null, "Ok".Localize());
     }
+
+    public static void DisplayWeeklyHighScore() => NotificationsManager.Instance.DoActionIfLoggedInToGameCenter(() =>
+        NotificationsManager.Instance.DisplayHighscore(
+            Constants.GetTournamentName(Constants.weekly), TournamentUtils.GetThisWeeksSeed(0).Plain(),
+            TournamentUtils.GetThisWeeksDisplayName(0), cache: false, DownloadType.Online, paging: true, allowFriends: true));
 
     /// <summary>Does nothing: the results screen replays through <see cref="ReplayEventHelper"/>.</summary>
     public static void ReplayGameMode() { }

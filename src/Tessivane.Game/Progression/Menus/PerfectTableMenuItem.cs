@@ -1,7 +1,7 @@
 namespace Tessivane.Game;
 
 /// <summary>The tile of a mode that is free to play at any time. Its button offers a new run, or the saved one.</summary>
-public sealed class PerfectTableMenuItem : GameMenuItem
+public class PerfectTableMenuItem : GameMenuItem
 {
     public string ModeName { get; init; } = Constants.normal;
     public required Label playText { get; init; }
@@ -14,11 +14,15 @@ public sealed class PerfectTableMenuItem : GameMenuItem
         init;
     } = "{ In Progress (Score {0})   •   Resume";
 
+    protected virtual bool HasRunToResume => !GameManager.GetGameOver(ModeName);
+
     protected override void OnEnable()
     {
         base.OnEnable();
-        playText.Text = GameManager.GetGameOver(ModeName) ? playButtonTextFormat : resumeButtonTextFormat;
+        UpdatePlayText();
     }
+
+    protected void UpdatePlayText() => playText.Text = HasRunToResume ? resumeButtonTextFormat : playButtonTextFormat;
 }
 
 /// <summary>Marks an object as a mode's item on the menu.</summary>

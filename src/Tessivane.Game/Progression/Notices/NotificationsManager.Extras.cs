@@ -19,9 +19,19 @@ public sealed partial class NotificationsManager
     /// <summary>Shows nothing: stamps are counted without a card on screen.</summary>
     public void ShowStamps(int previouslyCollectedCount, int newCollectedCount, int total, int[] showVideosOnCollectedCounts) { }
 
+    /// <summary>Does nothing: the game sends no system notifications.</summary>
+    public void CreateNotification(string tournamentId) { }
+
+    /// <inheritdoc cref="CreateNotification"/>
+    public void ClearNotifications() { }
+
+    /// <summary>Ends after a frame, since no notification was sent that could be answered.</summary>
+    public IEnumerable<Wait> WaitForRemoteResponse(string tempTournamentId) => [Wait.Frame];
+
     protected override void OnWake()
     {
         base.OnWake();
+        StartCollectingFinishedTournaments();
         Run(PollPanels());
     }
 

@@ -16,4 +16,13 @@ public sealed partial class NotificationsManager
         else
             GPGSManager.doActionOnAuthenticate(action);
     }
+
+    public void GameCenterLoginResponse(bool allow)
+    {
+        if (allow)
+            GPGSManager.InitGPGS();
+    }
+
+    /// <summary>For a game service that signs in by itself. The one in use does not, so nothing calls this.</summary>
+    public void GameCenterManager_OnAuthFinished(bool result) => EventPrefs.allowedGameCenterLogin = true;
 }

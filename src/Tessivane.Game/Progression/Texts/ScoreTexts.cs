@@ -2,8 +2,20 @@ using System.Globalization;
 
 namespace Tessivane.Game;
 
+/// <summary>A text that changes when a run is booked.</summary>
+public abstract class StatisticText : StoredValueText
+{
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+
+        // A run that a crash kept out of the books is entered at the next launch, when the menu is already up.
+        GameManager.Instance.gameEnded.ListenWhileEnabled(this, () => needsUpdated = true);
+    }
+}
+
 /// <summary>One of a mode's lifetime statistics.</summary>
-public class DisplayScoreText : StoredValueText
+public class DisplayScoreText : StatisticText
 {
     public enum ScoreType
     {
@@ -21,14 +33,6 @@ public class DisplayScoreText : StoredValueText
     public bool useLocalHighscoreListManager { get; init; }
 
     protected override string[] parameters => [Statistic(new ModeStats(modeName))];
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-
-        // A run that a crash kept out of the books is entered at the next launch, when the menu is already up.
-        GameManager.Instance.gameEnded.ListenWhileEnabled(this, () => needsUpdated = true);
-    }
 
     private string Statistic(ModeStats stats) => scoreType switch
     {

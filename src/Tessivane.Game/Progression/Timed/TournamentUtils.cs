@@ -79,6 +79,8 @@ public static partial class TournamentUtils
 
     public static DateTime GetDeleteDateTimeOfResults(string tournamentID) => GetDate(tournamentID) + deleteBuffer;
 
+    public static bool AreResultsDue(string tournamentID) => TryParse(tournamentID, out var end, out _) && UtcNow - end >= resultsBuffer;
+
     public static bool ShouldDeleteResults(string tournamentID) =>
         !TryParse(tournamentID, out var end, out _) || UtcNow - end > deleteBuffer;
 }

@@ -44,4 +44,7 @@ public static partial class Ui
         var view = new Widget("Scroll").Flexible().With(content.Across(0)).Add(new ScrollView { Content = content });
         return view.With(new Widget().Floated().With(new ScrollBar { View = view, Color = Theme.Paper.WithAlpha(0.35f) }));
     }
+
+    /// <summary>A column that is as tall as its content up to a limit, and scrolls beyond it.</summary>
+    public static ScrollView Scroll(Widget content, float maxHeight) => Scroll(content).Flexible(0).Set(view => view.MaxHeight = maxHeight);
 }

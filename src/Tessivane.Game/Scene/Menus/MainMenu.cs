@@ -13,6 +13,8 @@ internal static class MainMenu
         [
             Tiles.StandardRun(),
             Tiles.HighStakes(),
+            Tiles.InstantTournament(),
+            Tiles.BreakOfTheWeek(),
             Tiles.NineBall(),
         ];
 

@@ -71,7 +71,8 @@ internal sealed class ResultsScreen
         new GameModeRollingDisplay { gameModes = [Constants.normal, Constants.nineball, Constants.tournament, Constants.weekly] },
         Figure("Balls pocketed", "{0} of {1}".Localize("{ballsSunk}", "{numScoreBalls}")),
         Figure("Golden pockets", "{goldenPocketSinks}"),
-        Figure("Best", "{best}"),
+        In([Constants.normal, Constants.nineball, Constants.weekly], Figure("Best", "{best}")),
+        In([Constants.tournament], Ui.Line("Results in", Ui.Value(TextStyle.Strong.Right).With(new TimeToResultsText())).Appearing()),
         LifeBonus(),
         Ui.Column(gap: 0).With(
             new GameStateRollingDisplay { showOnSuccess = true },
@@ -85,6 +86,9 @@ internal sealed class ResultsScreen
             points.Flexible(),
             lives.Sized(width: 200));
     }
+
+    private static Widget In(string[] modes, IScenePart part) =>
+        Ui.Column(gap: 0).With(new GameModeRollingDisplay { gameModes = modes, delay = 0 }, part);
 
     private static Widget Figure(string caption, string format) =>
         Ui.Line(caption, Ui.Value(TextStyle.Strong.Right).With(new ResultsText { format = format })).Appearing();

@@ -61,9 +61,18 @@ public sealed partial class GamecenterHandler : Singleton<GamecenterHandler>
         void Superseded() => callback(LeaderboardResults.Failure("The read gave way to a later one."));
     }
 
+    protected override void OnStart() => Run(PublishLeftoverScores());
+
     protected override void OnAppPause(bool paused)
     {
         if (!loggedIntoService)
             GPGSManager.InitGPGS();
+    }
+
+    // A run that was cut short in its last seconds is booked as the game quits or starts, when nothing can be published.
+    private static IEnumerable<Wait> PublishLeftoverScores()
+    {
+        yield return Wait.Until(() => loggedIntoService && localScores.cloudLeaderboardsManager.loggedIn());
+        localScores.checkForScoresToReSubmit();
     }
 }

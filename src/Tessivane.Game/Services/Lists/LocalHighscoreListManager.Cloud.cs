@@ -24,7 +24,7 @@ public sealed partial class LocalHighscoreListManager
             from list in family.Value.highscoreLists.Values
             where CanPost(family.Key, list.seed)
             from entry in list.scores
-            where entry is { name: CURRENT_LOCAL_USER, posted: false }
+            where entry is { name: CURRENT_LOCAL_USER, posted: false, score: not InstantTournamentMenuItem.Unfinished }
             select (family.Key, list.seed, entry.score);
         foreach (var (family, seed, score) in unposted)
         {

@@ -48,8 +48,8 @@ public sealed class ScoresManager : Singleton<ScoresManager>
         AddListener("Bronze", ProfileBoards.Bronze);
         AddListener("GambleManager.bestBank", ProfileBoards.BestBank);
         AddListener("GambleManager.bestWin", ProfileBoards.BestWin);
-        AddListener("BreakOfTheWeek.BestStreakCount.650", ProfileBoards.Streak650);
-        AddListener("BreakOfTheWeek.BestStreakCount.750", ProfileBoards.Streak750);
+        AddListener(BreakOfTheWeekPrefs.GetStreakCountName(650), ProfileBoards.Streak650);
+        AddListener(BreakOfTheWeekPrefs.GetStreakCountName(750), ProfileBoards.Streak750);
         AddListener(Constants.normal + ".HighScore", ProfileBoards.StandardRun, ReportStandardRun);
         AddListener(Constants.normal + ".NumPerfectScores", ProfileBoards.StandardRun, ReportStandardRun);
     }

@@ -28,6 +28,12 @@ public sealed partial class GameManager
         {
             TotalDailyGames.Value = int.CreateSaturating(Math.Max(0, totalDailyGames) + 1L);
             TotalDailyScore.Value += score;
+            if (score > 0)
+                NotificationsManager.Instance.CreateNotification(LeaderboardSeed);
+        }
+        else if (modeName == Constants.weekly)
+        {
+            BreakOfTheWeekPrefs.TrySetBestThisWeek(score);
         }
     }
 

@@ -18,6 +18,17 @@ public sealed partial class GameManager
         safeToSaveState && cueball.safeToSave && ballManager.saveToSaveState()
         && !shotAwaitsStep && !(waitingForTurnComplete && startedTurnComplete);
 
+    /// <summary>The seed of the table on which a mode's run was saved; 0 if there is none.</summary>
+    public static int SavedSeed(string modeName) => App.Prefs.GetInt(modeName + SeedKey);
+
+    public static string SavedSeedName(string modeName) => App.Prefs.GetString(modeName + SeedNameKey);
+
+    public static void DeleteSavedSeed(string modeName)
+    {
+        App.Prefs.Delete(modeName + SeedKey);
+        App.Prefs.Delete(modeName + SeedNameKey);
+    }
+
     public void saveState()
     {
         if (!CanSave)
@@ -51,8 +62,9 @@ public sealed partial class GameManager
             GambleManager.Instance.DeleteState();
         gameOver = true;
         App.Prefs.SetBool(modeName + GameOverKey, true);
-        foreach (var suffix in RunFields().Select(saved => saved.Suffix).Concat(RetiredSuffixes()).Concat([SeedKey, SeedNameKey]))
+        foreach (var suffix in RunFields().Select(saved => saved.Suffix).Concat(RetiredSuffixes()))
             App.Prefs.Delete(modeName + suffix);
+        DeleteSavedSeed(modeName);
         safeToSaveState = true;
     }
 
@@ -87,7 +99,7 @@ public sealed partial class GameManager
 
     private bool HasRunToResume()
     {
-        if (GetGameOver(modeName) || (IsSeededMode && App.Prefs.GetInt(modeName + SeedKey) != todaysSeed))
+        if (GetGameOver(modeName) || (IsSeededMode && SavedSeed(modeName) != todaysSeed))
             return false;
         if (RunFields().Append(GoldenSinksField).FirstOrDefault(saved => !saved.IsSound(modeName)) is not { } damaged)
             return true;

@@ -68,7 +68,8 @@ public sealed partial class GameManager
     {
         highscore = modeName switch
         {
-            Constants.tournament or Constants.weekly => 0,
+            Constants.tournament => 0,
+            Constants.weekly => BreakOfTheWeekPrefs.GetBestThisWeek(),
             _ => new ModeStats(modeName).HighScore,
         };
         highscoreDisplay.currentScore = highscore;

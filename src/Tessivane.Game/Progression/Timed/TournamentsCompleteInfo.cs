@@ -1,0 +1,42 @@
+namespace Tessivane.Game;
+
+/// <param name="rank">Counted from 1.</param>
+public sealed record TournamentResultsInfo(string tournamentID, int rank)
+{
+    /// <summary>The last rank that is told by its number.</summary>
+    public const int TopRanks = 10;
+
+    /// <summary>
+    /// Places the player among the top rows of a board. The score on this device counts even if the cloud never got it,
+    /// and without any points there is no place among the top ranks, however empty the board is.
+    /// </summary>
+    public static TournamentResultsInfo Of(LocalHighscoreList entry, IReadOnlyList<LeaderboardRecord> board)
+    {
+        var alias = LocalHighscoreListManager.serviceAlias;
+        var localBest = entry.getBestScoreForName(alias) is >= 0 and var underAlias
+            ? underAlias
+            : entry.getBestScoreForName(LocalHighscoreListManager.CURRENT_LOCAL_USER);
+
+        var standings = board
+            .Select(row => (IsOwn: row.UserId == alias, row.Score))
+            .Select(row => row.IsOwn ? row with { Score = Math.Max(row.Score, localBest) } : row)
+            .Append((IsOwn: true, Score: localBest))
+            .OrderByDescending(row => row.Score)
+            .ToList();
+        var place = standings.FindIndex(row => row.IsOwn);
+        return new(entry.seed, standings[place].Score > 0 ? place + 1 : TopRanks + 1);
+    }
+}
+
+/// <summary>The results that are shown together, and what they earn.</summary>
+public sealed class TournamentsCompleteInfo
+{
+    public List<TournamentResultsInfo> tournamentResults { get; } = [];
+
+    public int gold => TimesRanked(1);
+    public int silver => TimesRanked(2);
+    public int bronze => TimesRanked(3);
+    public int chips => tournamentResults.Sum(result => NotificationsManager.CHIP_COUNT.ElementAtOrDefault(result.rank - 1));
+
+    private int TimesRanked(int rank) => tournamentResults.Count(result => result.rank == rank);
+}

@@ -1,0 +1,63 @@
+using static Tessivane.Playtest.TimedMoves;
+
+namespace Tessivane.Playtest;
+
+public static class TimedShots
+{
+    private static readonly TimeSpan Slot = TimeSpan.FromMinutes(10);
+
+    [Shot("tournament", Main = true)]
+    public static void AnHourOfTournaments(HeadlessGame game, Snap snap)
+    {
+        game.LaunchSignedIn().OpenTile(TournamentTile);
+        snap("tile");
+
+        AddRivals(612, 540, 377, 210);
+        game.PlayFromMenu(TournamentTile);
+        game.Wait(1.5);
+        snap("table");
+        game.GoToMenu();
+        snap("resume");
+
+        game.LoseFromMenu(TournamentTile, 586);
+        game.Wait(6);
+        snap("over");
+        game.GoToMenu();
+        game.PassTime(Slot);
+        game.ScoreIn(TournamentTile, 704);
+        game.PassTime(Slot);
+        game.PlayFromMenu(TournamentTile);
+        game.GoToMenu();
+
+        game.PassTime(4 * Slot);
+        game.WaitUntil(() => game.CanClick("Answer one"));
+        game.Wait(1);
+        snap("present");
+        game.Click("Answer one");
+        game.Wait(1);
+        snap("results");
+
+        game.Click("Ok");
+        game.ScoreIn(TournamentTile, 312);
+        snap("entries");
+    }
+
+    [Shot("weekly", Main = true)]
+    public static void ThreeWeeks(HeadlessGame game, Snap snap)
+    {
+        game.LaunchSignedIn();
+        foreach (var score in new[] { 688, 712, 764 })
+        {
+            game.PassTime(TimeSpan.FromDays(7));
+            game.ScoreIn(WeeklyTile, score);
+        }
+
+        snap("tile");
+        game.PlayFromMenu(WeeklyTile).score = 240;
+        game.GoToMenu();
+        snap("resume");
+        game.Click("Weekly leaderboard");
+        game.Wait(1);
+        snap("board");
+    }
+}

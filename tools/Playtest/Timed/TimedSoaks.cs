@@ -1,0 +1,72 @@
+using Tessivane.Game;
+using Tournament;
+
+namespace Tessivane.Playtest;
+
+/// <summary>A mode that needs a signed-in player, and whose scores go on a leaderboard.</summary>
+public abstract class TimedSoak(string tile) : SoakMode
+{
+    public override void Prepare(Preferences prefs) => MenuMoves.KnownAs("Ada", prefs);
+
+    public override void Enter(SoakRun run) => run.Game.PlayFromMenu(tile);
+}
+
+public sealed class WeeklySoak() : TimedSoak(TimedMoves.WeeklyTile)
+{
+    private bool hasEntered;
+
+    public override string Name => Constants.weekly;
+
+    public override void Enter(SoakRun run)
+    {
+        // Another week is another table.
+        if (!hasEntered)
+            run.Game.Clock.Now += TimeSpan.FromDays(7 * run.Dice.Range(0, 500));
+        hasEntered = true;
+        base.Enter(run);
+    }
+}
+
+public sealed class TournamentSoak() : TimedSoak(TimedMoves.TournamentTile)
+{
+    private DateTimeOffset? start;
+
+    public override string Name => Constants.tournament;
+
+    // The clock goes back to the start of the slot, so that a long run can still be resumed.
+    public override void Enter(SoakRun run)
+    {
+        run.Game.Clock.Now = start ??= run.Game.Clock.Now + TimeSpan.FromMinutes(10 * run.Dice.Range(0, 5000));
+        base.Enter(run);
+    }
+
+    public override void BeforeShot(SoakRun run) => run.Game.Clock.Now = start!.Value;
+}
+
+/// <summary>However a timed run was interrupted, its score reaches the board, and a tournament pays its one player once.</summary>
+public sealed class TimedScoresArrive : SoakCheck
+{
+    private string board = "";
+
+    public override void WhenDecided(SoakRun run) => board = Table.LeaderboardSeed;
+
+    public override void WhenBooked(SoakRun run)
+    {
+        if (run.Mode is not TimedSoak)
+            return;
+
+        var (game, score) = (run.Game, new ModeStats(run.Mode.Name).TotalScores);
+        game.WaitUntil(() => LocalHighscoreListManager.Instance.getScores(run.Mode.Name, board)?.scores is [{ posted: true }], 5);
+        RequireEqual(score, LocalHighscoreListManager.Instance.getScores(run.Mode.Name, board)!.scores[0].score);
+        if (run.Mode is WeeklySoak)
+        {
+            RequireEqual(score, BreakOfTheWeekPrefs.GetBestThisWeek());
+            return;
+        }
+
+        game.Clock.Now = TournamentUtils.GetDateTimeOfResults(board);
+        game.WaitUntil(() => game.The<TournamentsCompletePanel>().visible, 5);
+        game.Kill().Launch().Wait(5);
+        RequireEqual(score > 0 ? 1 : 0, EventPrefs.gold);
+    }
+}
