@@ -13,7 +13,7 @@ public sealed class ScrollView : Control
 
     public ScrollView() => InvitesClick = false;
 
-    /// <summary>A child of this widget that hangs from its top.</summary>
+    /// <summary>Hangs from the top of its parent, which clips it: this widget, or one that fills it.</summary>
     public required Widget Content { get; init; }
 
     /// <summary>How far the content has been moved up.</summary>
@@ -33,7 +33,7 @@ public sealed class ScrollView : Control
 
     protected override void OnWake()
     {
-        this.Widget.Clips = true;
+        ((Widget)Content.Parent!).Clips = true;
         Pressed.Add(() => (lastPointerY, target, dragSpeed) = (App.Input.Pointer.Y, Scrolled, 0));
         Dragged.Add(FollowPointer);
         Released.Add(() => target += dragSpeed * GlideSeconds);

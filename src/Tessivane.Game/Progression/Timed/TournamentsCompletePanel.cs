@@ -5,8 +5,7 @@ namespace Tessivane.Game;
 /// <summary>Tells how the player ranked in the tournaments that have ended, and what that earned.</summary>
 public sealed class TournamentsCompletePanel : ClosablePanel
 {
-    /// <summary>Takes a figure each for gold, silver and bronze.</summary>
-    public const string MedalsFormat = "<color=#EFE267>}}</color> {0} <color=#CCE2E2>}}</color> {1} <color=#BAA479>}}</color> {2}";
+    private const string MedalsFormat = "<color=#EFE267>}}</color> {0} <color=#CCE2E2>}}</color> {1} <color=#BAA479>}}</color> {2}";
 
     public required Label titleText { get; init; }
     public required Label infoText { get; init; }

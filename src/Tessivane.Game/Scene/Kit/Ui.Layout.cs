@@ -5,6 +5,9 @@ namespace Tessivane.Game.Scene;
 /// <summary>The pieces that every screen is made of.</summary>
 public static partial class Ui
 {
+    // A scroll bar runs beside its list, in the margin of the page or the card.
+    private const float ScrollBarOffset = 24;
+
     public static Canvas Canvas() =>
         new Canvas(Theme.CanvasSize).With(new CanvasMatch { matchHeightAboveAspectRatio = Theme.CanvasSize.X / Theme.CanvasSize.Y });
 
@@ -41,8 +44,9 @@ public static partial class Ui
     /// <summary>Scrolls a column when it outgrows its room. In a stack it takes the room that is left.</summary>
     public static ScrollView Scroll(Widget content)
     {
-        var view = new Widget("Scroll").Flexible().With(content.Across(0)).Add(new ScrollView { Content = content });
-        return view.With(new Widget().Floated().With(new ScrollBar { View = view, Color = Theme.Paper.WithAlpha(0.35f) }));
+        var view = new Widget("Scroll").Flexible().With(Group().With(content.Across(0))).Add(new ScrollView { Content = content });
+        var gutter = new Widget().Floated().Inset(new Insets(0, 0, -ScrollBarOffset, 0));
+        return view.With(gutter.With(new ScrollBar { View = view, Color = Theme.Paper.WithAlpha(0.35f) }));
     }
 
     /// <summary>A column that is as tall as its content up to a limit, and scrolls beyond it.</summary>

@@ -18,12 +18,15 @@ internal static partial class Tiles
     // Half a row peeps out to show that the list goes on.
     private const float EntriesInView = 3.5f;
 
+    // Behind the entries, and behind the button so that its countdown can be read while it is greyed.
+    private static Color Well => Theme.Night.WithAlpha(0.72f);
+
     public static GameMenuItem InstantTournament()
     {
         var item = new InstantTournamentMenuItem
         {
             rowTemplate = new(Entry),
-            emptyTemplate = new(() => Ui.Text("Your entries and their results will appear here.", TextStyle.Small).Sized(height: 56)),
+            emptyTemplate = new(() => Ui.Text("Your entries and their results will appear here.", TextStyle.Small).Sized(height: 40)),
             detailsParent = Ui.Column(EntryGap),
             playButton = Ui.Button("Play", out var playLabel, style: ButtonStyle.Main),
             playTextMesh = playLabel,
@@ -31,16 +34,15 @@ internal static partial class Tiles
         item.playButton.Clicked.Add(item.PlayTournament);
         playLabel.Wrap = false;
 
-        var medals = TournamentsCompletePanel.MedalsFormat;
         return Ui.Tile("Instant Tournament", Theme.InstantTournament, item,
-            Summary(new DisplayRankingText { format = medals, localize = false }).Set(label => label.Get<Label>().Color = Theme.Paper),
+            Summary(Medals()).Set(label => label.Get<Label>().Color = Theme.Paper),
             About("Instant Tournament", AboutTournament, Theme.InstantTournament),
             Tagline("One table for everyone. One attempt each."),
             Ui.Row(gap: 16).With(
                 Statistic("Best", Constants.tournament, DisplayScoreText.ScoreType.HighScore),
                 Statistic("Average", Constants.tournament, DisplayScoreText.ScoreType.AverageScore),
-                Ui.Stat("Medals", new DisplayRankingText { format = medals, localize = false }).Flexible(2.07f)),
-            item.playButton.Inset(new Insets(0, 12, 0, 0)),
+                Ui.Stat("Medals", Medals()).Flexible(2.07f)),
+            Ui.Plate(Well, Theme.ButtonHeight).With(item.playButton).Inset(new Insets(0, 12, 0, 0)),
             Ui.Scroll(item.detailsParent, maxHeight: EntriesInView * (EntryHeight + EntryGap)));
     }
 
@@ -65,6 +67,9 @@ internal static partial class Tiles
                 Ui.IconButton("Weekly leaderboard", Icons.Podium, EventHelper.DisplayWeeklyHighScore, Theme.ButtonHeight)));
     }
 
+    private static DisplayRankingText Medals() =>
+        new() { format = "<#EFE267>}}</color> {0}   <#CCE2E2>}}</color> {1}   <#BAA479>}}</color> {2}", localize = false };
+
     private static Widget WeeklyStatistic(string caption, BreakOfTheWeekStatType type) =>
         Ui.Stat(caption, new DisplayBreakOfTheWeekStatsText { type = type, localize = false });
 
@@ -73,7 +78,7 @@ internal static partial class Tiles
         const float Corner = 28;
 
         var row = Ui.Row(gap: 16, new Insets(28, 0)).Named("Entry").Sized(height: EntryHeight).With(
-            new Box { Color = Theme.Night.WithAlpha(0.72f), Radius = Corner },
+            new Box { Color = Well, Radius = Corner },
             Cell(TextStyle.Strong.Left with { Size = 34 }).Sized(width: 220).As(out var name),
             Cell(TextStyle.Strong.Golden with { Size = 36 }).Sized(width: 190).As(out var score),
             Cell(TextStyle.Small.Right with { Size = 32 }).Flexible().As(out var state));

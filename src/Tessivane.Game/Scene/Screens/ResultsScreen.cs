@@ -18,6 +18,8 @@ internal sealed class ResultsScreen
     // Before the buttons, or a quick replay would go without its stamp.
     private const float StampDelay = 1;
 
+    private static readonly string[] Replayable = [Constants.normal, Constants.nineball, Constants.weekly, Constants.gamble];
+
     private static readonly IReadOnlyList<BallMaterial> BallMaterials =
     [
         .. Racks.TenBall.Concat(Racks.NineBall).Select(ball => ball.Number).Distinct()
@@ -103,7 +105,7 @@ internal sealed class ResultsScreen
         return Ui.Column().Sized(height: 2 * Theme.ButtonHeight + Theme.Gap).With(
             new RollingDisplay { startupDelay = ButtonsDelay },
             Ui.Column().Appearing().With(
-                Ui.TwoTapButton(replay, Leaving(replay.ReplayGameMode), ButtonStyle.Main),
+                In(Replayable, Ui.TwoTapButton(replay, Leaving(replay.ReplayGameMode), ButtonStyle.Main)).Sized(height: Theme.ButtonHeight),
                 Ui.Button("Menu", toMenu).With(back)));
 
         // The screen stays active while it fades out, and must not answer the back key meanwhile.

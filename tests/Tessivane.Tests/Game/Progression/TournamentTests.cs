@@ -1,0 +1,206 @@
+using Tessivane.Game;
+using Tessivane.Game.Content;
+using static Tessivane.Playtest.TimedMoves;
+
+namespace Tessivane.Tests;
+
+/// <summary>The clock starts at 12:00:01, in the slot that ends at 12:10 and whose results are due at 12:40.</summary>
+public sealed class TournamentTests : RunTest
+{
+    private static readonly TimeSpan Slot = TimeSpan.FromMinutes(10);
+
+    private bool ShowsResults => game.The<TournamentsCompletePanel>().visible;
+    private static (int Gold, int Silver, int Bronze, long Chips) Prizes =>
+        (EventPrefs.gold, EventPrefs.silver, EventPrefs.bronze, GambleManager.Instance.bank);
+
+    public static TheoryData<double, Leaving> Departures => EveryWayOut(0.1, 4.0);
+
+    [Fact]
+    public void PlayingNeedsANameAndASlotCanBeFinishedOnce()
+    {
+        game.LaunchToMenu().OpenTile(TournamentTile);
+        game.Click("Play");
+        game.WaitUntil(() => game.CanClick("Player name"));
+        game.PressBack();
+        game.Wait(1);
+        Assert.False(Table.playingGame);
+
+        game.Click("Play");
+        game.SignIn();
+        game.GoToMenu();
+        Assert.True(game.Sees("∫10121000   •   Resume (10m)"));
+
+        game.ScoreIn(TournamentTile, 412);
+        Assert.False(game.CanClick("Play"));
+        Assert.All(["Next Tournament Starts In 10m", "412 pts", "Results in 40m"], text => Assert.True(game.Sees(text), text));
+
+        game.PassTime(Slot);
+        Assert.True(game.CanClick("Play"));
+        game.Click("Entry");
+        game.WaitUntil(() => game.Sees("Ada"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Departures))]
+    public void AWinReachesTheBoardAndIsPaidOnceHoweverItsEndIsLeft(double secondsAfterTheEnd, Leaving how)
+    {
+        game.LaunchSignedIn().PlayFromMenu(TournamentTile).score = 300;
+        Table.ballsSunk = Table.numScoreBalls;
+        Table.checkGameOver();
+        game.Wait(secondsAfterTheEnd);
+        Leave(how);
+        game.Wait(2);
+
+        Assert.Equal((true, false), (game.Sees("360 pts"), game.CanClick("Play")));
+        game.Click("Entry");
+        game.WaitUntil(() => game.Sees("Ada"));
+
+        game.PassTime(4 * Slot);
+        game.WaitUntil(() => ShowsResults);
+        Leave(how);
+        game.Wait(5);
+        Assert.Equal((1, 0, 0, 2000), Prizes);
+    }
+
+    [Fact]
+    public void ACrashInAnyFrameOfCollectingLeavesAllOfThePrizeOrNoneOfIt()
+    {
+        game.LaunchSignedIn().ScoreIn(TournamentTile, 300);
+        game.Kill().Clock.Now += 4 * Slot;
+
+        // The collector's first pass comes too early for the sign-in, so the second one, two seconds in, is the one to cut.
+        for (var frames = 115; ; frames++)
+        {
+            game.Launch().Step(frames);
+            var wasShown = ShowsResults;
+            game.Kill().Launch();
+
+            var hasCue = Table.GetCustomization(CustomizeType.CueStick).IsAvailable(Cosmetics.CoolStyle);
+            Assert.Equal(((wasShown ? 1 : 0, 0, 0, wasShown ? 2000L : 0), wasShown), (Prizes, hasCue));
+            Assert.InRange(frames, wasShown ? 116 : 0, 140);
+            if (wasShown)
+                break;
+        }
+
+        game.Wait(5);
+        Assert.Equal(((1, 0, 0, 2000L), false), (Prizes, ShowsResults));
+        Assert.True(game.Sees("View Results"));
+    }
+
+    [Theory]
+    [InlineData(500, 1, "#2", 0, 1, 0, 1000)]
+    [InlineData(500, 2, "#3", 0, 0, 1, 500)]
+    [InlineData(500, 3, "#4", 0, 0, 0, 250)]
+    [InlineData(500, 4, "#5", 0, 0, 0, 100)]
+    [InlineData(500, 9, "#10", 0, 0, 0, 0)]
+    [InlineData(500, 12, "outside the top 10", 0, 0, 0, 0)]
+    [InlineData(0, 0, "outside the top 10", 0, 0, 0, 0)]
+    public void TheRankSetsThePrize(int score, int betterRivals, string rank, int gold, int silver, int bronze, long chips)
+    {
+        game.LaunchSignedIn();
+        AddRivals([.. Enumerable.Range(600, betterRivals)]);
+        game.ScoreIn(TournamentTile, score);
+
+        game.PassTime(4 * Slot);
+        game.WaitUntil(() => game.Sees($"You ranked {rank} on ∫10121000"));
+
+        Assert.Equal((gold, silver, bronze, chips), Prizes);
+    }
+
+    [Theory]
+    [InlineData(400, 300, 2)]
+    [InlineData(400, null, 2)]
+    [InlineData(-1, 600, 1)]
+    public void TheBetterOfTheLocalAndTheCloudScoreIsRanked(int local, int? inCloud, int rank)
+    {
+        game.LaunchSignedIn();
+        List<LeaderboardRecord> board = [new("Bo", Score: 500), new("!", Score: 350)];
+        if (inCloud is { } score)
+            board.Add(new("Ada", Score: score));
+
+        Assert.Equal(rank, TournamentResultsInfo.Of(new LocalHighscoreList { scores = [new(local, "!")] }, board).rank);
+    }
+
+    [Fact]
+    public void ResultsWaitForTheNetworkAndTheMenuAndComeTogether()
+    {
+        game.LaunchSignedIn().ScoreIn(TournamentTile, 300);
+        game.PassTime(Slot);
+        AddRivals(700);
+        game.ScoreIn(TournamentTile, 200);
+
+        game.IsOnline = false;
+        game.Click("Entry");
+        game.Click("Answer one");
+        game.PassTime(4 * Slot);
+        game.Wait(5);
+        Assert.True(game.Sees("Need Internet for Results"));
+
+        game.PlayFromMenu();
+        game.IsOnline = true;
+        game.Wait(5);
+        game.Loop.SetPaused(true);
+        game.Loop.SetPaused(false);
+        game.Wait(5);
+        Assert.Equal((0, 0, 0, 0), Prizes);
+
+        game.GoToMenu();
+        game.Click("Answer one");
+        game.Wait(5);
+        Assert.True(game.Sees("Tournaments Complete!"));
+        Assert.Equal((1, 1, 0, 3000), Prizes);
+
+        game.PressBack();
+        game.IsOnline = false;
+        game.OpenTile(TournamentTile);
+        game.Click("Entry");
+        game.WaitUntil(() => game.Sees("Brook"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAbandonedSlotExpiresEarnsNothingAndIsForgottenAfterAWeek(bool whileClosed)
+    {
+        game.LaunchSignedIn().PlayFromMenu(TournamentTile).score = 500;
+        game.GoToMenu();
+        game.Clock.Now += Slot;
+        (whileClosed ? game.Quit().Launch() : game).Wait(1);
+
+        Assert.Equal((true, false, false), (game.Sees("Expired"), game.CanClick("Entry"), App.Prefs.Has("tournamentseed")));
+        Assert.Equal(0, game.PlayFromMenu(TournamentTile).score);
+
+        game.Kill().Clock.Now += 3 * Slot;
+        game.Launch().WaitUntil(() => game.Sees("outside the top 10 on ∫10121000"));
+        Assert.Equal((0, 0, 0, 0), Prizes);
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("resubmitted", StringComparison.Ordinal));
+
+        game.Quit().Clock.Now += TimeSpan.FromDays(7);
+        game.Launch().Wait(3);
+        Assert.False(game.Sees("Expired"));
+        Assert.Empty(PlayerPrefsSerializer.Load<List<string>>(NotificationsManager.AlreadyCheckedTournamentsId)!);
+    }
+
+    [Fact]
+    public void ARunThatOutlastsItsSlotCountsForThatSlot()
+    {
+        game.LaunchSignedIn().PlayFromMenu(TournamentTile).score = 250;
+        game.Wait(2);
+        game.PassTime(Slot);
+        Table.forcePlayerToLose();
+        game.GoToMenu();
+
+        var entry = game.The<InstantTournamentDetails>();
+        Assert.Equal(("20260610121000-00001000", 250, true), (entry.tournamentID, entry.score, game.CanClick("Play")));
+    }
+
+    [Fact]
+    public void WithoutSettingsThereIsNothingToPlay()
+    {
+        game.LaunchSignedIn().OpenTile(TournamentTile);
+        ServerSettingsManager.Instance.settings.Clear();
+        game.Wait(0.2);
+
+        Assert.Equal((true, false), (game.Sees("First play requires internet."), game.CanClick("Play")));
+    }
+}

@@ -1,0 +1,66 @@
+using System.Globalization;
+using Tessivane.Game;
+using Tessivane.Game.Content;
+
+namespace Tessivane.Tests;
+
+/// <summary>Players are ranked against each other on these tables, so a change to one is a change to every leaderboard.</summary>
+public sealed class SeededTableTests : RunTest
+{
+    private const string TournamentTable =
+        "ring 4+4 cue:-1.568,1.559 2:-3.102,0.254 3:9.901,1.795 4:4.643,0.814 6:-2.402,-4.128 7:2.536,1.100 "
+        + "8:-1.099,0.367 9:-7.862,4.344 10:-10.922,-3.989 12:0.373,3.375 13:1.744,-2.515";
+
+    private const string WeeklyTable =
+        "ring 3+4 cue:0.978,0.706 2:-3.142,1.601 3:9.669,1.376 4:8.076,3.422 6:-2.271,-2.049 7:3.035,-3.413 "
+        + "8:-9.521,3.633 9:-10.004,2.448 10:-11.191,2.962 12:-0.384,-3.389 13:-8.772,-0.503";
+
+    public static TheoryData<string> EveryCondition => [.. Conditions.All.Select(condition => condition.Prototype.id)];
+
+    [Theory]
+    [InlineData("en-US", 540, 960, "")]
+    [InlineData("de-DE", 720, 960, Constants.normal)]
+    [InlineData("th-TH", 450, 974, Constants.nineball)]
+    [InlineData("ar-SA", 1080, 1920, Constants.weekly)]
+    public void ASeedGivesEveryoneTheSameTable(string culture, int width, int height, string playedBefore)
+    {
+        (game.Culture, game.Screen, game.Seed) = (new(culture), new(width, height), width + playedBefore.Length);
+        game.LaunchPastTutorial();
+        if (playedBefore != "")
+        {
+            game.StartRun(playedBefore).cueball.shoot(5000);
+            game.Wait(1);
+            Table.forcePlayerToLose();
+        }
+
+        RequirePinnedTables();
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryCondition))]
+    public void AConditionLeavesNothingThatMovesABall(string id)
+    {
+        game.PlayWithConditions(id);
+        new Bot(game).Shoot();
+        game.Wait(1);
+
+        RequirePinnedTables();
+    }
+
+    private void RequirePinnedTables()
+    {
+        Assert.Equal(TournamentTable, TableOf(Constants.tournament));
+        Assert.Equal(WeeklyTable, TableOf(Constants.weekly));
+    }
+
+    private string TableOf(string mode)
+    {
+        Table.quitToMainMenu();
+        game.StartRun(mode);
+        game.Wait(1);
+        var balls = Table.ballManager.balls.Select(ball => $"{ball.id}:{Spot(ball.Owner.Position)}");
+        return $"ring {Table.pocketManager.mPos}+{Table.eightBallRotateAmount} cue:{Spot(Table.cueball.Owner.Position)} {string.Join(' ', balls)}";
+
+        static string Spot(Vector3 at) => string.Create(CultureInfo.InvariantCulture, $"{at.X:F3},{at.Z:F3}");
+    }
+}
