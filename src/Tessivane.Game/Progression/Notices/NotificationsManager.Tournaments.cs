@@ -22,7 +22,9 @@ public sealed partial class NotificationsManager
 
     private static Dictionary<string, LocalHighscoreList> Entries => InstantTournamentMenuItem.Entries.highscoreLists;
 
-    private bool CanRead => App.Device.IsOnline() && !highscorePanel.IsLoading;
+    // The cloud client runs one read at a time, and this one would replace a page that the player is waiting for.
+    private bool CanRead => App.Device.IsOnline() && !highscorePanel.loadingObject.IsActiveInScene;
+
     private bool CanShowResults => MenuPanelManager.panel.visible && !tournamentsCompletePanel.visible;
 
     public void StartCollectingFinishedTournaments()
