@@ -46,30 +46,41 @@ public sealed class BallSizeTests : RuleTest
         Assert.Equal((10, TableLayout.BallHeight), (Balls.Count, Table.cueball.Owner.Position.Y));
     }
 
-    [Fact]
-    public void EverySizeDropsInEveryPocketSoftlyOrHardAndScoresThatPocket()
+    [Theory]
+    [InlineData("sizes")]
+    [InlineData("sizes", "blocked")]
+    [InlineData("sizes", "puttPutt")]
+    public void EverySizeDropsInEveryOpenPocketAndInNoClosedOne(params string[] ids)
     {
-        Take("sizes");
+        Take(ids);
         var layers = Factors.ToDictionary(factor => factor, factor => Balls.First(ball => FactorOf(ball) == factor).Owner.Layer);
-        Table.resetBalls(rackEm: false);
-        Table.cueball.Owner.Position = TableLayout.CueBallHome;
+        var ring = Table.pocketManager;
+        List<PocketHandler> pockets = PuttPuttWager.Active ? [.. ring.pockets, ring.puttPuttPocket] : [.. ring.pockets];
         PocketHandler? scored = null;
         Table.ballSunk.Add((_, _, _, pocket) => scored = pocket);
+        Table.cueball.disablePhysicsAndCollisions(true);
 
         foreach (var (factor, pocket, speed, slant) in
             from factor in Factors
-            from pocket in Table.pocketManager.pockets
+            from pocket in pockets
             from speed in (float[])[4, 90]
             from slant in (float[])[-12, 0, 12]
             select (factor, pocket, speed, slant))
         {
-            var hole = pocket.Owner.Position;
+            var (hole, isInRing) = (pocket.Owner.Position, ring.pockets.Contains(pocket));
             var direction = TablePlane.Direction(new Vector3(Math.Sign(hole.X), 0, Math.Sign(hole.Z)).Heading() + slant);
+            Table.resetBalls(rackEm: false);
             var ball = Table.spawnBallIndividually(2, TableLayout.RackApex, Vector3.Zero, Vector3.Zero);
             (ball.Owner.LocalScale, ball.Owner.Layer) = (ball.Owner.LocalScale * factor, layers[factor]);
             (scored, Table.ballsSunk) = (null, 0);
             Roll(ball, hole - direction * 3.5f, direction * speed);
-            game.WaitUntil(() => scored == pocket, 4, $"size {factor} to drop in {pocket.Owner} at {speed} units/s and {slant}°");
+
+            var shot = $"size {factor} at {pocket.Owner}, {speed} units/s and {slant}°";
+            if (isInRing && pocket.blocker.IsClosed)
+                game.WaitUntil(() => scored != pocket && Vector3.Dot(ball.myRigidBody.Velocity, direction) <= 0, 4, $"{shot} to bounce");
+            else
+                game.WaitUntil(() => scored == pocket, 4, $"{shot} to drop");
+            Assert.True(scored == pocket || ball.pocketIAmIn != pocket, shot);
         }
     }
 }
