@@ -45,6 +45,18 @@ public static class RunShots
         snap();
     }
 
+    [Shot("foul")]
+    public static void ANineBallFoul(HeadlessGame game, Snap snap)
+    {
+        var table = game.LaunchPastTutorial().StartRun(Constants.nineball);
+        var bot = new Bot(game);
+        bot.PlayTurn();
+        bot.Shoot((table.ballManager.balls.MaxBy(ball => ball.id)!.Owner.Position - table.cueball.Owner.Position).Heading(), 1500);
+        game.WaitUntil(() => table.gameOver);
+        game.Wait(0.5);
+        snap();
+    }
+
     [Shot("weekly-table")]
     public static void TheWeeklyBanner(HeadlessGame game, Snap snap)
     {

@@ -54,8 +54,12 @@ public sealed partial class CueBall
             return;
 
         needsToHitLow = false;
-        if (ball.scoreValue != BallManager.Instance.getLowestBallValue())
-            manager.forcePlayerToLose();
+        var lowest = BallManager.Instance.getLowestBallValue();
+        if (ball.scoreValue == lowest)
+            return;
+
+        manager.tableInfo.Text = "Foul! The {0} had to be hit first.".Localize(lowest);
+        manager.forcePlayerToLose();
     }
 
     private void Steer(OtherBalls ball)

@@ -114,7 +114,7 @@ public sealed class BallTests : TableTest
         Put(2, 0, -4).scoreValue = 0;
         Strike(90, 600);
         game.WaitUntil(() => Cue.hasHitABall);
-        Assert.Equal(loses, Manager.gameOver);
+        Assert.Equal((loses, loses), (Manager.gameOver, game.Sees("Foul! The 4")));
     }
 
     [Fact]
