@@ -70,7 +70,7 @@ public sealed partial class Bot(HeadlessGame game, int seed = 1)
             _ => true,
         });
 
-    private void AwaitAim() => game.WaitUntil(
+    public void AwaitAim() => game.WaitUntil(
         () => Manager.gameOver || (Manager.Phase == TurnPhase.Aiming && !CueBall.ballMoving && !BlockerVisible.Instance.colliderVisible),
         40,
         "the table to be free for a shot");

@@ -5,6 +5,9 @@ namespace Tessivane.Playtest;
 
 public readonly record struct PlannedShot(float Heading, float Force);
 
+/// <summary>Neighbouring headings, so many degrees wide, that all send one ball to one pocket; and the shot down their middle.</summary>
+public sealed record Fan(PlannedShot Shot, float Width, OtherBalls Ball, PocketHandler? Pocket, float Merit);
+
 /// <summary>
 /// Finds a shot by following the balls with casts, for every heading round the cue ball. It knows nothing of the table's
 /// shape, so posts, walls, closed pockets, other ball sizes and a hole in the cloth are all the same to it.
@@ -14,10 +17,10 @@ public sealed class ShotPlanner(Func<OtherBalls, PocketHandler, bool> wants)
     private const int Headings = 3600;
     private const float ThinnestCut = 0.15f;
     private const float SpeedAtTheHole = 4;
-    private const float ForcePerSpeed = TableLayout.BallMass / (float)GameTime.StepSize;
+    internal const float ForcePerSpeed = TableLayout.BallMass / (float)GameTime.StepSize;
 
     // Drag takes the same speed off a ball for every unit that it rolls; the rest is for the rolling resistance.
-    private const float LossPerUnit = TableLayout.BallDrag + 0.03f;
+    internal const float LossPerUnit = TableLayout.BallDrag + 0.03f;
 
     private readonly CueBall cueBall = GameManager.Instance.cueball;
     private readonly int? requiredValue =
@@ -26,23 +29,28 @@ public sealed class ShotPlanner(Func<OtherBalls, PocketHandler, bool> wants)
     /// <summary>The middle of the most forgiving fan of headings that pocket a ball, or failing that a hard hit.</summary>
     public PlannedShot Best() => BestFan(Pot) ?? BestFan(Smash) ?? new PlannedShot(90, TableLayout.MaxForce / 2);
 
+    /// <summary>Every way to pocket a wanted ball, each at the least force that does it.</summary>
+    public IEnumerable<Fan> Pots() => Fans(Pot);
+
     private static float HeadingOf(int index) => index * 360f / Headings;
 
-    private static PlannedShot? BestFan(Func<Vector3, Prospect?> judge)
+    private static PlannedShot? BestFan(Func<Vector3, Prospect?> judge) => Fans(judge).MaxBy(fan => fan.Merit)?.Shot;
+
+    private static IEnumerable<Fan> Fans(Func<Vector3, Prospect?> judge)
     {
         var prospects = Enumerable.Range(0, Headings).Select(i => judge(TablePlane.Direction(HeadingOf(i)))).ToList();
-        var (best, bestMerit) = (default(PlannedShot?), 0f);
         for (int first = 0, end; first < Headings; first = end)
         {
             for (end = first + 1; end < Headings && prospects[end]?.Goal == prospects[first]?.Goal;)
                 end++;
 
             var middle = (first + end - 1) / 2;
-            if (prospects[middle] is { } prospect && prospect.Merit * MathF.Sqrt(end - first) is var merit && merit > bestMerit)
-                (best, bestMerit) = (new PlannedShot(HeadingOf(middle), prospect.Speed * ForcePerSpeed), merit);
+            if (prospects[middle] is var ((ball, pocket), speed, merit))
+            {
+                var shot = new PlannedShot(HeadingOf(middle), speed * ForcePerSpeed);
+                yield return new Fan(shot, HeadingOf(end - first), ball, pocket, merit * MathF.Sqrt(end - first));
+            }
         }
-
-        return best;
     }
 
     /// <summary>Follows a ball to the first thing it meets that is no bumper, or to its last allowed bounce.</summary>

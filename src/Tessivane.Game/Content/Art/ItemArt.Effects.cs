@@ -27,8 +27,8 @@ public static partial class ItemArt
         const int Embers = 22;
         var age = values.GetFloat(Age);
         var (spread, left) = (Ease.OutExpo(age), 1 - age);
-        using (brush.At(Vector2.Zero, scale: 0.2f + 0.45f * spread))
-            brush.Canvas.DrawCircle(0, 0, 1, brush.Paint(Light(left * left), shader: Fireball));
+        using (brush.At(Vector2.Zero, scale: 0.01f + 0.8f * spread * left * left))
+            brush.Circle(Vector2.Zero, 1, Fireball);
 
         brush.Ring(Vector2.Zero, 0.93f * spread, 0.01f + 0.13f * left, Ember.WithAlpha(0.45f * left));
         brush.Ring(Vector2.Zero, spread, 0.004f + 0.035f * left, Gold.WithAlpha(left));

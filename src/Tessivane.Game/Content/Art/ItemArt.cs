@@ -15,22 +15,30 @@ public static partial class ItemArt
     private static readonly Color Amber = Color.Hex(0xFFB83D);
 
     private static readonly SKShader Lid = Shapes.Radial(new(-0.3f, -0.4f), 1.4f, (0, Color.Hex(0x6E7791)), (1, Color.Hex(0x333A52)));
-    private static readonly SKShader Dome = Shapes.Radial(new(-0.2f, -0.25f), 0.85f, (0, Color.Hex(0x5A6DC4)), (1, Ink));
+    private static readonly SKShader Dome = Shapes.Radial(new(-0.25f, -0.3f), 1, (0, Color.White), (1, Color.Hex(0x7F869A)));
     private static readonly SKShader Halo = Shapes.Radial(Vector2.Zero, 1.7f, (0.2f, Gold.WithAlpha(0.4f)), (1, Gold.WithAlpha(0)));
 
     private static readonly SKPath StarShape = Shapes.Polygon(Enumerable.Range(0, 10).Select(StarCorner));
     private static readonly SKPath StarFacet = Shapes.Polygon(Vector2.Zero, StarCorner(0), StarCorner(1));
+    private static readonly SKPath Nut = Shapes.Polygon(Enumerable.Range(0, 6).Select(corner => Strokes.Polar(60 * corner, 0.38f)));
 
-    /// <summary>The colour of walls and of score zones' light.</summary>
+    private static readonly SKPath RimStripe = Shapes.Polygon(
+        Strokes.Polar(0, 1), Strokes.Polar(11, 1), Strokes.Polar(22, 1), Strokes.Polar(38, 0.75f), Strokes.Polar(16, 0.75f));
+
+    /// <summary>The colour of what a ball bounces off: walls, and the rubber of posts.</summary>
     public static Color Ice { get; } = Color.Hex(0x7FE7F2);
 
     /// <summary>A barred lid over a pocket.</summary>
     public static Sprite Plug { get; } = new(Unit, brush =>
     {
         brush.Circle(ShadowOffset / 2, 1.04f, Shade(0.35f));
-        brush.Circle(Vector2.Zero, 1, Paper);
+        brush.Circle(Vector2.Zero, 1, Amber);
         for (var angle = 0; angle < 360; angle += 45)
-            brush.Fill(RimStripes[angle / 45], Coral);
+        {
+            using var turned = brush.At(Vector2.Zero, angle);
+            brush.Fill(RimStripe, Hole);
+        }
+
         brush.Circle(Vector2.Zero, 0.8f, Shade(0.45f));
         brush.Circle(Vector2.Zero, 0.76f, Lid);
         using var small = brush.At(new(0, -0.02f), scale: 0.82f);
@@ -43,16 +51,14 @@ public static partial class ItemArt
         var age = values.GetFloat(Age);
         var light = 1 - age;
         brush.Ring(Vector2.Zero, 1 + 0.9f * Ease.OutCubic(age), 0.05f + 0.25f * light, Gold.WithAlpha(0.8f * light));
-        brush.Circle(ShadowOffset, 1.04f, Shade(0.3f));
+        brush.Line(Vector2.Zero, new(0.22f, 0.46f), 2, Shade(0.3f));
 
         using var sprung = brush.At(Vector2.Zero, scale: 1 + 0.18f * Ease.Punch(age));
-        brush.Circle(Vector2.Zero, 1, Paper);
-        brush.Circle(Vector2.Zero, 0.87f, Color.Lerp(Color.Hex(0x232F6B), Amber, light));
-        for (var angle = 0; angle < 360; angle += 45)
-            brush.Circle(Strokes.Polar(angle, 0.69f), 0.085f, Color.Lerp(Gold, Color.White, light));
-        brush.Circle(Vector2.Zero, 0.52f, Steel);
-        brush.Circle(Vector2.Zero, 0.44f, Dome);
-        brush.Circle(Vector2.Zero, 0.2f, Color.Lerp(Ice, Color.White, light));
+        brush.Circle(Vector2.Zero, 1, Color.Lerp(Ice, Gold, light));
+        brush.Circle(Vector2.Zero, 0.8f, Color.Lerp(Ink, Amber, light));
+        brush.Circle(Vector2.Zero, 0.69f, Dome);
+        brush.Fill(Nut, Color.Lerp(Color.Hex(0x4A5270), Color.White, light));
+        brush.Circle(Vector2.Zero, 0.14f, Steel);
     });
 
     /// <summary>It sways and breathes, each star by the phase in its <see cref="Age"/>.</summary>
@@ -78,17 +84,14 @@ public static partial class ItemArt
     public static Material Zone { get; } = new(Unit, (brush, _) =>
     {
         const int Dashes = 14;
-        brush.Circle(Vector2.Zero, 1, Light(0.17f));
-        brush.Ring(Vector2.Zero, 0.985f, 0.03f, Light(0.9f));
+        brush.Circle(Vector2.Zero, 1, Color.Hex(0x1C3442, 0.5f));
+        brush.Ring(Vector2.Zero, 1.03f, 0.1f, Light(0.16f));
+        brush.Ring(Vector2.Zero, 0.975f, 0.05f, Color.White);
         var turn = (float)(App.Time.Now * 8 % 360);
         for (var dash = 0; dash < Dashes; dash++)
-            brush.Arc(0.87f, turn + dash * 360f / Dashes, 180f / Dashes, 0.04f, Light(0.5f));
+            brush.Arc(0.84f, turn + dash * 360f / Dashes, 180f / Dashes, 0.04f, Light(0.5f));
     })
     { IsMoving = () => true };
-
-    private static SKPath[] RimStripes => field ??= [.. Enumerable.Range(0, 8).Select(stripe => Shapes.Polygon(
-        Enumerable.Range(0, 5).Select(step => Strokes.Polar(stripe * 45 + step * 6, 1)).Append(Strokes.Polar(stripe * 45 + 36, 0.75f))
-            .Append(Strokes.Polar(stripe * 45 + 12, 0.75f))))];
 
     /// <summary>The more a zone pays, the warmer its light.</summary>
     public static Color ZoneColor(int points) => points switch

@@ -3,6 +3,7 @@ namespace Tessivane.Game;
 public interface IWagerWithOptions
 {
     int optionCount { get; }
+    int activeOptionIndex { get; }
 
     WagerOption GetOption(int index);
 }
