@@ -1,0 +1,164 @@
+using Tessivane.Game;
+using Tessivane.Game.Content;
+using static Tessivane.Playtest.ConditionMoves;
+
+namespace Tessivane.Tests;
+
+public sealed class ClosedPocketTests : RuleTest
+{
+    private static IReadOnlyList<PocketHandler> Pockets => Table.pocketManager.pockets;
+    private static IEnumerable<PocketHandler> Closed => Pockets.Where(pocket => pocket.blocker.Owner.Active);
+
+    [Fact]
+    public void TheClosedPocketsMatchTheLatestDrawAfterOneStepOfTheRingAndAfterSeveral()
+    {
+        Take("blocked");
+        HashSet<string> draws = [];
+        foreach (var number in (int[])[2, 8, 3, 4, 6])
+        {
+            Pocket(Ball(number), Pockets.Except(Closed).First().curMultiplier.curMult);
+            game.Wait(0.6);
+            var drawn = InForce<BlockedPocketWager>().currentBlockedMultipliers.Order();
+            Assert.Equal(drawn, Closed.Select(pocket => pocket.curMultiplier.curMult).Order());
+            Assert.InRange(drawn.Count(), 1, 3);
+            Assert.All(Balls, ball => Assert.Equal(TableLayout.BallDrag, ball.myRigidBody.Drag));
+            draws.Add(string.Join(',', drawn));
+        }
+
+        Assert.Equal((5, 3), (Table.ballsSunk, Table.lives));
+        Assert.True(draws.Count > 1);
+    }
+
+    [Fact]
+    public void OverlappingHoldsFreeTheBallsOnlyWhenTheLastEnds()
+    {
+        Take("health");
+        var (body, hold) = (Balls[0].myRigidBody, BallHold.OfObjectBalls());
+        PocketBlockerWagerHelper.Instance.BlockAllPockets(true, 0.5f);
+        hold.Dispose();
+        Assert.Equal((BallHold.Drag, BodyConstraints.FreezeHeight), (body.Drag, body.Constraints));
+        Assert.True(BlockerVisible.Instance.colliderVisible);
+
+        game.Wait(0.6);
+        Assert.Equal((TableLayout.BallDrag, BodyConstraints.None), (body.Drag, body.Constraints));
+        Assert.False(BlockerVisible.Instance.colliderVisible);
+    }
+
+    [Fact]
+    public void AFullPocketTakesBallsUntilTheTurnIsOverEvenAcrossARelaunch()
+    {
+        Take("health");
+        var health = InForce<PocketHealthWager>().health;
+        Assert.Equal($"Pockets Hold {health}", SideBet.title);
+
+        // The cue ball keeps the turn going.
+        Table.cueball.cueRotation = 0;
+        game.Step();
+        Table.cueball.shoot(TableLayout.MaxForce);
+        for (var left = health - 1; left >= -1; left--)
+        {
+            var sunk = Table.ballsSunk;
+            Roll(Balls[0], TableLayout.OnCloth(11.4f, 5.4f), new Vector3(3, 0, 3));
+            game.WaitUntil(() => Table.ballsSunk > sunk, 1);
+            Assert.Equal(Math.Max(left, 0), Pockets[0].customText.Text.Count('•'));
+            if (left == 0)
+                game.Quit().Launch().ResumeHighStakes();
+        }
+
+        game.AwaitTurn();
+        Assert.Equal([Pockets[0]], Closed);
+        Assert.Equal(health, Pockets[1].customText.Text.Count('•'));
+    }
+
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(1)]
+    [InlineData(1.5f)]
+    public void ABallOfAnySizeDropsInThePuttPuttHoleAndNeverInAClosedPocket(float factor)
+    {
+        Take("sizes", "puttPutt");
+        var layer = factor == 1 ? Layers.Ball : Balls.First(ball => Math.Abs(ball.Radius / TableLayout.BallRadius - factor) < 0.01).Owner.Layer;
+        Table.resetBalls(rackEm: false);
+        PuttPuttTable.Instance.SetNewTablePosition(TableLayout.OnCloth(6, 0), 0);
+        Table.cueball.Owner.Position = TableLayout.CueBallHome;
+        var hole = Table.pocketManager.puttPuttPocket;
+        List<PocketHandler?> scored = [];
+        Table.ballSunk.Add((_, _, _, pocket) => scored.Add(pocket));
+
+        foreach (var pocket in Pockets.Append(hole))
+        {
+            foreach (var (speed, slant) in new (float, float)[] { (4, 0), (4, 15), (90, 0), (90, -15), (30, 15) })
+            {
+                var centre = pocket.Owner.Position;
+                var direction = TablePlane.Direction(new Vector3(Math.Sign(centre.X), 0, Math.Sign(centre.Z)).Heading() + slant);
+                var ball = Table.spawnBallIndividually(2, TableLayout.RackApex, Vector3.Zero, Vector3.Zero);
+                (ball.Owner.LocalScale, ball.Owner.Layer) = (ball.Owner.LocalScale * factor, layer);
+                Roll(ball, centre - direction * 3.5f, direction * speed);
+                if (pocket == hole)
+                {
+                    game.WaitUntil(() => ball.pocketed, 3);
+                    continue;
+                }
+
+                game.Wait(4 / speed);
+                Assert.Equal(TableLayout.BallHeight, ball.Owner.Position.Y);
+                ball.removeFromExistance(true);
+            }
+        }
+
+        Assert.Equal(Enumerable.Repeat(hole, 5), scored);
+        Assert.Equal(5 * 2 * 10, Table.score);
+    }
+
+    [Fact]
+    public void AClosingPocketPushesTheBallOnItsLipBackOntoTheTable()
+    {
+        Take("health");
+        foreach (var (index, ball) in Balls.Index())
+        {
+            var spot = TableLayout.Pockets[index % 6];
+            var inwards = -new Vector3(Math.Sign(spot.Centre.X), 0, Math.Sign(spot.Centre.Z));
+            ball.Owner.Position = spot.Centre + TablePlane.Direction(inwards.Heading() + index / 6 * 25) * (spot.DropRadius + 0.03f + index / 6);
+        }
+
+        PocketBlockerWagerHelper.Instance.BlockAllPockets(true, 0.5f);
+        game.Wait(2);
+        Assert.Equal(10, Balls.Count);
+        Assert.All(Balls, ball => Assert.True(Math.Abs(ball.Owner.Position.X) < 12 && Math.Abs(ball.Owner.Position.Z) < 6));
+    }
+
+    [Fact]
+    public void ThePuttPuttHoleMovesOnceForTheEightBallOrWhenItIsFullAndTheRingTakesOneStep()
+    {
+        Take("health", "puttPutt");
+        var (hole, health) = (Table.pocketManager.puttPuttPocket, InForce<PocketHealthWager>().health);
+        Assert.Equal(6, Closed.Count());
+        Assert.All(Pockets, pocket => Assert.Equal(("", false), (pocket.customText.Text, pocket.curMultiplier.multiplier.Enabled)));
+
+        // The 8 ball falls first as the ball that fills the hole, and so both side bets ask for the same move.
+        int[] order = [.. ((int[])[2, 3]).Take(health - 1), 8, 4, 6, 7];
+        foreach (var (index, number) in order.Index())
+        {
+            var (before, ring) = (hole.Owner.Position, Table.pocketManager.mPos);
+            Roll(Ball(number), before - Vector3.UnitX, 2 * Vector3.UnitX);
+            game.AwaitTurn();
+            game.Wait(1);
+            var taken = (index + 1) % health;
+            Assert.Equal((taken == 0, health - taken), (hole.Owner.Position != before, hole.customText.Text.Count('•')));
+            Assert.Equal((ring + 1) % 6, Table.pocketManager.mPos);
+        }
+    }
+
+    [Fact]
+    public void NoFreeSpotIsFoundWhereThePuttPuttHoleIsAboutToOpen()
+    {
+        Take("puttPutt");
+        var before = PuttPuttTable.Instance.position;
+        Roll(Ball(8), before - Vector3.UnitX, 2 * Vector3.UnitX);
+        game.WaitUntil(() => PuttPuttTable.Instance.moving);
+
+        var target = PuttPuttTable.Instance.position;
+        Assert.NotEqual(before, target);
+        Assert.True(Vector3.Distance(Table.findEmptyPositionNear(target, 0.65f), target) > 1.5f);
+    }
+}

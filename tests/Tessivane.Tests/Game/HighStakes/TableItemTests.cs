@@ -1,0 +1,129 @@
+using Tessivane.Game;
+using Tessivane.Game.Content;
+using static Tessivane.Playtest.ConditionMoves;
+
+namespace Tessivane.Tests;
+
+public sealed class TableItemTests : RuleTest
+{
+    private static CueBall Cue => Table.cueball;
+
+    [Fact]
+    public void AZonePaysForACueBallThatRestsInItAndThenAllZonesMove()
+    {
+        Take("zones");
+        Assert.Equal([1, 2, 3, 4, 5, 8, 6, 7, 9, 10], Balls.OrderBy(ball => ball.id).Select(ball => ball.scoreValue));
+        var zones = InForce<BoundaryScoreWager>().items;
+        Balls.ForEach(ball => ball.Owner.Position = TableLayout.OnCloth(11, ball.id - 8));
+
+        foreach (var (number, gap) in new[] { (2, -0.05f), (3, 0.05f) })
+        {
+            zones.ForEach(zone => zone.Owner.Position = new Vector3(zone == zones[0] ? -6 : 6, 0, 0));
+            Cue.Owner.Position = TableLayout.OnCloth(-6, zones[0].data.currentRadius + Cue.Radius + gap);
+            var expected = Table.score + 10 * Ball(number).scoreValue + (gap < 0 ? zones[0].data.currentScore : 0);
+            Pocket(Ball(number));
+            game.Wait(1.6);
+            Assert.Equal(expected, Table.score);
+            Assert.All(zones, zone =>
+            {
+                Assert.NotEqual(0, zone.Face.Position.Z);
+                Assert.Equal(zone.data.position.Value, zone.Face.Position);
+                Assert.Equal(($"+{zone.data.currentScore}", zone.data.currentRadius), (zone.scoreText.Text, zone.Face.LocalScale.X));
+            });
+        }
+    }
+
+    [Theory]
+    [InlineData(0, TrickShotState.Success)]
+    [InlineData(1, TrickShotState.Failed)]
+    public void OnlyTheCueBallCollectsStarsAndItNeedsThemAll(int leftOver, TrickShotState verdict)
+    {
+        Take("collect");
+        var stars = InForce<CollectableWager>().items;
+        Balls[0].Owner.Position = stars[0].Owner.Position.AtHeight(TableLayout.BallHeight);
+        game.Step(2);
+        foreach (var star in stars.Skip(leftOver).Reverse())
+        {
+            Assert.True(star.Owner.Active);
+            Cue.Owner.Position = star.Owner.Position.AtHeight(TableLayout.BallHeight) + new Vector3(0.1f, 0, 0);
+            game.Step(2);
+        }
+
+        game.Quit().Launch().ResumeHighStakes();
+        Assert.Equal(leftOver, InForce<CollectableWager>().items.Count(star => star.Owner.Active));
+        game.ClearTable(10);
+        Assert.Equal((verdict, leftOver == 0), (SideBet.state, GambleManager.Instance.earnedPayout > 0));
+    }
+
+    [Fact]
+    public void ABallLeavesAPostAsFastAsItCame()
+    {
+        Take("bumpers");
+        var posts = InForce<BumperWager>().items;
+        Assert.InRange(posts.Count, 2, 5);
+        posts.ForEach(post => post.Owner.Position = new Vector3(-2, 0, post == posts[0] ? 0 : 4));
+        Cue.Owner.Position = TableLayout.OnCloth(-10, 0);
+
+        Roll(Balls[0], TableLayout.OnCloth(-3.3f, 0), 10 * Vector3.UnitX);
+        game.Step();
+        Assert.InRange(Balls[0].myRigidBody.Velocity.X, -10, -9.8f);
+    }
+
+    [Fact]
+    public void ABlastPushesBallsByTheirNearnessAndTheTurnWaitsForThem()
+    {
+        Take("explode");
+        var centre = TableLayout.Pockets[3].Centre;
+        var (near, beyond) = (Ball(3), Ball(4));
+        near.Owner.Position = centre + TablePlane.Direction(20) * 4.5f;
+        beyond.Owner.Position = centre + TablePlane.Direction(45) * 6.2f;
+        Cue.Owner.Position = centre + TablePlane.Direction(70) * 4.5f;
+        Roll(Ball(2), centre + new Vector3(0.8f, 0, 0.8f), new Vector3(-3, 0, -3));
+        game.WaitUntil(() => Table.sunkABall);
+
+        // As if the cue ball were still held to the line of its first rebound, late in a long shot.
+        (Cue.lockHeadding, Cue.collisionResultAngle, Table.startTurnTime) = (true, -Vector3.UnitX, App.Time.Now - 11.9);
+        game.Step();
+        Assert.True(near.myRigidBody.Velocity.Approximately(TablePlane.Direction(20) * 15, 0.3f));
+        Assert.True(Cue.myRigidBody.Velocity.Approximately(TablePlane.Direction(70) * 15, 0.3f));
+        Assert.Equal(Vector3.Zero, beyond.myRigidBody.Velocity);
+
+        game.Kill().Launch().ResumeHighStakes();
+        game.Wait(1);
+        Assert.Equal(TurnPhase.ShotInMotion, Table.Phase);
+    }
+
+    [Fact]
+    public void ThePathOfAShotStandsAsAWallForOneTurnWithGapsAtBalls()
+    {
+        Take("walls");
+        var walls = InForce<CueBallWalls>();
+        Cue.Owner.Position = walls.cueballPositions[0] = TableLayout.OnCloth(-10, 0);
+        Balls.ForEach(ball => ball.Owner.Position = TableLayout.OnCloth(11, ball.id - 8));
+        Cue.cueRotation = 90;
+        game.Step();
+        Cue.shoot(400);
+        game.WaitUntil(() => Cue.Owner.Position.X > -2);
+        Ball(2).Owner.Position = TableLayout.OnCloth(-6, 0);
+        game.AwaitTurn();
+
+        float[] ends = [-10, -7.1f, -4.9f, Cue.Owner.Position.X - 1.1f];
+        var built = walls.currentWallSegments.SelectMany(wall => new[] { wall.start.X, wall.end.X });
+        Assert.Equal(ends, built, (expected, actual) => Math.Abs(expected - actual) < 0.11f);
+
+        Roll(Ball(3), TableLayout.OnCloth(-8.5f, 2), -5 * Vector3.UnitZ);
+        game.Wait(0.6);
+        Assert.True(Ball(3).myRigidBody.Velocity.Z > 0);
+        game.AwaitTurn();
+        Assert.Empty(walls.currentWallSegments);
+    }
+
+    [Fact]
+    public void WallsKeepClearOfPocketsAndSkipPiecesWithoutLength()
+    {
+        Take("walls");
+        var (start, lip) = (TableLayout.OnCloth(-6, 5), TableLayout.OnCloth(-11.45f, 5.45f));
+        var wall = Assert.Single(InForce<CueBallWalls>().GetWalls([start, start, lip]));
+        Assert.InRange(Vector3.Distance(wall.end, TableLayout.Pockets[4].Centre), 2.05f, 2.1f);
+    }
+}
