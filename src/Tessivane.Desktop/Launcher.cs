@@ -20,6 +20,7 @@ internal static class Launcher
             Screen = options.Size,
             MoveToBackground = window.Minimise,
             OpenBrowser = Browser.Open,
+            IsOnline = new Reachability(settings).IsOnline,
         });
 
         // These two are the slow halves of a launch, and neither needs the other.

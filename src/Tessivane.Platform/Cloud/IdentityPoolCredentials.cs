@@ -28,7 +28,10 @@ internal sealed class IdentityPoolCredentials(CloudSettings settings) : Refreshi
         using var request = new HttpRequestMessage(HttpMethod.Post, address)
         {
             Headers = { { "X-Amz-Target", "AWSCognitoIdentityService." + operation } },
-            Content = new StringContent(JsonSerializer.Serialize(arguments)) { Headers = { ContentType = new("application/x-amz-json-1.1") } },
+            Content = new StringContent(JsonSerializer.Serialize(arguments))
+            {
+                Headers = { ContentType = new("application/x-amz-json-1.1") },
+            },
         };
         using var reply = await Client.SendAsync(request);
         return JsonElement.Parse(await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync());

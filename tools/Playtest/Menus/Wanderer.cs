@@ -38,6 +38,7 @@ public sealed class Wanderer(HeadlessGame game, int seed)
 
     public void Walk(int moves = 60)
     {
+        game.AsksForName = true;
         game.LaunchToMenu();
         for (var i = 0; i < moves; i++)
         {
@@ -67,6 +68,11 @@ public sealed class Wanderer(HeadlessGame game, int seed)
         {
             trail.Add("lose");
             table.forcePlayerToLose();
+        }
+        else if (roll > 0.5f && game.CanClick("Player name"))
+        {
+            trail.Add("sign in");
+            game.SignIn();
         }
         else if (roll < 0.25f || buttons.Count == 0)
         {

@@ -7,7 +7,10 @@ public static class BoardShots
     private const string Week = "30260024";
 
     private static readonly string[] Players =
-        ["Marguerite", "cue_ball_99", "さくら", "Jürgen", "Ada", "WWWWWWWWWWWWWWW", "Iñaki", "<b>Bold</b>", "Priya", "Tom", "Noor", "Eight", "Lee"];
+    [
+        "Marguerite", "cue_ball_99", "さくら", "Jürgen", "Ada", "WWWWWWWWWWWWWWW",
+        "Iñaki", "<b>Bold</b>", "Priya", "Tom", "Noor", "Eight", "Lee",
+    ];
 
     [Shot("sign-in", Main = true)]
     public static void SignIn(HeadlessGame game, Snap snap)
@@ -50,8 +53,9 @@ public static class BoardShots
         Open(Week);
         snap("empty");
 
+        var cloud = GamecenterHandler.localScores.cloudLeaderboardsManager;
         foreach (var (index, player) in Players.Index())
-            GamecenterHandler.localScores.cloudLeaderboardsManager.SubmitScore(Week, Constants.weekly, player, "N/A", "android", 790 - 47 * index);
+            cloud.SubmitScore(Week, Constants.weekly, player, "N/A", "android", 790 - 47 * index);
         Open(Week);
         snap();
 

@@ -31,6 +31,7 @@ public static partial class TournamentUtils
         return string.Join(removeSpaces ? "" : " ", parts);
 
         void Add(double amount, string unit, string leadingFormat = "0") =>
-            parts.Add(amount.ToString(parts.Count > 0 ? "00" : leadingFormat, CultureInfo.CurrentCulture) + (fullTimeName ? unit : unit[..1]));
+            parts.Add(amount.ToString(parts.Count > 0 ? "00" : leadingFormat, CultureInfo.CurrentCulture)
+                + (fullTimeName ? unit : unit[..1]));
     }
 }

@@ -50,7 +50,8 @@ internal static class LeaderboardScreen
 
     private static Box EmptySlot() => Ui.Plate(Color.White.WithAlpha(0.03f), RowCorner).Sized(height: RowHeight);
 
-    private static Widget Notice(Label text) => Ui.Card(Theme.Slate, padding: 60).At(Anchor.Centre).Sized(width: 840).With(text).Appearing();
+    private static Widget Notice(Label text) =>
+        Ui.Card(Theme.Slate, padding: 60).At(Anchor.Centre).Sized(width: 840).With(text).Appearing();
 
     private static ScoreResultsInfo Row()
     {

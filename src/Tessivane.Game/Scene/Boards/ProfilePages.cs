@@ -51,7 +51,8 @@ internal static class ProfilePages
         }
     }
 
-    private static Widget Mode(string title, Color color, params Widget[] boards) => Ui.Card(color, gap: 16, new Insets(54, 38, 54, 44)).With(
-        Ui.Text(title, TextStyle.Heading.Left).Sized(height: 80),
-        Ui.Row().With(boards));
+    private static Widget Mode(string title, Color color, params Widget[] boards) =>
+        Ui.Card(color, gap: 16, new Insets(54, 38, 54, 44)).With(
+            Ui.Text(title, TextStyle.Heading.Left).Sized(height: 80),
+            Ui.Row().With(boards));
 }

@@ -20,7 +20,8 @@ public static partial class Ui
         Screen(name, panel, card.At(Anchor.Centre).Sized(width: 880)).With(new Box { Color = Theme.Night.WithAlpha(0.72f) });
 
     /// <summary>A whole screen that hides every screen before it.</summary>
-    public static T Cover<T>(string name, T panel, Widget page) where T : Panel => Screen(name, panel, page).With(new Box { Color = Theme.Night });
+    public static T Cover<T>(string name, T panel, Widget page) where T : Panel =>
+        Screen(name, panel, page).With(new Box { Color = Theme.Night });
 
     /// <summary>Makes a widget fade with an item's visibility, and take the pointer only while it is visible.</summary>
     public static T Fading<T>(Widget widget, T item, Action<float>? alsoMove = null) where T : AnimatedDisplayableItem

@@ -31,7 +31,8 @@ public sealed partial class GamecenterHandler : Singleton<GamecenterHandler>
     /// </summary>
     /// <param name="cache">Whether rows from the cloud are copied into the local list.</param>
     public void getLeaderboardInfo(
-        GetLeaderboardCallback callback, string family, string seed, bool cache, DownloadType downloadType, int page, int pageSize, bool useFriends)
+        GetLeaderboardCallback callback, string family, string seed, bool cache, DownloadType downloadType,
+        int page, int pageSize, bool useFriends)
     {
         var first = page * pageSize;
         if (downloadType.HasFlag(DownloadType.Online) && loggedIntoService)
@@ -43,7 +44,8 @@ public sealed partial class GamecenterHandler : Singleton<GamecenterHandler>
         else if (downloadType.HasFlag(DownloadType.Local))
         {
             var entries = localScores.getScores(family, seed)?.scores.Skip(first).Take(pageSize) ?? [];
-            List<LeaderboardRecord> rows = [.. entries.Select(entry => new LeaderboardRecord(entry.name, entry.name, entry.score, entry.platform))];
+            List<LeaderboardRecord> rows =
+                [.. entries.Select(entry => new LeaderboardRecord(entry.name, entry.name, entry.score, entry.platform))];
             callback(new LeaderboardResults(rows.Count > 0, "Grabbed local scores", rows) { IsLocal = true });
         }
         else

@@ -10,7 +10,8 @@ public sealed record BoardQuery(string Table, string Board, bool ScanForward, IR
     public CloudItem? StartKey { get; init; }
 
     public string Filter =>
-        "is_deleted <> :one" + (UserIds.Count > 0 ? $" AND user_id IN ({string.Join(", ", UserIds.Select((_, i) => Placeholder(i)))} )" : "");
+        "is_deleted <> :one"
+        + (UserIds.Count > 0 ? $" AND user_id IN ({string.Join(", ", UserIds.Select((_, i) => Placeholder(i)))} )" : "");
 
     /// <summary>What the placeholders of the key condition and the filter stand for.</summary>
     public CloudItem Values()

@@ -24,7 +24,8 @@ public sealed partial class LeaderboardsManager
                 else
                     step(read, reply);
             }
-            catch (Exception failure) when (failure is LeaderboardsManagerException or JsonException or FormatException or OverflowException)
+            catch (Exception failure)
+                when (failure is LeaderboardsManagerException or JsonException or FormatException or OverflowException)
             {
                 Fail(failure.Message, null);
             }
@@ -99,7 +100,8 @@ public sealed partial class LeaderboardsManager
     }
 
     private static LeaderboardRecord RowOf(CloudItem item) => new(
-        item.Text("user_id"), item.Text("user_name"), int.Parse(item.Text("score", "0"), CultureInfo.InvariantCulture), item.Text("provider"));
+        item.Text("user_id"), item.Text("user_name"), int.Parse(item.Text("score", "0"), CultureInfo.InvariantCulture),
+        item.Text("provider"));
 
     /// <summary>How far the running read has come.</summary>
     private sealed class BoardRead(DelayedLeaderboardRequestInfo request)

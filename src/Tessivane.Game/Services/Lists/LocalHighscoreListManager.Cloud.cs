@@ -35,7 +35,10 @@ public sealed partial class LocalHighscoreListManager
 
     /// <summary>Copies rows that were read from the cloud into their list.</summary>
     public void Merge(IEnumerable<LeaderboardRecord> records, string family, string seed) => AddRecords(records, record =>
-        submitScore(record.Score, record.UserId == serviceAlias ? CURRENT_LOCAL_USER : RivalName(record.UserId), family, seed, record.Provider));
+    {
+        var name = record.UserId == serviceAlias ? CURRENT_LOCAL_USER : RivalName(record.UserId);
+        submitScore(record.Score, name, family, seed, record.Provider);
+    });
 
     internal static void AddRecords(IEnumerable<LeaderboardRecord> records, Action<LeaderboardRecord> add)
     {

@@ -81,7 +81,8 @@ public sealed partial class LocalHighscoreListManager : Singleton<LocalHighscore
     {
         Trace("created group " + config.prefix);
         var group = new LocalHighscoreListGroup(
-            config.prefix, config.maxScores, config.higherIsBetter, config.storeMultipleScoresPerUser, config.allowOnlyOneSubmissionPerUser);
+            config.prefix, config.maxScores, config.higherIsBetter,
+            config.storeMultipleScoresPerUser, config.allowOnlyOneSubmissionPerUser);
         group.saveGroup();
         return group;
     }

@@ -36,7 +36,11 @@ public sealed class LeaderboardsManagerTests : CloudTest
         Client.CancelGetLeaderboard();
         var endings = new List<string>();
         foreach (var id in new[] { "1", "2", "3", "4" })
-            Client.GetLeaderboard(id, Constants.weekly, 1, 10, "", null, _ => endings.Add($"answered {id}"), () => endings.Add($"lost {id}"));
+        {
+            Client.GetLeaderboard(
+                id, Constants.weekly, 1, 10, "", null, _ => endings.Add($"answered {id}"), () => endings.Add($"lost {id}"));
+        }
+
         game.Step(10);
 
         Assert.Equal(["lost 1", "lost 2", "lost 3", "answered 4"], endings);

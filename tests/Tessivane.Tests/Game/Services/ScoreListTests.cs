@@ -55,7 +55,8 @@ public sealed class ScoreListTests : CloudTest
         var handler = GamecenterHandler.Instance;
         var shown = new List<string>();
         handler.highscoresSetCallback = table =>
-            shown.Add(string.Join('|', table.scores.Select(row => $"{RichText.Strip(row.name)} {row.score}")) + (handler.morePages ? "+" : ""));
+            shown.Add(string.Join('|', table.scores.Select(row => $"{RichText.Strip(row.name)} {row.score}"))
+                + (handler.morePages ? "+" : ""));
 
         handler.getAndDisplayLeaderboard(Constants.weekly, Week, "FF0000", page: 0, pageSize: 2);
         game.Wait(1);

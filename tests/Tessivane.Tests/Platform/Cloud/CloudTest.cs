@@ -55,7 +55,8 @@ public abstract class CloudTest : GameTest
         return screen.errorObject.Active
             ? string.Join(": ", screen.errorText.PlainText.Split('\n')[..2])
             : string.Join(' ', screen.Owner.AllInChildren<ScoreResultsInfo>().Where(row => row.IsActiveAndEnabled).Select(row =>
-                $"{row.Owner.FindInChildren<Label>()!.Text}.{row.playerText}={row.resultsText}{(row.PlayerLabel.Color == Theme.Gold ? "*" : "")}"));
+                $"{row.Owner.FindInChildren<Label>()!.Text}.{row.playerText}={row.resultsText}"
+                + (row.PlayerLabel.Color == Theme.Gold ? "*" : "")));
     }
 
     protected static string Rows(LeaderboardResults results) =>
