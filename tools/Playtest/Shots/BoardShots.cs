@@ -39,7 +39,7 @@ public static class BoardShots
             prefs.SetInt("GambleManager.bestWin", 75_000);
             prefs.SetInt("Silver", 12);
             prefs.SetInt("Bronze", 5);
-            prefs.SetInt("BreakOfTheWeek.BestStreakCount.650", 3);
+            BreakOfTheWeekPrefs.SetBestStreak(650, 3, checkLastBestStreak: false);
         });
         game.Click("Leaderboards");
         game.Wait(1);

@@ -87,7 +87,7 @@ public sealed class SignInTests : GameTest
             prefs.SetInt("Silver", -4);
             prefs.SetInt("Bronze", 7);
             prefs.SetLong("GambleManager.bestBank", 5_000_000_000);
-            prefs.SetInt("BreakOfTheWeek.BestStreakCount.650", 6);
+            BreakOfTheWeekPrefs.SetBestStreak(650, 6, checkLastBestStreak: false);
         });
         Assert.Equal("802|^ 5,000,000,000|–|–|–|} 7|6|–", Bests());
         Assert.True(game.Sees("<s>Ann"));
@@ -97,8 +97,8 @@ public sealed class SignInTests : GameTest
         EventPrefs.gold++;
         GambleManager.Instance.bestWin = 900;
         EventPrefs.SetInt("Normal.NumPerfectScores", 4);
-        EventPrefs.SetInt("BreakOfTheWeek.BestStreakCount.650", 1);
-        EventPrefs.SetInt("BreakOfTheWeek.BestStreakCount.750", 2);
+        BreakOfTheWeekPrefs.SetBestStreak(650, 1, checkLastBestStreak: false);
+        BreakOfTheWeekPrefs.SetBestStreak(750, 2, checkLastBestStreak: false);
         Assert.Equal("803|^ 5,000,000,000|^ 900|} 1|–|} 7|6|2", Bests());
 
         string Bests()

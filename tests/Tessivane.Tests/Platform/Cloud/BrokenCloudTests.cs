@@ -73,17 +73,18 @@ public sealed class BrokenCloudTests : CloudTest
     }
 
     [Fact]
-    public void AScoreThatTheLocalCloudCannotWriteStaysUnpostedUntilItIsSentAgain()
+    public void AScoreThatTheLocalCloudCannotWriteStaysUnpostedUntilTheNextSignIn()
     {
         Directory.CreateDirectory(Journal);
         game.LaunchPastTutorial();
         SignIn("Ann");
         Lists.submitScore(300, "!", Constants.weekly, Week, "");
+        Lists.groups[Constants.tournament].submitScore(-1, "!", Tournament.TournamentUtils.GetCurrentTournamentSeedName(), "android");
         Lists.submitScore(700, "!", Constants.normal, "", "");
         Assert.Equal("", Rows(Read(game)));
 
         Directory.Delete(Journal);
-        Lists.checkForScoresToReSubmit();
+        game.LaunchSignedIn("Ann").Step();
 
         Assert.Equal("Ann=300", Rows(Read(game)));
         Lists.checkForScoresToReSubmit();
