@@ -58,7 +58,11 @@ public sealed partial class CueBall
     {
         var ball = hit.Collider.Owner;
         if (!interacting && TutorialIsAt(TutorialManager.Aim) && ball == manager.FindClosestBall()?.Owner)
+        {
+            // The next steps take no aiming, so a fling must not carry the aim on past the rack.
+            cueRotationMomentum = 0;
             TutorialManager.Instance.NextStep();
+        }
 
         collisionResultAngle = -hit.Normal;
         collisionCueBallPosition = hit.Point;

@@ -126,6 +126,10 @@ public sealed partial class GameManager : Singleton<GameManager>
             return;
 
         loadNormal(animateMenu: false);
+
+        // The aim that the player had found is not saved, and these steps offer no way to find it again.
+        if (TutorialStep is TutorialManager.EnterShoot or TutorialManager.ShootPractice && FindClosestBall() is { } apex)
+            cueball.cueRotation = (apex.Owner.Position - cueball.Owner.Position).Heading();
         if (TutorialStep == TutorialManager.ShootPractice)
             EnterShootMode(shootingRight ? Right : Left);
     }

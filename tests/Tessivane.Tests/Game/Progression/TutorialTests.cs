@@ -29,7 +29,7 @@ public sealed class TutorialTests : GameTest
 
         bot.Flick(5500);
         game.WaitUntil(() => Table.waitingForShotEnd, 1);
-        Assert.Contains(Table.ballManager.balls, ball => ball.Owner == Table.cueball.targetObject);
+        Assert.Same(Table.FindClosestBall()!.Owner, Table.cueball.targetObject);
         game.AwaitTurn();
         Assert.False(game.Sees("/3"));
         game.PressBack();
@@ -42,12 +42,38 @@ public sealed class TutorialTests : GameTest
         void ExpectLesson(string number)
         {
             if (relaunchAtEveryStep)
-                game.Quit().Launch();
+                game.Kill().Launch();
             game.Wait(1);
             game.PressBack();
             Assert.Equal([number], game.Texts().Where(text => text.EndsWith("/3", StringComparison.Ordinal)));
             Assert.False(game.Sees("Tessivane") || game.Sees("Paused") || game.TimesSentToBackground > 0);
         }
+    }
+
+    [Fact]
+    public void DeletingAllDataBringsBackTheLessonsAndTheHintsWithoutARestart()
+    {
+        game.LaunchToMenu().PlayFromMenu();
+        game.GoToMenu();
+        EventHelper.DeleteAllPrefs();
+        game.Wait(1);
+        Assert.True(game.Sees("1/3"));
+
+        new Bot(game).Shoot();
+        Assert.True(game.Sees("On the break"));
+        game.PressBack();
+        Assert.True(game.The<PausePanel>().visible);
+    }
+
+    [Fact]
+    public void AFlingThatCrossesTheMarkedBallStopsOnIt()
+    {
+        game.Launch().Wait(1);
+        game.Drag(new Vector2(370, 540), new Vector2(200, 505), frames: 5);
+        Assert.Equal(TutorialManager.Aim, Step);
+
+        game.Wait(2);
+        Assert.Equal((TutorialManager.EnterShoot, Table.FindClosestBall()!.Owner), (Step, Table.cueball.targetObject));
     }
 
     [Fact]
