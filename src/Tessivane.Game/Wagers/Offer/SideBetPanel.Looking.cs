@@ -32,7 +32,8 @@ public sealed partial class SideBetPanel
 
     protected override void OnFrame()
     {
-        var target = temporaryVisible ? 1 : 0;
+        // The dimming lifts while a new side bet changes the table, and the screen makes way with it.
+        var target = temporaryVisible && BlockerVisible.Instance.additionalBlockers.Count == 0 ? 1 : 0;
         var alpha = canvasGroup.Alpha;
         canvasGroup.Alpha = Math.Abs(alpha - target) < 0.01f ? target : Maths.Lerp(alpha, target, App.Time.Delta * FadeRate);
     }
