@@ -18,7 +18,8 @@ public static partial class Conditions
     ];
 
     /// <summary>Offered at every table.</summary>
-    public static IReadOnlyList<Template<Wager>> PoolA { get; } = [EightLast, AllEights, TopHeavy, OddSizes, Death, Bumpers, Zones, Blocked];
+    public static IReadOnlyList<Template<Wager>> PoolA { get; } =
+        [EightLast, AllEights, TopHeavy, OddSizes, Death, Bumpers, Zones, Blocked];
 
     public static IReadOnlyList<Template<Wager>> PoolB { get; } = [HeavyBalls, AgainstTheClock, Health, Explode, Collect, PuttPutt];
     public static IReadOnlyList<Template<Wager>> PoolC { get; } = [OneLife, NeverMiss, BigPocketsOnly, RestlessCueBall, Poison, Walls];

@@ -72,6 +72,7 @@ public static class RuleArt
             brush.Arc(radius, dash * pitch, dashes == 1 ? pitch : pitch / 2, width, color);
     });
 
-    private static Vector2 HeartPoint(float t) =>
-        new Vector2(16 * MathF.Pow(MathF.Sin(t), 3), 5 * MathF.Cos(2 * t) + 2 * MathF.Cos(3 * t) + MathF.Cos(4 * t) - 13 * MathF.Cos(t)) / 32;
+    private static Vector2 HeartPoint(float t) => new Vector2(
+        16 * MathF.Pow(MathF.Sin(t), 3),
+        5 * MathF.Cos(2 * t) + 2 * MathF.Cos(3 * t) + MathF.Cos(4 * t) - 13 * MathF.Cos(t)) / 32;
 }

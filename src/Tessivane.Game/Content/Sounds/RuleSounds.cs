@@ -15,7 +15,11 @@ internal static class RuleSounds
     {
         var take = new Take();
         foreach (var at in (float[])[0, 0.6f])
-            take.Tone(at, 120, 1, new(0.05f, Attack: 0.008f), slide: -200).Tone(at + 0.18f, 150, 0.7f, new(0.04f, Attack: 0.006f), slide: -300);
+        {
+            take.Tone(at, 120, 1, new(0.05f, Attack: 0.008f), slide: -200);
+            take.Tone(at + 0.18f, 150, 0.7f, new(0.04f, Attack: 0.006f), slide: -300);
+        }
+
         return take.Driven(1.6f).Effect(0.6f);
     }
 

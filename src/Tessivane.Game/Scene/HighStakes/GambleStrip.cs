@@ -26,7 +26,8 @@ internal static class GambleStrip
         var plate = new Box { Radius = 28, Color = Theme.Night };
         var time = new Label { FontSize = 50, Bold = true, Wrap = false, Color = Color.Hex(0xE5333B), OutlineWidth = 0.07f };
         var fuse = new Widget("Fuse").At(Anchor.Bottom, 0, -8).Sized(176, 11).Add(new MaterialRenderer { Material = RuleArt.Fuse });
-        return new Widget("Clock").At(Anchor.Bottom, 15, -12).Sized(230, Height + 20).With(plate, time, fuse, new TimerText { Fuse = fuse });
+        return new Widget("Clock").At(Anchor.Bottom, 15, -12).Sized(230, Height + 20)
+            .With(plate, time, fuse, new TimerText { Fuse = fuse });
     }
 
     private static Widget Stat(string caption, Component fillsIn) => Ui.Column(gap: 0).With(

@@ -24,7 +24,8 @@ public sealed class BallSizeTests : RuleTest
         game.Kill().Launch().ResumeHighStakes();
         game.Wait(1);
         Assert.Equal(sizes, Balls.ConvertAll(FactorOf));
-        Assert.All(Balls, ball => Assert.Equal((TableLayout.BallHeight, TableLayout.BallDrag), (ball.Owner.Position.Y, ball.myRigidBody.Drag)));
+        Assert.All(Balls, ball => Assert.Equal(TableLayout.BallHeight, ball.Owner.Position.Y));
+        Assert.All(Balls, ball => Assert.Equal(TableLayout.BallDrag, ball.myRigidBody.Drag));
     }
 
     [Fact]

@@ -55,7 +55,8 @@ public sealed class NextTableIsClean : SoakCheck
     {
         Body body => $"body {body.Mass} {body.Drag} {body.AngularDrag} {body.Constraints} {body.IsKinematic} {body.Owner.LocalScale}",
         OtherBalls ball => $"ball {ball.id} {ball.scoreValue} {ball.customBallState} {ball.Radius}",
-        Collider or FloorHole when part.Owner.Find<Body>() is null => $"{part.GetType().Name} {part.Owner.Position} {part.Owner.LocalScale}",
+        Collider or FloorHole when part.Owner.Find<Body>() is null =>
+            $"{part.GetType().Name} {part.Owner.Position} {part.Owner.LocalScale}",
         Label label when label.Owner.FindInParents<ScoreHandler>() is null => $"'{label.Text}'",
         Renderer => part.GetType().Name,
         _ => null,

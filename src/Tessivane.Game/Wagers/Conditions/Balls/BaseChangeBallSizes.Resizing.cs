@@ -48,7 +48,8 @@ public abstract partial class BaseChangeBallSizes
     private IEnumerable<Wait> Resize(float seconds)
     {
         // The other balls are left alone: another side bet may be resizing them just now.
-        var changing = ballScales.Where(info => info.scale != 1).Select(info => (info.ball, info.scale, info.ball.Owner.LocalScale.X)).ToList();
+        var changing = ballScales.Where(info => info.scale != 1)
+            .Select(info => (info.ball, info.scale, info.ball.Owner.LocalScale.X)).ToList();
         foreach (var (ball, factor, _) in changing)
             AddBallToTable(ball, factor);
 
