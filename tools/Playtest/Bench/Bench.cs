@@ -31,4 +31,10 @@ public static class Bench
 
         return 0;
     }
+
+    public static double Percentile(this IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count * percent / 100];
+    }
 }

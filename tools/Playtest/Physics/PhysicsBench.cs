@@ -18,7 +18,7 @@ public static class PhysicsBench
         var rounds = Enumerable.Range(0, 2 * Rounds).Select(_ => Round()).ToList()[Rounds..];
         return
         [
-            new("step with 11 moving balls, median", rounds.Select(round => round.Micros).Order().ElementAt(Rounds / 2), "µs", 10),
+            new("step with 11 moving balls, median", rounds.Select(round => round.Micros).Percentile(50), "µs", 10),
             new("allocated in a step", rounds.Average(round => round.Bytes), "bytes", 0),
         ];
 

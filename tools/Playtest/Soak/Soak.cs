@@ -10,24 +10,11 @@ public static class Soak
         return Report(Enumerable.Range(firstSeed, runs), seed => $"seed {seed}", seed => Play(seed, only));
     }
 
-    /// <summary>Plays a run for each plan, and names those that fail in a way that lets them be played again.</summary>
+    /// <summary>Plays a run for each plan, and sums the runs up by mode.</summary>
     public static int Report<TPlan>(IEnumerable<TPlan> plans, Func<TPlan, string> name, Func<TPlan, SoakResult> play)
     {
         List<SoakResult> results = [];
-        var runs = 0;
-        foreach (var plan in plans)
-        {
-            runs++;
-            try
-            {
-                results.Add(play(plan));
-            }
-            catch (Exception failure) when (failure is not UsageException)
-            {
-                Console.Error.WriteLine($"{name(plan)}: {(failure is PlaytestFailure ? failure.Message : failure)}");
-            }
-        }
-
+        var status = Series.Run("runs", plans, name, plan => results.Add(play(plan)));
         foreach (var mode in results.GroupBy(result => result.Mode))
         {
             Console.WriteLine($"{mode.Key,-12} {mode.Count(),4} runs {mode.Count(run => run.Cleared),4} cleared "
@@ -35,8 +22,7 @@ public static class Soak
                 + $"{mode.Average(run => run.Score),5:F0} points on average");
         }
 
-        Console.WriteLine($"{results.Count} of {runs} runs were clean.");
-        return results.Count == runs ? 0 : 1;
+        return status;
     }
 
     /// <summary>The seed decides everything, the mode included, so a failure can be played again on its own.</summary>

@@ -165,7 +165,7 @@ public sealed class MenuTests : GameTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void NoOrderOfClicksLeavesThePlayerWithoutAWayBack(int seed) => new Wanderer(game, seed).Walk();
+    public void NoOrderOfClicksLeavesThePlayerWithoutAWayBack(int seed) => new Monkey(game, seed).Walk(moves: 100);
 
     private IEnumerable<string> OpenTiles() =>
         Menu.Owner.FindInChildren<DisplayableItemManager>()!.items.Where(tile => tile.visible).Select(tile => tile.Owner.Name);

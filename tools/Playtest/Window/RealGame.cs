@@ -1,0 +1,95 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Tessivane.Playtest;
+
+/// <summary>One launch of the desktop program, in a process of its own.</summary>
+public sealed class RealGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly VirtualDisplay display;
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> output = [];
+    private string window = "";
+
+    public RealGame(VirtualDisplay display, string dataFolder, params IEnumerable<string> arguments)
+    {
+        this.display = display;
+        var command = display.Command(Program, arguments);
+        command.Environment["TESSIVANE_DATA"] = dataFolder;
+        command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        process = Process.Start(command)!;
+        process.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
+        process.ErrorDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
+    // Every project is built into a folder of its own name, with one folder for each configuration.
+    private static string Program
+    {
+        get
+        {
+            var own = new DirectoryInfo(AppContext.BaseDirectory);
+            return Path.Combine(own.Parent!.Parent!.FullName, "Tessivane.Desktop", own.Name, "Tessivane.Desktop");
+        }
+    }
+
+    public void AwaitWindow()
+    {
+        for (var waited = Stopwatch.StartNew(); window == ""; window = display.Do("search --onlyvisible --name ^Tessivane$"))
+        {
+            if (process.WaitForExit(20) || waited.Elapsed > Patience)
+                throw Failure("opened no window");
+        }
+    }
+
+    public void MoveTo(Vector2 pixel) => display.Do($"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y}");
+
+    public void Click(Vector2 pixel)
+    {
+        MoveTo(pixel);
+        display.Do("click 1");
+    }
+
+    /// <summary>There is no window manager to minimise it, so this takes the window off the screen as one would.</summary>
+    public void Minimise() => display.Do($"windowunmap --sync {window}");
+
+    /// <summary>Closes the game in good order, and returns what it printed.</summary>
+    public IReadOnlyCollection<string> Quit()
+    {
+        VirtualDisplay.Terminate(process);
+        return process.ExitCode == 0 ? CleanOutput() : throw Failure($"quit with status {process.ExitCode}");
+    }
+
+    public void Kill()
+    {
+        if (process.HasExited)
+            throw Failure("ended by itself");
+
+        process.Kill();
+        process.WaitForExit();
+        CleanOutput();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.Dispose();
+    }
+
+    private ConcurrentQueue<string> CleanOutput() =>
+        output.Any(line => line.StartsWith("error: ", StringComparison.Ordinal)) ? throw Failure("logged an error") : output;
+
+    private PlaytestFailure Failure(string what) => new($"The program {what}:\n{string.Join('\n', output)}");
+}
