@@ -67,6 +67,8 @@ public static class Rubbish
 
         game.PassTime(TimeSpan.FromHours(1));
         guest.GoHome();
+        game.Wait(5);
+        guest.GoHome();
         game.SitDown();
         new Bot(game).Shoot();
         game.TakeConditions(conditions);
