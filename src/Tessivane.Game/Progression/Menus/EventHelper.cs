@@ -28,8 +28,11 @@ public static class EventHelper
 
     public static void OpenUrl(string? url)
     {
-        if (!App.Web.Open(url))
-            NotificationsManager.Instance.Display("No Page to Open".Localize(), "No link has been set for this.".Localize(), null, "Ok".Localize());
+        if (App.Web.Open(url))
+            return;
+
+        NotificationsManager.Instance.popup.Display(
+            "No Page to Open".Localize(), "No link has been set for this.".Localize(), okAction: null);
     }
 
     public static void DisplayWeeklyHighScore() => NotificationsManager.Instance.DoActionIfLoggedInToGameCenter(() =>

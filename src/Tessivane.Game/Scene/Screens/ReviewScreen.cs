@@ -13,7 +13,7 @@ internal static class ReviewScreen
         var card = Ui.Card(Theme.Slate, gap: 24, padding: 60).With(
             Ui.Row(gap: 18, justify: Alignment.Centre).With(Enumerable.Range(0, Stars).Select(_ => Ui.Picture(Icons.Star, 76, Theme.Gold))),
             Ui.Text("Enjoying Tessivane?", TextStyle.Heading with { Size = 64 }),
-            Ui.Text("A short review helps other players find the game.", TextStyle.Body).Inset(new Insets(0, 0, 0, 28)),
+            Ui.Text("A short review helps others find it.", TextStyle.Body).Inset(new Insets(0, 0, 0, 28)),
             Ui.Button("Leave a Review", (Action)manager.Dismiss + store.RequestReview, ButtonStyle.Main),
             Ui.Button("No Thanks", manager.Dismiss));
 

@@ -21,7 +21,7 @@ public sealed class VorrelNewsClient : Singleton<VorrelNewsClient>
 
     private static INewsService Service => OutsideServices.Current.News;
 
-    /// <summary>The first call of a launch starts the session. A later one only passes on a notification's campaign, if it is new.</summary>
+    /// <summary>The first call of a launch starts the session. A later one only passes on a notification's new campaign.</summary>
     public static void StartSession(string platform, bool gdpr)
     {
         if (Instance._initialized)

@@ -8,7 +8,8 @@ public sealed class ReviewPromptManager : Component
     private const int Shown = 0;
 
     private static readonly Pref<int> State = Pref.Int("ReviewPromptShown", NotYetShown);
-    private static readonly string[] Modes = [Constants.gamble, Constants.normal, Constants.tournament, Constants.weekly, Constants.nineball];
+    private static readonly string[] Modes =
+        [Constants.gamble, Constants.normal, Constants.tournament, Constants.weekly, Constants.nineball];
 
     public static ReviewPromptManager? instance { get => field is { IsDestroyed: false } ? field : null; private set; }
 

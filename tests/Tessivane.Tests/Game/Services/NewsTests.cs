@@ -35,7 +35,8 @@ public sealed class NewsTests : GameTest
         game.Step(2);
         var (show, dismiss) = (news.Callbacks!.CreativeShow, news.Callbacks.CreativeDismiss);
 
-        foreach (var (callbacks, playsAfterwards) in new[] { (show, false), (dismiss + show, false), (dismiss, true), (show + dismiss, true) })
+        (Action<bool>, bool)[] steps = [(show, false), (dismiss + show, false), (dismiss, true), (show + dismiss, true)];
+        foreach (var (callbacks, playsAfterwards) in steps)
         {
             var playedBefore = MusicPlays;
             var thread = new Thread(() => callbacks(true));
