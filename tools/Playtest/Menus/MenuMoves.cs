@@ -13,6 +13,8 @@ public static class MenuMoves
         prefs.Delete("autoLogin");
     }
 
+    private static readonly string[] WaysToTheMenu = ["Menu", "Pause", "No Thanks"];
+
     extension(HeadlessGame game)
     {
         /// <summary>Starts the game past its tutorial, and waits until the main menu is at rest.</summary>
@@ -68,8 +70,9 @@ public static class MenuMoves
         {
             while (!MenuPanelManager.panel.visible)
             {
-                game.WaitUntil(() => game.CanClick("Menu") || game.CanClick("Pause"));
-                var button = App.Scene.Root.AllInChildren<Button>().First(button => button.Owner.Name is "Menu" or "Pause" && game.CanClick(button));
+                game.WaitUntil(() => WaysToTheMenu.Any(game.CanClick));
+                var button = App.Scene.Root.AllInChildren<Button>()
+                    .First(button => WaysToTheMenu.Contains(button.Owner.Name) && game.CanClick(button));
                 game.Click(game.PixelOf(button));
                 game.Wait(0.5);
             }
