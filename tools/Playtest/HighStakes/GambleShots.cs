@@ -49,7 +49,10 @@ public static class GambleShots
         game.Wait(1);
         snap("conditions");
 
-        game.PressBack();
+        game.Kill().Launch().OpenTile("High Stakes");
+        snap("tile");
+
+        game.ResumeHighStakes();
         game.ClearTable(multiplier: 10);
         game.WaitUntil(() => game.CanClick("Answer one"));
         game.Click("Answer one");

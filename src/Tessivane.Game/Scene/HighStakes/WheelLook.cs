@@ -26,7 +26,7 @@ internal sealed class WheelLook : Component
 
     public static SideBetScrollItem Entry()
     {
-        var title = Ui.Value(TextStyle.Heading with { Size = 68 }).At(Anchor.Centre).Sized(WindowWidth - 70, BandHeight - 40);
+        var title = Ui.Value(TextStyle.Heading with { Size = 64 }).At(Anchor.Centre).Sized(WindowWidth - 70, BandHeight - 40);
         return Ui.Group("Entry").With(title).Add(new SideBetScrollItem { textMeshTitle = title });
     }
 

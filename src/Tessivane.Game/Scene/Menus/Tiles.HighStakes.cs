@@ -11,6 +11,7 @@ internal static partial class Tiles
     public static GameMenuItem HighStakes()
     {
         var play = Ui.Button("Play", out var playLabel, style: ButtonStyle.Main);
+        playLabel.Wrap = false;
         var item = new GambleMenuItem { buttonTextMesh = playLabel };
         play.Clicked.Add(item.TryStartGambling);
 
