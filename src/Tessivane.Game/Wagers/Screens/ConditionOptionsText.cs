@@ -25,10 +25,12 @@ public sealed class ConditionOptionsText : Component
 
     private void PayoutUpdated()
     {
-        var table = GambleManager.Instance.currentPayout;
+        // A template draws its count the first time that its title is read, which must not shift the game's own draws.
+        var (table, randomState) = (GambleManager.Instance.currentPayout, App.Random.State);
         var list = string.Join(Separator, table.conditionPrefabs.Values.SelectMany(Titles));
         if (table.optionalFirstCondition is { } first)
             list = $"<b><color=#EFE267FF>{string.Join(Separator, Titles(first))}{Separator}</color></b>{list}";
+        App.Random.State = randomState;
         Owner.Get<Label>().Text = format.Localize(list);
     }
 }
