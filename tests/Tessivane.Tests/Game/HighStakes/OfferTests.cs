@@ -145,7 +145,8 @@ public sealed class OfferTests : GameTest
     {
         OpenOffer(Gambler(bank: 10000, conditionsWon: 1));
         game.Click("Accept");
-        foreach (var spoil in new Action<Preferences>[] { prefs => prefs.SetString(key, "?~~?"), prefs => prefs.SetLong(key, int.MaxValue) })
+        Action<Preferences>[] spoilers = [prefs => prefs.SetString(key, "?~~?"), prefs => prefs.SetLong(key, int.MaxValue)];
+        foreach (var spoil in spoilers)
         {
             game.Kill().Launch(spoil).PlayFromMenu("High Stakes");
             game.WaitUntil(() => !BlockerVisible.Instance.isVisible || game.CanClick("Begin") || game.CanClick("Abandon Game"));
