@@ -10,7 +10,8 @@ internal static class PauseScreen
         var pause = new PausePanel
         {
             newGameButton = Ui.TwoTapButton(new TwoTapConfirmation(), () => GameManager.Instance.newGame()),
-            abandonGameButton = Ui.TwoTapButton(new TwoTapConfirmation { defaultText = "Abandon Game" }, EventHelper.ResetGame, ButtonStyle.Danger),
+            abandonGameButton = Ui.TwoTapButton(
+                new TwoTapConfirmation { defaultText = "Abandon Game" }, EventHelper.ResetGame, ButtonStyle.Danger),
         };
 
         customize.Closed.Add(pause.setVisible);
@@ -18,7 +19,8 @@ internal static class PauseScreen
             Ui.Text("Paused", TextStyle.Title).Sized(height: 190),
             Ui.Spacer(),
             ModeName(),
-            Ui.Value(TextStyle.Title.Golden with { Size = 190 }).Sized(height: 220).With(new RunScoreText { localize = false, updateBetweenTurns = true }),
+            Ui.Value(TextStyle.Title.Golden with { Size = 190 }).Sized(height: 220)
+                .With(new RunScoreText { localize = false, updateBetweenTurns = true }),
             Ui.Value(TextStyle.Heading).Sized(height: 80).With(new LivesLeftText()),
             Ui.Spacer(),
             Ui.Button("Resume", out _, pause.setPauseInvisible, ButtonStyle.Main, "{ " + "Resume".Localize()),
@@ -33,7 +35,8 @@ internal static class PauseScreen
     public static PauseButton Button(PausePanel pause)
     {
         var button = Ui.IconButton("Pause", Icons.Pause, pause.setVisible, size: 84).At(Anchor.BottomRight, -36, -24);
-        return Ui.Fading(button.Widget, new PauseButton()).With(new InactiveDuringBlockerVisible(), new ShowPauseOnAppPause { pause = pause });
+        return Ui.Fading(button.Widget, new PauseButton())
+            .With(new InactiveDuringBlockerVisible(), new ShowPauseOnAppPause { pause = pause });
     }
 
     private static Label ModeName() => Ui.Value(TextStyle.Heading.Muted).With(new GameModeFormatText

@@ -18,7 +18,8 @@ internal static class TutorialScene
     {
         MarkAim(table);
         MarkShootButtons(table);
-        return Ui.Group("Tutorial").With(new DisableIfTutorialCompleteOrNotifications(), Practice(table)).With(Lessons.Select(Lesson));
+        return Ui.Group("Tutorial").With(
+            [new OutOfTheWayOfScreens(), new DisableIfTutorialCompleteOrNotifications(), Practice(table), .. Lessons.Select(Lesson)]);
     }
 
     private static void MarkAim(GameManager table) => table.Owner.With(
@@ -65,7 +66,8 @@ internal static class TutorialScene
     {
         var card = Ui.Row(gap: 32, new Insets(36, 20, 44, 20)).At(Anchor.Top, y: 22).Sized(1000, 188).With(
             new Box { Color = Theme.Paper, Radius = Theme.Corner },
-            Ui.Plate(Theme.Ink, radius: 60).Sized(120, 120).With(Ui.Value(TextStyle.Figure with { Size = 44 }, $"{index + 1}/{Lessons.Length}")),
+            Ui.Plate(Theme.Ink, radius: 60).Sized(120, 120)
+                .With(Ui.Value(TextStyle.Figure with { Size = 44 }, $"{index + 1}/{Lessons.Length}")),
             Ui.Text(lesson.Line, TextStyle.Strong.Left with { Size = 48, Color = Theme.Ink }).Sized(height: 148).Flexible());
         return ShownDuring(lesson.Step, card, rise: -60);
     }

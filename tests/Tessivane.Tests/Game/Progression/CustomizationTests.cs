@@ -17,7 +17,8 @@ public sealed class CustomizationTests : GameTest
         game.OpenCustomizePanel();
         var tile = game.The<CustomizePanel>().Owner.AllInChildren<CustomizeMenuItem>().Single(item => item.Owner.Name == "Cue Stick");
 
-        foreach (var (cue, anyUntried) in new[] { (CueArt.Ebony, true), (CueArt.Gilded, true), (CueArt.Maple, false), (CueArt.Ebony, false) })
+        (Sprite, bool)[] cycle = [(CueArt.Ebony, true), (CueArt.Gilded, true), (CueArt.Maple, false), (CueArt.Ebony, false)];
+        foreach (var (cue, anyUntried) in cycle)
         {
             game.Click("Cue Stick");
             Assert.Equal((cue, anyUntried), (CueInUse, tile.newItem.visible));
@@ -58,7 +59,8 @@ public sealed class CustomizationTests : GameTest
 
         game.Click("Customise");
         game.Wait(1);
-        Assert.Equal(["Background", "Cue Stick", "Done"], game.Reachable().Where(target => target.InvitesClick).Select(target => target.Owner.Name));
+        var inReach = game.Reachable().Where(target => target.InvitesClick).Select(target => target.Owner.Name);
+        Assert.Equal(["Background", "Cue Stick", "Done"], inReach);
         game.PressBack();
         Assert.True(game.The<PausePanel>().visible);
         game.PressBack();
@@ -100,7 +102,8 @@ public sealed class CustomizationTests : GameTest
         game.Wait(2);
         Assert.False(game.Sees("You got a present!"));
         game.Quit().LaunchToMenu();
-        Assert.Equal(["Maple", "Ebony", .. earned], Table.cueStickManager.customizations.Where(cue => cue.available).Select(cue => cue.uniqueName));
+        var owned = Table.cueStickManager.customizations.Where(cue => cue.available).Select(cue => cue.uniqueName);
+        Assert.Equal(["Maple", "Ebony", .. earned], owned);
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public sealed class TutorialTests : GameTest
         ExpectLesson("3/3");
         Assert.False(game.CanClick("Exit shoot mode"));
         var practice = game.The<ShootPracticeCheck>();
-        Assert.Equal((side == "Shoot left", side == "Shoot right"), (practice.leftItems[0].IsActiveInScene, practice.rightItems[0].IsActiveInScene));
+        Assert.Equal(side == "Shoot left", practice.leftItems[0].IsActiveInScene);
+        Assert.Equal(side == "Shoot right", practice.rightItems[0].IsActiveInScene);
 
         bot.Flick(5500);
         game.WaitUntil(() => Table.waitingForShotEnd, 1);
