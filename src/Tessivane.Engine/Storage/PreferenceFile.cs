@@ -13,6 +13,7 @@ internal sealed class PreferenceFile : IDisposable
     private KeyValuePair<string, object>[]? unsaved;
     private Task writer = Task.CompletedTask;
     private bool readOnly;
+    private bool isFailing;
 
     public PreferenceFile(string folder)
     {
@@ -37,14 +38,12 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    public string? Failure { get; private set; }
-
     private string LastGoodPath => path + ".bak";
 
     public Dictionary<string, object> Load()
     {
         if (!File.Exists(path))
-            return [];
+            return FinishReplacement() ?? [];
         if (TryRead(path) is { } values)
             return values;
 
@@ -94,14 +93,26 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
+    /// <summary>A whole draft without a file is the newest save, cut off on its way into place.</summary>
+    private Dictionary<string, object>? FinishReplacement()
+    {
+        var values = TryRead(SafeFile.DraftOf(path));
+        if (values is not null && !readOnly)
+            Try(() => File.Move(SafeFile.DraftOf(path), path));
+        return values;
+    }
+
     private void Save(KeyValuePair<string, object>[] values) => unsaved = TrySave(values, LastGoodPath) ? null : values;
 
-    private bool TrySave(KeyValuePair<string, object>[] values, string keepOldAs)
+    private bool TrySave(KeyValuePair<string, object>[] values, string keepOldAs) =>
+        Try(() => SafeFile.Write(path, stream => PreferenceJson.Write(stream, values), keepOldAs));
+
+    private bool Try(Action change)
     {
         try
         {
-            SafeFile.Write(path, stream => PreferenceJson.Write(stream, values), keepOldAs);
-            Failure = null;
+            change();
+            isFailing = false;
             return true;
         }
         catch (Exception failure) when (IsFileFailure(failure))
@@ -113,7 +124,8 @@ internal sealed class PreferenceFile : IDisposable
 
     private void Report(Exception failure)
     {
-        if (Failure is null)
-            Log.Warning(Failure = $"Progress cannot be saved in {folder}: {failure.Message}");
+        if (!isFailing)
+            Log.Warning($"Progress cannot be saved in {folder}: {failure.Message}");
+        isFailing = true;
     }
 }

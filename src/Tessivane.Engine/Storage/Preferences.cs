@@ -23,9 +23,6 @@ public sealed class Preferences : IDisposable
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
-    /// <summary>Why progress is not reaching the disk, or null while it is.</summary>
-    public string? SaveFailure => file.Failure;
-
     public bool Has(string key) => values.ContainsKey(key);
 
     public long GetLong(string key, long fallback = 0) => values.GetValueOrDefault(key) is long value ? value : fallback;

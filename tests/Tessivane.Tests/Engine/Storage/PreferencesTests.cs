@@ -60,6 +60,19 @@ public sealed class PreferencesTests : GameTest
     }
 
     [Theory]
+    [InlineData("""{"chips": 2}""", 2)]
+    [InlineData("""{"chi""", 0)]
+    public void A_crash_that_leaves_only_a_draft_keeps_it_if_it_is_whole(string draft, int chips)
+    {
+        File.WriteAllText(DraftPath, draft);
+        game.LaunchEngine().Kill();
+        File.WriteAllText(DraftPath, "");
+        game.LaunchEngine();
+
+        Assert.Equal(chips, App.Prefs.GetInt("chips"));
+    }
+
+    [Theory]
     [InlineData("null")]
     [InlineData("[1]")]
     [InlineData("1e999")]
