@@ -14,7 +14,7 @@ public static class App
     public static PhysicsWorld Physics => Loop.Physics;
     public static Preferences Prefs => Loop.Prefs;
     public static Translations Translations => Loop.Translations;
-    public static FontLibrary Fonts => Loop.Fonts;
+    internal static FontLibrary Fonts => Loop.Fonts;
     public static Mixer Audio => Loop.Audio;
     public static Web Web => Loop.Web;
 

@@ -7,7 +7,6 @@ public sealed record Device
 {
     public required string DataFolder { get; init; }
     public Vector2 Screen { get; init; } = new(540, 960);
-    public float Dpi { get; init; } = 163;
     public string AppVersion { get; init; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
     public CultureInfo Language { get; init; } = CultureInfo.CurrentUICulture;
     public TimeProvider Clock { get; init; } = TimeProvider.System;

@@ -26,7 +26,7 @@ public static class Log
     public static void Guard(Action callback) => Guard(callback, static action => action());
 
     /// <inheritdoc cref="Guard(Action)"/>
-    public static void Guard<TState>(TState state, Action<TState> callback)
+    internal static void Guard<TState>(TState state, Action<TState> callback)
     {
         try
         {

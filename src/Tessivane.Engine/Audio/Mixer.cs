@@ -30,8 +30,8 @@ public sealed partial class Mixer
         {
             foreach (var clip in clips)
             {
-                library[clip.Path] = clip;
-                unmade.Enqueue(clip);
+                if (library.TryAdd(clip.Path, clip))
+                    unmade.Enqueue(clip);
             }
         }
     }

@@ -13,14 +13,14 @@ public sealed class Waveform
             samples[i] = (short)MathF.Round(Math.Clamp(interleaved[i], -1, 1) * short.MaxValue);
     }
 
-    public int SampleRate { get; }
-    public int Channels { get; }
+    internal int SampleRate { get; }
+    internal int Channels { get; }
 
     /// <summary>The length in samples of one channel.</summary>
-    public int Frames { get; }
+    internal int Frames { get; }
 
     public double Seconds => (double)Frames / SampleRate;
 
     /// <summary>Left in X and right in Y, from -1 to 1.</summary>
-    public Vector2 this[int frame] => new Vector2(samples[frame * Channels], samples[(frame + 1) * Channels - 1]) / short.MaxValue;
+    internal Vector2 this[int frame] => new Vector2(samples[frame * Channels], samples[(frame + 1) * Channels - 1]) / short.MaxValue;
 }

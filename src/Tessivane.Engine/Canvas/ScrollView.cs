@@ -20,14 +20,7 @@ public sealed class ScrollView : Control
     public float Scrolled => -Content.Offset.Y;
 
     public float Range => Math.Max(Content.Size.Y + Content.Margin.Vertical - this.Widget.Size.Y, 0);
-    public bool CanScroll => CanInteract && Range > 1;
-
-    public void ScrollTo(float distance)
-    {
-        // The range comes from the layout, which a list that was just filled or shown has not had yet.
-        this.Widget.Canvas?.Layout();
-        target = distance;
-    }
+    internal bool CanScroll => CanInteract && Range > 1;
 
     internal void Turn(float notches) => target = Math.Clamp(target - notches * UnitsPerNotch, 0, Range);
 

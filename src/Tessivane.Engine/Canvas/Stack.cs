@@ -6,13 +6,6 @@ public enum Axis
     Horizontal,
 }
 
-public enum Alignment
-{
-    Start,
-    Centre,
-    End,
-}
-
 /// <summary>Lines up the active children of its widget, in a column or in a row.</summary>
 public sealed class Stack : Component
 {
@@ -61,7 +54,7 @@ public sealed class Stack : Component
         var vertical = Axis == Axis.Vertical;
         var (room, breadth) = vertical ? (area.Height, area.Width) : (area.Width, area.Height);
         Span<float> lengths = stackalloc float[Count];
-        var along = (room - Share(lengths, room, breadth)) * Fraction(Justify);
+        var along = (room - Share(lengths, room, breadth)) * Justify.Fraction();
 
         for (var i = 0; i < Count; i++)
         {
@@ -69,15 +62,13 @@ public sealed class Stack : Component
                 continue;
 
             var own = (vertical ? child.Width + child.Margin.Horizontal : child.Height + child.Margin.Vertical) ?? breadth;
-            var across = (breadth - own) * Fraction(Align);
+            var across = (breadth - own) * Align.Fraction();
             child.Arrange(vertical
                 ? new Rect(area.X + across, area.Y + along, own, lengths[i])
                 : new Rect(area.X + along, area.Y + across, lengths[i], own));
             along += lengths[i] + Gap;
         }
     }
-
-    private static float Fraction(Alignment alignment) => (int)alignment / 2f;
 
     /// <summary>
     /// Gives each child its length along the line and returns the whole. A row that is too full takes the excess from

@@ -3,7 +3,7 @@ namespace Tessivane.Engine;
 public partial class Widget
 {
     /// <summary>The width that the widget asks for, with its margin.</summary>
-    public float MeasureWidth()
+    internal float MeasureWidth()
     {
         var width = Width ?? Find<Stack>()?.MeasureWidth() ?? 0;
         if (Width is null && Find<Stack>() is null)
@@ -17,7 +17,7 @@ public partial class Widget
     }
 
     /// <summary>The height that the widget asks for when it is given a width, both with its margin.</summary>
-    public float MeasureHeight(float givenWidth)
+    internal float MeasureHeight(float givenWidth)
     {
         var width = Width ?? givenWidth - Margin.Horizontal;
         var height = Height ?? Find<Stack>()?.MeasureHeight(width) ?? 0;

@@ -34,9 +34,6 @@ public sealed class Brush : IDisposable
 
     public void Box(Rect rect, float cornerRadius, Color color) => RoundRect(rect, cornerRadius, Paint(color));
 
-    /// <inheritdoc cref="Circle(Vector2, float, SKShader)"/>
-    public void Box(Rect rect, float cornerRadius, SKShader shader) => RoundRect(rect, cornerRadius, Paint(Color.White, shader: shader));
-
     public void Outline(Rect rect, float cornerRadius, float width, Color color) => RoundRect(rect, cornerRadius, Paint(color, width));
 
     public void Line(Vector2 from, Vector2 to, float width, Color color) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paint(color, width));

@@ -7,7 +7,7 @@ public sealed class Material(Vector2 size, Action<Brush, MaterialValues> paint)
     public static MaterialValues Globals { get; } = new();
 
     public Vector2 Size => size;
-    public Action<Brush, MaterialValues> Paint => paint;
+    internal Action<Brush, MaterialValues> Paint => paint;
     public Vector2 TextureOffset { get; set; }
 
     /// <summary>Says whether the art moves by itself just now, so that no earlier picture of it will do.</summary>

@@ -26,10 +26,10 @@ public abstract class Renderer : Component
     public Rect? Clip { get; init; }
 
     /// <summary>The room that the renderer asks of a widget with no size of its own.</summary>
-    protected internal virtual float MeasureWidth() => 0;
+    internal virtual float MeasureWidth() => 0;
 
     /// <inheritdoc cref="MeasureWidth"/>
-    protected internal virtual float MeasureHeight(float width) => 0;
+    internal virtual float MeasureHeight(float width) => 0;
 
     /// <param name="area">The widget's rectangle about the origin, or null in the world.</param>
     protected internal abstract void Draw(Brush brush, Rect? area);

@@ -12,9 +12,6 @@ public static class Shapes
     public static SKShader Radial(Vector2 centre, float radius, params (float At, Color Color)[] stops) =>
         SKShader.CreateRadialGradient(Point(centre), radius, Colors(stops), Places(stops), SKShaderTileMode.Clamp);
 
-    public static SKShader Linear(Vector2 from, Vector2 to, params (float At, Color Color)[] stops) =>
-        SKShader.CreateLinearGradient(Point(from), Point(to), Colors(stops), Places(stops), SKShaderTileMode.Clamp);
-
     private static SKPath Through(IEnumerable<Vector2> points, bool closed)
     {
         using var builder = new SKPathBuilder();

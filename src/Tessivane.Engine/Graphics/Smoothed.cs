@@ -8,12 +8,12 @@ internal struct Smoothed
 
     private Matrix3x2 previous;
     private Matrix3x2 latest;
-    private long capturedAt;
+    private long nextFrame;
 
     public void Capture(Matrix3x2 pose, long frame)
     {
-        var continues = capturedAt == frame - 1 && Vector2.Distance(latest.Translation, pose.Translation) < LongestMove;
-        (previous, latest, capturedAt) = (continues ? latest : pose, pose, frame);
+        var continues = frame == nextFrame && Vector2.Distance(latest.Translation, pose.Translation) < LongestMove;
+        (previous, latest, nextFrame) = (continues ? latest : pose, pose, frame + 1);
     }
 
     public readonly Matrix3x2 At(float blend) => previous == latest ? latest : Matrix3x2.Lerp(previous, latest, blend);

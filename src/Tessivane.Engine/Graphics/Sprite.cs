@@ -12,9 +12,9 @@ public sealed class SpriteRenderer : Renderer
 {
     public required Sprite Sprite { get; set; }
 
-    protected internal override float MeasureWidth() => Sprite.Size.X;
+    internal override float MeasureWidth() => Sprite.Size.X;
 
-    protected internal override float MeasureHeight(float width) => width * Sprite.Size.Y / Sprite.Size.X;
+    internal override float MeasureHeight(float width) => width * Sprite.Size.Y / Sprite.Size.X;
 
     protected internal override int Look() => Sprite.GetHashCode();
 

@@ -17,14 +17,14 @@ public sealed class Input
 
     public Vector2 Pointer { get; private set; } = new(-1);
     public bool IsDown { get; private set; }
-    public bool Pressed { get; private set; }
+    internal bool Pressed { get; private set; }
     public bool Moved { get; private set; }
     public bool Released { get; private set; }
 
     /// <summary>Notches turned away from the player in this frame.</summary>
-    public float Wheel { get; private set; }
+    internal float Wheel { get; private set; }
 
-    public string Typed { get; private set; } = "";
+    internal string Typed { get; private set; } = "";
 
     /// <summary>The latest press landed on the interface or on a hit area, and not on the open world.</summary>
     public bool PressWasTaken { get; internal set; }

@@ -16,7 +16,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
     /// <summary>The scale at which something of a size just fits inside.</summary>
-    public float ScaleToHold(Vector2 size) => Math.Min(Width / size.X, Height / size.Y);
+    internal float ScaleToHold(Vector2 size) => Math.Min(Width / size.X, Height / size.Y);
 
     public Rect Inset(Insets by) => new(X + by.Left, Y + by.Top, Width - by.Horizontal, Height - by.Vertical);
 }

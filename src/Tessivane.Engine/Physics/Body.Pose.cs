@@ -52,7 +52,7 @@ public sealed partial class Body
     {
         if (isSupported && Radius > 0)
             AngularVelocity = (Motion.Perpendicular * (1 / Radius)).AtHeight(0);
-        if (IsKinematic || (Constraints & BodyConstraints.FreezeRotation) != 0 || AngularVelocity.Length() is not (> 0 and var rate))
+        if (IsKinematic || AngularVelocity.Length() is not (> 0 and var rate))
             return;
 
         var turn = Quaternion.CreateFromAxisAngle(AngularVelocity / rate, rate * (float)seconds);

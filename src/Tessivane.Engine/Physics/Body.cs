@@ -5,7 +5,6 @@ public enum BodyConstraints
 {
     None = 0,
     FreezeHeight = 1,
-    FreezeRotation = 2,
 }
 
 /// <summary>Makes its object a rolling ball, shaped by the <see cref="SphereCollider"/> beside it. Anyone may move the object.</summary>
@@ -46,7 +45,7 @@ public sealed partial class Body : Component
     /// <summary>
     /// Where to draw the body. Frames hold now three steps and now four, so its own position advances in uneven strides.
     /// </summary>
-    public Vector3 EvenPosition => Owner.Position + PlanarVelocity.AtHeight(0) * App.Time.SinceLastStep;
+    public Vector3 EvenPosition => Owner.Position + Motion.AtHeight(0) * App.Time.SinceLastStep;
 
     /// <summary>In radians per second.</summary>
     public Vector3 AngularVelocity { get; set; }

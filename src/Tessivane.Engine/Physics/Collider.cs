@@ -18,8 +18,6 @@ public abstract class Collider : Component
 
     public Body? Body => Owner.Find<Body>();
 
-    internal HashSet<Collider> Ignored { get; } = [];
-
     internal Footprint Footprint
     {
         get
@@ -45,9 +43,5 @@ public abstract class Collider : Component
 
     private protected abstract void Fit(Footprint footprint);
 
-    private protected void Reshape<T>(ref T measure, T value)
-    {
-        measure = value;
-        fittedPose = null;
-    }
+    private protected void Reshaped() => fittedPose = null;
 }

@@ -5,7 +5,15 @@ public abstract class RoundCollider : Collider
 {
     private protected RoundCollider() { }
 
-    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    } = 0.5f;
 
     internal double WorldRadius => Radius * Owner.WorldScaleX;
 
@@ -21,15 +29,13 @@ public sealed class SphereCollider : RoundCollider
 /// <summary>An upright post, however its object is turned.</summary>
 public sealed class CapsuleCollider : RoundCollider;
 
-/// <summary>An upright box around its object, at any angle about y.</summary>
+/// <summary>An upright box as large as its object's scale, at any angle about y.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
-
     private protected override void Fit(Footprint footprint) =>
         footprint.SetPolygon([Corner(1, 1), Corner(1, -1), Corner(-1, -1), Corner(-1, 1)]);
 
-    private Planar Corner(int x, int z) => Planar.Of(Owner.ToWorld(Size * new Vector3(x, 0, z) / 2));
+    private Planar Corner(int x, int z) => Planar.Of(Owner.ToWorld(new Vector3(x, 0, z) / 2));
 }
 
 /// <summary>A chain of upright faces without thickness, solid from both sides.</summary>

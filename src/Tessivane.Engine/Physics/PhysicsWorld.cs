@@ -6,11 +6,11 @@ namespace Tessivane.Engine;
 /// </summary>
 public sealed partial class PhysicsWorld
 {
-    public const double Gravity = 9.81;
+    internal const double Gravity = 9.81;
 
     private readonly List<Body> bodies = [];
     private readonly List<Collider> colliders = [];
-    private readonly List<FloorCollider> floors = [];
+    private readonly List<Collider> floors = [];
     private readonly List<FloorHole> holes = [];
     private readonly uint[] layersPassedThrough = new uint[Layer.Limit];
     private readonly Touches touches = new();
@@ -33,20 +33,11 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    public void IgnoreCollision(Collider a, Collider b, bool ignore = true) =>
-        _ = ignore ? a.Ignored.Add(b) | b.Ignored.Add(a) : a.Ignored.Remove(b) | b.Ignored.Remove(a);
-
     internal void Add(Body body) => Enter(bodies, body);
 
     internal void Add(FloorHole hole) => Enter(holes, hole);
 
-    internal void Add(Collider collider)
-    {
-        if (collider is FloorCollider floor)
-            Enter(floors, floor);
-        else
-            Enter(colliders, collider);
-    }
+    internal void Add(Collider collider) => Enter(ListOf(collider), collider);
 
     internal void Remove(Body body)
     {
@@ -59,12 +50,11 @@ public sealed partial class PhysicsWorld
 
     internal void Remove(Collider collider)
     {
-        if (collider is FloorCollider floor)
-            Leave(floors, floor);
-        else
-            Leave(colliders, collider);
+        Leave(ListOf(collider), collider);
         touches.Break(collider);
     }
+
+    private List<Collider> ListOf(Collider collider) => collider is FloorCollider ? floors : colliders;
 
     private void Enter<T>(List<T> list, T member)
     {
@@ -78,8 +68,7 @@ public sealed partial class PhysicsWorld
         isSorted = false;
     }
 
-    private bool Collide(Collider a, Collider b) =>
-        !new LayerMask(layersPassedThrough[a.Owner.Layer.Index]).Contains(b.Owner.Layer) && !a.Ignored.Contains(b);
+    private bool Collide(Collider a, Collider b) => !new LayerMask(layersPassedThrough[a.Owner.Layer.Index]).Contains(b.Owner.Layer);
 
     private void Sort()
     {

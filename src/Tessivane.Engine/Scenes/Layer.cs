@@ -3,13 +3,13 @@ namespace Tessivane.Engine;
 /// <summary>A named group of objects, for collision rules and queries. The default value is the layer "Default".</summary>
 public readonly record struct Layer
 {
-    public const int Limit = 32;
+    internal const int Limit = 32;
 
     private static readonly List<string> Names = ["Default"];
 
     private Layer(int index) => Index = index;
 
-    public int Index { get; }
+    internal int Index { get; }
     public string Name => Names[Index];
 
     public static Layer Named(string name)
@@ -24,11 +24,6 @@ public readonly record struct Layer
 
 public readonly record struct LayerMask(uint Bits)
 {
-    public static LayerMask All => new(uint.MaxValue);
-
-    public static LayerMask Of(params IEnumerable<string> names) =>
-        names.Aggregate(default(LayerMask), (mask, name) => mask | Layer.Named(name));
-
     public static implicit operator LayerMask(Layer layer) => new(1u << layer.Index);
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);

@@ -20,10 +20,7 @@ public partial class SceneObject
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
-    /// <summary>The local z axis in the world.</summary>
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
-
-    public Matrix4x4 LocalToWorld => localToWorld ??=
+    internal Matrix4x4 LocalToWorld => localToWorld ??=
         Matrix4x4.CreateScale(LocalScale)
         * Matrix4x4.CreateFromQuaternion(LocalRotation)
         * Matrix4x4.CreateTranslation(LocalPosition)
@@ -38,7 +35,7 @@ public partial class SceneObject
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>An object scaled to nothing has only one point, its origin.</summary>
-    public Vector3 ToLocal(Vector3 worldPoint) =>
+    private Vector3 ToLocal(Vector3 worldPoint) =>
         LocalToWorld.IsIdentity ? worldPoint
         : Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(worldPoint, inverse)
         : Vector3.Zero;

@@ -34,10 +34,6 @@ public sealed class SceneTree
         return part;
     }
 
-    /// <summary>The first component of a type on an active object.</summary>
-    public T? Find<T>() where T : Component =>
-        Root.AllInChildren<T>().FirstOrDefault(component => component.Owner.IsActiveInScene);
-
     /// <summary>The first active object of a name.</summary>
     public SceneObject? Find(string name) =>
         Root.Subtree().FirstOrDefault(member => member.IsActiveInScene && member.Name == name);

@@ -1,6 +1,6 @@
 namespace Tessivane.Engine;
 
-/// <summary>Draws <see cref="RichText"/>: within its widget, or in the world about its object.</summary>
+/// <summary>Draws <see cref="RichText"/>: within its widget or about its object in the world, shrunk if it would overflow.</summary>
 public sealed class Label : Renderer
 {
     private const float EmsPerDilate = 0.1f;
@@ -22,20 +22,10 @@ public sealed class Label : Renderer
     public bool Bold { get; set; }
     public bool SymbolFont { get; set; }
     public Alignment Align { get; set; } = Alignment.Centre;
-    public Alignment VerticalAlign { get; set; } = Alignment.Centre;
     public bool Wrap { get; set; } = true;
-
-    /// <summary>A text that would overflow its room is drawn smaller.</summary>
-    public bool ShrinkToFit { get; set; } = true;
 
     /// <summary>The room that the text has in the world; 0 for no limit.</summary>
     public float WorldWidth { get; set; }
-
-    /// <summary>A multiple of the usual distance between lines.</summary>
-    public float LineSpacing { get; set; } = 1;
-
-    /// <summary>In ems.</summary>
-    public float LetterSpacing { get; set; }
 
     /// <summary>In ems.</summary>
     public float OutlineWidth { get; set; }
@@ -47,25 +37,24 @@ public sealed class Label : Renderer
 
     public string PlainText => RichText.Strip(Text);
 
-    private Setting Wanted => new(Font ?? App.Fonts, Text, FontSize, Bold, SymbolFont, LetterSpacing, LineSpacing);
+    private Setting Wanted => new(Font ?? App.Fonts, Text, FontSize, Bold, SymbolFont);
 
-    protected internal override float MeasureWidth() => Layout().NaturalWidth * FontSize;
+    internal override float MeasureWidth() => Layout().NaturalWidth * FontSize;
 
     // A text that has to shrink keeps the height of its lines, so that it stays level with its neighbours.
-    protected internal override float MeasureHeight(float width)
+    internal override float MeasureHeight(float width)
     {
         var (text, room) = (Layout(), RoomOf(new Vector2(width, float.PositiveInfinity)));
         if (measured?.Room != room)
         {
-            text.Fit(room.Ems, Wrap, ShrinkToFit);
+            text.Fit(room.Ems, Wrap);
             measured = (room, text.Size.Y * FontSize);
         }
 
         return measured.Value.Height;
     }
 
-    protected internal override int Look() =>
-        HashCode.Combine(Wanted, (Align, VerticalAlign), (Wrap, ShrinkToFit), WorldWidth, OutlineWidth, OutlineColor, Dilate);
+    protected internal override int Look() => HashCode.Combine(Wanted, Align, Wrap, WorldWidth, OutlineWidth, OutlineColor, Dilate);
 
     protected internal override void Draw(Brush brush, Rect? area)
     {
@@ -75,14 +64,14 @@ public sealed class Label : Renderer
         var unlimited = float.PositiveInfinity;
         var (shown, size) = Fit(RoomOf(area?.Size ?? new Vector2(WorldWidth > 0 ? WorldWidth : unlimited, unlimited)));
         var box = area ?? Rect.Around(Vector2.Zero, new Vector2(WorldWidth, 0));
-        var anchor = new Vector2(TextPicture.Fraction(Align), TextPicture.Fraction(VerticalAlign));
+        var anchor = new Vector2(Align.Fraction(), 0.5f);
         var corner = box.Min + (box.Size - shown.Size * size) * anchor;
         shown.Draw(brush, corner, size, Math.Max(Dilate, 0) * EmsPerDilate, OutlineWidth, OutlineColor);
     }
 
     protected override void OnDestroy() => Forget();
 
-    private Room RoomOf(Vector2 size) => new(size / Math.Max(FontSize, float.Epsilon), Wrap, ShrinkToFit);
+    private Room RoomOf(Vector2 size) => new(size / Math.Max(FontSize, float.Epsilon), Wrap);
 
     private TextLayout Layout()
     {
@@ -92,7 +81,7 @@ public sealed class Label : Renderer
         Forget();
         setting = Wanted;
         var runes = RichText.Parse(Text, new Typesetting(Bold, SymbolFont), FontSize);
-        return layout = new TextLayout(setting.Fonts, runes, LetterSpacing, LineSpacing);
+        return layout = new TextLayout(setting.Fonts, runes);
     }
 
     private (TextPicture Picture, float FontSize) Fit(Room room)
@@ -100,7 +89,7 @@ public sealed class Label : Renderer
         var text = Layout();
         if (picture is null || fitted?.Room != room || fitted.Value.Align != Align)
         {
-            fitted = (room, Align, text.Fit(room.Ems, Wrap, ShrinkToFit));
+            fitted = (room, Align, text.Fit(room.Ems, Wrap));
             if (picture?.Shows(text, Align) != true)
             {
                 picture?.Dispose();
@@ -117,8 +106,7 @@ public sealed class Label : Renderer
         (layout, picture, measured, fitted) = (null, null, null, null);
     }
 
-    private readonly record struct Setting(
-        FontLibrary Fonts, string Text, float FontSize, bool Bold, bool SymbolFont, float LetterSpacing, float LineSpacing);
+    private readonly record struct Setting(FontLibrary Fonts, string Text, float FontSize, bool Bold, bool SymbolFont);
 
-    private readonly record struct Room(Vector2 Ems, bool Wrap, bool Shrink);
+    private readonly record struct Room(Vector2 Ems, bool Wrap);
 }

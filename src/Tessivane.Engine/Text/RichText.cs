@@ -3,14 +3,14 @@ using System.Text;
 namespace Tessivane.Engine;
 
 /// <summary>How a character is set. Scale and rise are in ems of the label; without a colour it takes the label's.</summary>
-public readonly record struct Typesetting(
+internal readonly record struct Typesetting(
     bool Bold = false, bool SymbolFont = false, bool Struck = false, float Scale = 1, float Rise = 0, Color? Color = null)
 {
     public static Typesetting Plain { get; } = new(Scale: 1);
 }
 
 /// <summary>A literal character never stands for a symbol.</summary>
-public readonly record struct StyledRune(Rune Rune, Typesetting Style, bool IsLiteral);
+internal readonly record struct StyledRune(Rune Rune, Typesetting Style, bool IsLiteral);
 
 /// <summary>Reads the markup of labels. Closing tags are optional, and whatever is no known tag shows as it is.</summary>
 public static class RichText
@@ -26,7 +26,7 @@ public static class RichText
     public static string Strip(string text) => string.Concat(Parse(text, Typesetting.Plain, 1).Select(styled => styled.Rune));
 
     /// <param name="fontSize">The size of an em in the units that sizes and offsets are written in.</param>
-    public static List<StyledRune> Parse(ReadOnlySpan<char> text, Typesetting outer, float fontSize)
+    internal static List<StyledRune> Parse(ReadOnlySpan<char> text, Typesetting outer, float fontSize)
     {
         var runes = new List<StyledRune>(text.Length);
         var open = new List<TextTag>();

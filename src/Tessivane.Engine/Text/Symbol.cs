@@ -13,7 +13,7 @@ public sealed class Symbol(SKPath path, float ems = 0.86f)
 
     private readonly SKRect bounds = path.TightBounds;
 
-    public SKPath Path => path;
+    internal SKPath Path => path;
 
     /// <summary>White, and one unit across.</summary>
     public Sprite Sprite => field ??= new Sprite(Vector2.One, brush =>

@@ -3,7 +3,10 @@ using System.Text;
 namespace Tessivane.Engine;
 
 /// <summary>A range of glyphs, with the scale of the largest of them.</summary>
-internal readonly record struct TextLine(int Start, int End, float Width, float Scale);
+internal readonly record struct TextLine(int Start, int End, float Width, float Scale)
+{
+    public float Height => Scale * TextLayout.LineHeight;
+}
 
 /// <summary>A text as glyphs, which can be broken into lines again and again without allocating. Measures are in ems.</summary>
 internal sealed class TextLayout
@@ -22,11 +25,8 @@ internal sealed class TextLayout
     private const float SmallestScale = 0.05f;
     private const int FittingRounds = 8;
 
-    private readonly float lineSpacing;
-
-    public TextLayout(FontLibrary fonts, List<StyledRune> text, float letterSpacing = 0, float lineSpacing = 1)
+    public TextLayout(FontLibrary fonts, List<StyledRune> text)
     {
-        this.lineSpacing = lineSpacing;
         CapHeight = fonts.CapHeight;
         Glyphs = new Glyph[text.Count];
         var x = 0f;
@@ -34,7 +34,7 @@ internal sealed class TextLayout
         {
             var glyph = fonts.GlyphFor(text[i]);
             if (i > 0)
-                x += Glyphs[i - 1].Width + Glyphs[i - 1].GapBefore(glyph) + letterSpacing;
+                x += Glyphs[i - 1].Width + Glyphs[i - 1].GapBefore(glyph);
             Glyphs[i] = glyph with { X = x };
         }
 
@@ -51,16 +51,13 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
-    /// <summary>From the top of a line to the top of the next.</summary>
-    public float Pitch(TextLine line) => line.Scale * LineHeight * lineSpacing;
-
     /// <summary>The lines as they are broken now. The caller disposes it.</summary>
     public TextPicture Picture(Alignment align) => new(this, align);
 
     /// <summary>Breaks the text for a room, and returns the largest scale up to 1 at which it fits.</summary>
-    public float Fit(Vector2 room, bool wrap, bool shrink)
+    public float Fit(Vector2 room, bool wrap)
     {
-        if (FitsAt(1, room, wrap) || !shrink)
+        if (FitsAt(1, room, wrap))
             return 1;
 
         // The lines as they are now fit at this scale. A larger one may do with fewer lines.
@@ -109,7 +106,6 @@ internal sealed class TextLayout
 
         if (start < Glyphs.Length || Lines.Count == 0)
             AddLine(start, Glyphs.Length);
-        Size += new Vector2(0, Lines[^1].Scale * LineHeight - Pitch(Lines[^1]));
     }
 
     private void AddLine(int start, int end)
@@ -123,7 +119,7 @@ internal sealed class TextLayout
 
         var line = new TextLine(start, end, WidthOf(start, end), scale);
         Lines.Add(line);
-        Size = new Vector2(Math.Max(Size.X, line.Width), Size.Y + Pitch(line));
+        Size = new Vector2(Math.Max(Size.X, line.Width), Size.Y + line.Height);
     }
 
     // "^ 500" reads as one word.

@@ -17,15 +17,13 @@ internal sealed class TextPicture : IDisposable
         foreach (var line in lines)
         {
             var baseline = top + line.Scale * (TextLayout.LineHeight + layout.CapHeight) / 2;
-            AddRuns(layout.Glyphs.AsSpan(line.Start..line.End), new((Size.X - line.Width) * Fraction(align), baseline), layout.CapHeight);
-            top += layout.Pitch(line);
+            AddRuns(layout.Glyphs.AsSpan(line.Start..line.End), new((Size.X - line.Width) * align.Fraction(), baseline), layout.CapHeight);
+            top += line.Height;
         }
     }
 
     /// <summary>In ems.</summary>
     public Vector2 Size { get; }
-
-    public static float Fraction(Alignment alignment) => (int)alignment / 2f;
 
     public bool Shows(TextLayout layout, Alignment alignment) =>
         alignment == align && CollectionsMarshal.AsSpan(layout.Lines).SequenceEqual(lines);

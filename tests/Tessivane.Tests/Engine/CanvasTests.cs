@@ -98,16 +98,6 @@ public sealed class CanvasTests : EngineTest
     }
 
     [Fact]
-    public void AListCanBeSentToARowBeforeItWasEverDrawn()
-    {
-        var list = NewList();
-        list.ScrollTo(300);
-        game.Wait(1);
-
-        Assert.Equal(300, list.Scrolled);
-    }
-
-    [Fact]
     public void ASliderFollowsADragInStepsAndTellsOfChangesOnly()
     {
         List<float> told = [];

@@ -34,6 +34,16 @@ public sealed class FramePacerTests : EngineTest
         Assert.InRange(App.Time.Now, 0.1, 0.3);
     }
 
+    [Fact]
+    public void TheFirstPictureShowsThingsWhereTheyAre()
+    {
+        var (pose, place) = (default(Smoothed), Matrix3x2.CreateTranslation(30, 40));
+        game.Step();
+        pose.Capture(place, App.Time.Frame);
+
+        Assert.Equal(place, pose.At(0));
+    }
+
     private sealed class StepCounter : Component
     {
         public int Steps { get; private set; }

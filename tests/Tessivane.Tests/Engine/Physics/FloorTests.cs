@@ -58,19 +58,19 @@ public sealed class FloorTests : PhysicsTest
         var (bigBalls, lowFloors) = (Layer.Named("Ball 0"), Layer.Named("Floor 0"));
         App.Physics.SetLayersCollide(bigBalls, table.Floor.Owner.Layer, false);
         table.Add(new FloorCollider(), default, Height - 1.5f * Radius).Owner.Layer = lowFloors;
-        var (big, ignoring, shrunk) = (table.AddBall(default), table.AddBall(new(3, 0)), table.AddBall(new(6, 0)));
+        var (big, moved, shrunk) = (table.AddBall(default), table.AddBall(new(3, 0)), table.AddBall(new(6, 0)));
         (big.Owner.Layer, big.Owner.LocalScale) = (bigBalls, big.Owner.LocalScale * 1.5f);
-        App.Physics.IgnoreCollision(table.Floor, ignoring.Owner.Get<Collider>(), true);
+        moved.Owner.Layer = bigBalls;
         shrunk.Owner.Get<SphereCollider>().Radius = 0.01f;
         shrunk.AddForce(new(0, -2000, 0));
 
         table.Run(1);
         Assert.Equal(Height, big.Owner.Position.Y);
-        Assert.Equal(Height - 0.5f * Radius, ignoring.Owner.Position.Y, 2e-3f);
+        Assert.Equal(Height - 0.5f * Radius, moved.Owner.Position.Y, 2e-3f);
         Assert.Equal(Height - Radius + 0.011f, shrunk.Owner.Position.Y, 2e-3f);
 
-        App.Physics.IgnoreCollision(table.Floor, ignoring.Owner.Get<Collider>(), false);
+        moved.Owner.Layer = shrunk.Owner.Layer;
         table.Run(0.01);
-        Assert.Equal(Height, ignoring.Owner.Position.Y, 2e-3f);
+        Assert.Equal(Height, moved.Owner.Position.Y, 2e-3f);
     }
 }

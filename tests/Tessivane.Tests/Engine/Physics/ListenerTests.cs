@@ -65,7 +65,8 @@ public sealed class ListenerTests : PhysicsTest
     [InlineData("destroys the ball", "entered")]
     public void AListenerMayRemoveEitherSide(string deed, string expected)
     {
-        var trigger = table.Add(new BoxCollider { IsTrigger = true, Size = new(4) }, new(3, 0));
+        var trigger = table.Add(new BoxCollider { IsTrigger = true }, new(3, 0));
+        trigger.Owner.LocalScale = new(4);
         var ball = table.AddBall(default, new(10, 0));
         var probe = ball.Owner.Add(new Probe
         {

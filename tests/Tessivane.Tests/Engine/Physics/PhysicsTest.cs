@@ -27,10 +27,17 @@ public abstract class PhysicsTest : GameTest
         "cushion corner" => table.AddCushion(new(4, -1), new(3, 0), new(4, 1)),
         "wall" => table.AddWall(new(3.05f, 0), 90, length: 10),
         "post" => table.Add(new CapsuleCollider { Radius = 1, Restitution = 1 }, new(4, 0)),
-        "dead wall" => table.Add(new BoxCollider { Size = new(2) }, new(4, 0)),
+        "dead wall" => AddBlock(),
         "ball" => table.AddBall(new(3 + Radius, 0)).Owner.Get<Collider>(),
         _ => throw new ArgumentException(kind),
     };
+
+    private BoxCollider AddBlock()
+    {
+        var block = table.Add(new BoxCollider(), new(4, 0));
+        block.Owner.LocalScale = new(2);
+        return block;
+    }
 
     /// <summary>Notes what its object is told, leaving out repeats of "stayed".</summary>
     protected sealed class Probe : Component, IContactListener, ITriggerListener

@@ -2,6 +2,8 @@ namespace Tessivane.Tests;
 
 public sealed class QueryTests : PhysicsTest
 {
+    private static readonly LayerMask AllLayers = new(uint.MaxValue);
+
     public static TheoryData<string> Obstacles => ["cushion", "cushion corner", "wall", "post", "ball"];
 
     [Theory]
@@ -12,8 +14,8 @@ public sealed class QueryTests : PhysicsTest
         var direction = TrialTable.Level(TrialTable.Heading(5));
         var ball = table.AddBall(default, TrialTable.Heading(5) * 30);
         var start = ball.Owner.Position;
-        Assert.False(App.Physics.SphereCast(start, Radius, direction, out _, 2, LayerMask.All));
-        Assert.True(App.Physics.SphereCast(start, Radius, direction, out var hit, float.PositiveInfinity, LayerMask.All));
+        Assert.False(App.Physics.SphereCast(start, Radius, direction, out _, 2, AllLayers));
+        Assert.True(App.Physics.SphereCast(start, Radius, direction, out var hit, float.PositiveInfinity, AllLayers));
         Assert.Equal((obstacle, Height), (hit.Collider, hit.Point.Y));
 
         var probe = ball.Owner.Add(new Probe
@@ -35,10 +37,10 @@ public sealed class QueryTests : PhysicsTest
     {
         AddObstacle(kind);
         var origin = new Vector3(2.5f, Height, 0);
-        Assert.True(App.Physics.SphereCast(origin, Radius, Vector3.UnitX, out var hit, 10, LayerMask.All));
+        Assert.True(App.Physics.SphereCast(origin, Radius, Vector3.UnitX, out var hit, 10, AllLayers));
         Assert.Equal(0, hit.Distance);
         Near(new(3, 0), hit.Point);
-        Assert.False(App.Physics.SphereCast(origin, Radius, new(-1, 0, 1), out _, 10, LayerMask.All));
+        Assert.False(App.Physics.SphereCast(origin, Radius, new(-1, 0, 1), out _, 10, AllLayers));
     }
 
     [Theory]
@@ -49,8 +51,8 @@ public sealed class QueryTests : PhysicsTest
         var found = new Collider[2];
         foreach (var (x, isInReach) in new[] { (2.45f, false), (2.55f, true), (3.05f, true) })
         {
-            Assert.Equal(isInReach, App.Physics.SphereCast(new(x, 20, 0), 0.5f, -Vector3.UnitY, out _, 100, LayerMask.All));
-            var count = App.Physics.OverlapSphere(new(x, Height, 0), 0.5f, found, LayerMask.All);
+            Assert.Equal(isInReach, App.Physics.SphereCast(new(x, 20, 0), 0.5f, -Vector3.UnitY, out _, 100, AllLayers));
+            var count = App.Physics.OverlapSphere(new(x, Height, 0), 0.5f, found, AllLayers);
             Assert.Equal(isInReach ? [obstacle] : [], found[..count]);
         }
     }
@@ -61,11 +63,11 @@ public sealed class QueryTests : PhysicsTest
         var wall = AddObstacle("wall");
         var zone = table.Add(new CapsuleCollider { IsTrigger = true }, new(1.5f, 0));
         zone.Owner.Layer = Layer.Named("Ghost");
-        Assert.Equal(1, App.Physics.OverlapSphere(default, 10, new Collider[1], LayerMask.All));
-        Assert.Same(zone, FirstHit(LayerMask.All));
-        Assert.Same(wall, FirstHit(~LayerMask.Of("Ghost")));
+        Assert.Equal(1, App.Physics.OverlapSphere(default, 10, new Collider[1], AllLayers));
+        Assert.Same(zone, FirstHit(AllLayers));
+        Assert.Same(wall, FirstHit(~(LayerMask)zone.Owner.Layer));
         zone.Enabled = false;
-        Assert.Same(wall, FirstHit(LayerMask.All));
+        Assert.Same(wall, FirstHit(AllLayers));
 
         static Collider? FirstHit(LayerMask mask) =>
             App.Physics.SphereCast(default, Radius, Vector3.UnitX, out var hit, 10, mask) ? hit.Collider : null;

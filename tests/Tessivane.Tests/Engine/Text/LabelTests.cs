@@ -71,8 +71,7 @@ public sealed class LabelTests : GameTest
         Action[] changes =
         [
             () => sign.Text += " down", () => sign.Bold = true, () => sign.SymbolFont = true, () => sign.FontSize = 2,
-            () => sign.LetterSpacing = 0.1f, () => sign.WorldWidth = 9, () => sign.LineSpacing = 2, () => sign.Align = Alignment.End,
-            () => sign.VerticalAlign = Alignment.End, () => sign.Dilate = 0.5f, () => sign.Wrap = false, () => sign.ShrinkToFit = false,
+            () => sign.WorldWidth = 9, () => sign.Align = Alignment.End, () => sign.Dilate = 0.5f, () => sign.Wrap = false,
             () => (sign.OutlineWidth, sign.OutlineColor) = (0.1f, Color.White),
         ];
 

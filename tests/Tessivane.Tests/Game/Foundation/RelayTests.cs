@@ -11,7 +11,7 @@ public sealed class RelayTests : EngineTest
         App.Scene.Add(new SceneObject("zone") { Position = new Vector3(2, 0, 0) }.With(
             new SphereCollider { Radius = 0.5f, IsTrigger = true }));
         App.Scene.Add(new SceneObject("wall") { Position = new Vector3(6, 0, 0) }.With(
-            new BoxCollider { Size = Vector3.One, Restitution = 1 }));
+            new BoxCollider { Restitution = 1 }));
         App.Scene.Add(new SceneObject().With(
             new SphereCollider { Radius = 0.5f, Restitution = 1 },
             new Body { Constraints = BodyConstraints.FreezeHeight }.As(out var ball),

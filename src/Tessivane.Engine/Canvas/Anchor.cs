@@ -1,0 +1,13 @@
+namespace Tessivane.Engine;
+
+/// <summary>Points of a parent, as fractions of it.</summary>
+public static class Anchor
+{
+    public static Vector2 TopLeft => new(0, 0);
+    public static Vector2 Top => new(0.5f, 0);
+    public static Vector2 TopRight => new(1, 0);
+    public static Vector2 Centre => new(0.5f, 0.5f);
+    public static Vector2 BottomLeft => new(0, 1);
+    public static Vector2 Bottom => new(0.5f, 1);
+    public static Vector2 BottomRight => new(1, 1);
+}
