@@ -15,8 +15,8 @@ internal static partial class Tiles
     private const float EntryHeight = 104;
     private const float EntryGap = 12;
 
-    // Half a row peeps out to show that the list goes on.
-    private const float EntriesInView = 3.5f;
+    // Half a row peeps out to show that the list goes on, and so does the next tile below it.
+    private const float EntriesInView = 2.5f;
 
     // Behind the entries, and behind the button so that its countdown can be read while it is greyed.
     private static Color Well => Theme.Night.WithAlpha(0.72f);

@@ -157,6 +157,21 @@ public sealed class TournamentTests : RunTest
         game.WaitUntil(() => game.Sees("Brook"));
     }
 
+    [Fact]
+    public void AReadThatAnotherSupersedesIsTriedAgain()
+    {
+        game.LaunchSignedIn().ScoreIn(TournamentTile, 300);
+        game.Clock.Now += 4 * Slot;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            GamecenterHandler.Instance.getLeaderboardInfo(_ => { }, Constants.weekly, "1", false, DownloadType.Online, 0, 10, false);
+            game.Step();
+        }
+
+        Assert.Equal((false, true), (ShowsResults, game.Sees("Syncing")));
+        game.WaitUntil(() => ShowsResults, 5);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
