@@ -78,6 +78,7 @@ public sealed class BrokenCloudTests : CloudTest
         Directory.CreateDirectory(Journal);
         game.LaunchPastTutorial();
         SignIn("Ann");
+        game.Step();
         Lists.submitScore(300, "!", Constants.weekly, Week, "");
         Lists.groups[Constants.tournament].submitScore(-1, "!", Tournament.TournamentUtils.GetCurrentTournamentSeedName(), "android");
         Lists.submitScore(700, "!", Constants.normal, "", "");
