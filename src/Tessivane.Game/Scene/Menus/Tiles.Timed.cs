@@ -58,8 +58,8 @@ internal static partial class Tiles
             About("Break of the Week", AboutWeekly, Theme.WeeklyPuzzle),
             Ui.Value(TextStyle.Small.Left).With(new WeekNameText { format = "{0}   •   Play it until it is perfect." }),
             Ui.Row(gap: 16).With(
-                WeeklyStatistic("Best", BreakOfTheWeekStatType.BestThisWeek),
-                WeeklyStatistic("Average", BreakOfTheWeekStatType.AverageBest),
+                WeeklyStatistic("This week", BreakOfTheWeekStatType.BestThisWeek),
+                WeeklyStatistic("Avg. best", BreakOfTheWeekStatType.AverageBest),
                 WeeklyStatistic("650+ streak", BreakOfTheWeekStatType.Streak650),
                 WeeklyStatistic("750+ streak", BreakOfTheWeekStatType.Streak750)),
             Ui.Row(gap: 20).Inset(new Insets(0, 12, 0, 0)).With(
