@@ -110,6 +110,6 @@ public sealed partial class NotificationsManager
         if (alreadyCheckedTournaments.RemoveAll(static id => !Entries.ContainsKey(id)) > 0)
             SaveAlreadyCheckedTournaments();
 
-        return [.. Entries.Values.Where(entry => !alreadyCheckedTournaments.Contains(entry.seed) && TournamentUtils.AreResultsDue(entry.seed))];
+        return [.. Entries.Keys.Except(alreadyCheckedTournaments).Where(TournamentUtils.AreResultsDue).Select(id => Entries[id])];
     }
 }

@@ -59,7 +59,8 @@ public sealed class SeededTableTests : RunTest
         game.StartRun(mode);
         game.Wait(1);
         var balls = Table.ballManager.balls.Select(ball => $"{ball.id}:{Spot(ball.Owner.Position)}");
-        return $"ring {Table.pocketManager.mPos}+{Table.eightBallRotateAmount} cue:{Spot(Table.cueball.Owner.Position)} {string.Join(' ', balls)}";
+        var ring = $"{Table.pocketManager.mPos}+{Table.eightBallRotateAmount}";
+        return $"ring {ring} cue:{Spot(Table.cueball.Owner.Position)} {string.Join(' ', balls)}";
 
         static string Spot(Vector3 at) => string.Create(CultureInfo.InvariantCulture, $"{at.X:F3},{at.Z:F3}");
     }
