@@ -63,8 +63,8 @@ public static class TableLayout
     public static IReadOnlyList<PocketSpot> Pockets { get; } =
         [Corner(1, 1), Corner(1, -1), Side(-1), Corner(-1, -1), Corner(-1, 1), Side(1)];
 
-    /// <summary>Until a side bet puts it somewhere.</summary>
-    public static PocketSpot PuttPuttHole { get; } = new(OnCloth(1, 0), DrawnRadius: 1, DropRadius: 0.9f);
+    /// <summary>It is wider than a pocket, since it has no jaws to help a ball in. A side bet gives it its place.</summary>
+    public static PocketSpot PuttPuttHole { get; } = new(OnCloth(1, 0), DrawnRadius: 1.3f, DropRadius: 1.2f);
 
     /// <summary>The outline of each cushion as (x, z), from jaw to jaw.</summary>
     public static IReadOnlyList<Vector2[]> Cushions { get; } =

@@ -84,7 +84,7 @@ public static partial class ItemArt
     public static Material Zone { get; } = new(Unit, (brush, _) =>
     {
         const int Dashes = 14;
-        brush.Circle(Vector2.Zero, 1, Color.Hex(0x1C3442, 0.5f));
+        brush.Circle(Vector2.Zero, 1, Light(0.26f));
         brush.Ring(Vector2.Zero, 1.03f, 0.1f, Light(0.16f));
         brush.Ring(Vector2.Zero, 0.975f, 0.05f, Color.White);
         var turn = (float)(App.Time.Now * 8 % 360);

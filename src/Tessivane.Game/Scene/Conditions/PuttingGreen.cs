@@ -5,7 +5,9 @@ namespace Tessivane.Game.Scene;
 /// <summary>The lawn that covers the table for putt-putt, the bushes in its pockets, and its one hole.</summary>
 internal static class PuttingGreen
 {
-    private static readonly Vector3 FlagFoot = new(0.78f, 0, -0.72f);
+    private static readonly Vector3 FlagFoot = TablePlane.Direction(133) * (Cup.DrawnRadius + 0.05f);
+
+    private static PocketSpot Cup => TableLayout.PuttPuttHole;
 
     public static SceneObject Build(PocketHandler hole, SceneObject covered)
     {
@@ -19,11 +21,12 @@ internal static class PuttingGreen
             new FadeIn());
         var bushes = new SceneObject("Bushes").Inactive().With(TableLayout.Pockets.Select(Bush));
         var claim = new SceneObject("Claim") { Layer = Layers.PocketArea }.Inactive().With(
-            new CapsuleCollider { Radius = TableLayout.PuttPuttHole.DropRadius, IsTrigger = true });
+            new CapsuleCollider { Radius = Cup.DropRadius, IsTrigger = true });
 
         // What is seen of the hole shrinks away and grows back, whereas what a ball can meet of it is there or not.
         var look = new SceneObject("Look").With(
-            new SceneObject("Cup") { Rotation = Camera.Upright }.With(new SpriteRenderer { Sprite = GreenArt.Cup }),
+            new SceneObject("Cup") { Rotation = Camera.Upright, LocalScale = new Vector3(Cup.DrawnRadius) }.With(
+                new SpriteRenderer { Sprite = GreenArt.Cup }),
             new SceneObject("Flag") { Position = FlagFoot, Rotation = Camera.Upright }.With(
                 new MaterialRenderer { Material = GreenArt.Flag, Order = DrawOrder.Plugs }),
             hole.pocketArt,

@@ -26,12 +26,12 @@ internal static class TableItems
     public static Template<BoundaryScore> Zone(PossibleScoreBoundaries[] sizes) => new(() =>
     {
         var disc = new MaterialRenderer { Material = ItemArt.Zone, Order = DrawOrder.TableMarks };
-        var worth = new Label { FontSize = 0.66f, Bold = true, Order = DrawOrder.TableMarks };
+        var worth = new Label { FontSize = 0.66f, Bold = true, Color = Pigments.Paper, Order = DrawOrder.TableMarks };
         var face = new SceneObject("Face") { Rotation = Camera.Upright }.With(disc, worth);
         var zone = new BoundaryScore { possibleScores = sizes, scoreText = worth, Face = face };
         zone.Appearing.Add(() =>
         {
-            disc.Color = worth.Color = ItemArt.ZoneColor(zone.data.currentScore);
+            disc.Color = ItemArt.ZoneColor(zone.data.currentScore);
 
             // The zones come together, and the first sounds for all.
             if (zone.Owner.SiblingIndex == 0)
