@@ -28,8 +28,8 @@ public static class Odds
             foreach (var form in games.GroupBy(game => game.Form).OrderBy(form => form.Key))
             {
                 var wins = form.Where(game => game.Won).ToList();
-                Console.WriteLine($"{form.Key,-14} {form.Count(),5} {form.Average(game => game.Pays),5:F1} {(float)wins.Count / form.Count(),5:P0} "
-                    + $"{wins.Select(game => game.Score).DefaultIfEmpty().Average(),6:F0} "
+                Console.WriteLine($"{form.Key,-14} {form.Count(),5} {form.Average(game => game.Pays),5:F1} "
+                    + $"{(float)wins.Count / form.Count(),5:P0} {wins.Select(game => game.Score).DefaultIfEmpty().Average(),6:F0} "
                     + $"{Return(form, StakeTables.All[0]),12} {Return(form, StakeTables.All[^1]),12}");
             }
         }

@@ -35,8 +35,8 @@ public static partial class ItemArt
         for (var i = 0; i < Embers; i++)
         {
             var (angle, reach) = (i * 360f / Embers + i * 37 % 11, (0.55f + i * 7 % 10 * 0.045f) * Ease.OutCubic(age));
-            var colour = i % 2 == 0 ? Gold : Ember;
-            brush.Line(Strokes.Polar(angle, reach), Strokes.Polar(angle, reach + 0.16f * left), 0.004f + 0.026f * left, colour.WithAlpha(left));
+            var colour = (i % 2 == 0 ? Gold : Ember).WithAlpha(left);
+            brush.Line(Strokes.Polar(angle, reach), Strokes.Polar(angle, reach + 0.16f * left), 0.004f + 0.026f * left, colour);
         }
     });
 
@@ -48,9 +48,9 @@ public static partial class ItemArt
         brush.Ring(Vector2.Zero, 0.6f + 1.2f * spread, 0.01f + 0.14f * left, Gold.WithAlpha(left));
         for (var i = 0; i < 10; i++)
         {
-            var isLarge = i % 2 == 0;
-            using var flung = brush.At(Strokes.Polar(36 * i - 90, (isLarge ? 2.3f : 1.5f) * spread), 200 * age, (isLarge ? 0.4f : 0.24f) * left);
-            brush.Fill(StarShape, isLarge ? Gold : Paper);
+            var (reach, size, colour) = i % 2 == 0 ? (2.3f, 0.4f, Gold) : (1.5f, 0.24f, Paper);
+            using var flung = brush.At(Strokes.Polar(36 * i - 90, reach * spread), 200 * age, size * left);
+            brush.Fill(StarShape, colour);
         }
     });
 }

@@ -42,11 +42,12 @@ internal static class TableItems
     });
 
     /// <summary>The lid of a pocket, which is drawn as large as its collider has grown.</summary>
-    public static SceneObject Plug(string name, float radius) => new SceneObject(name) { Tag = Tags.Bumper, Layer = Layers.TableStuff }.With(
-        new CapsuleCollider { Radius = radius, Restitution = TableLayout.CushionRestitution },
-        new PocketBlocker(),
-        new SceneObject("Lid") { Rotation = Camera.Upright }.With(
-            new SpriteRenderer { Sprite = ItemArt.Plug, Order = DrawOrder.Plugs }, new ScrewDown { FullRadius = radius }));
+    public static SceneObject Plug(string name, float radius) =>
+        new SceneObject(name) { Tag = Tags.Bumper, Layer = Layers.TableStuff }.With(
+            new CapsuleCollider { Radius = radius, Restitution = TableLayout.CushionRestitution },
+            new PocketBlocker(),
+            new SceneObject("Lid") { Rotation = Camera.Upright }.With(
+                new SpriteRenderer { Sprite = ItemArt.Plug, Order = DrawOrder.Plugs }, new ScrewDown { FullRadius = radius }));
 
     private static MaterialRenderer Art(Material material, float radius) =>
         new SceneObject("Art") { Rotation = Camera.Upright }.With(new GrowIn { Scale = radius })

@@ -22,8 +22,8 @@ internal sealed record PocketRing(SceneObject Root, PocketManager Manager)
 
         var manager = new PocketManager { pockets = pockets, puttPuttPocket = hole, eightBallRotator = Emblem() };
         var green = PuttingGreen.Build(hole, bed.Sights);
-        return new(
-            new SceneObject("Pockets").With([manager, new PocketBlockerWagerHelper(), manager.eightBallRotator, green, .. pockets]), manager);
+        var root = new SceneObject("Pockets").With([manager, new PocketBlockerWagerHelper(), manager.eightBallRotator, green, .. pockets]);
+        return new(root, manager);
     }
 
     /// <summary>A pocket with its hole and its zones, which all go where its object goes.</summary>

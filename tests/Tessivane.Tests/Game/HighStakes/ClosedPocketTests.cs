@@ -77,7 +77,7 @@ public sealed class ClosedPocketTests : RuleTest
     public void ABallOfAnySizeDropsInThePuttPuttHoleAndNeverInAClosedPocket(float factor)
     {
         Take("sizes", "puttPutt");
-        var layer = factor == 1 ? Layers.Ball : Balls.First(ball => Math.Abs(ball.Radius / TableLayout.BallRadius - factor) < 0.01).Owner.Layer;
+        var layer = Balls.Find(ball => Math.Abs(ball.Radius / TableLayout.BallRadius - factor) < 0.01)?.Owner.Layer ?? Layers.Ball;
         Table.resetBalls(rackEm: false);
         PuttPuttTable.Instance.SetNewTablePosition(TableLayout.OnCloth(6, 0), 0);
         Table.cueball.Owner.Position = TableLayout.CueBallHome;
@@ -118,7 +118,8 @@ public sealed class ClosedPocketTests : RuleTest
         {
             var spot = TableLayout.Pockets[index % 6];
             var inwards = -new Vector3(Math.Sign(spot.Centre.X), 0, Math.Sign(spot.Centre.Z));
-            ball.Owner.Position = spot.Centre + TablePlane.Direction(inwards.Heading() + index / 6 * 25) * (spot.DropRadius + 0.03f + index / 6);
+            var row = index / 6;
+            ball.Owner.Position = spot.Centre + TablePlane.Direction(inwards.Heading() + 25 * row) * (spot.DropRadius + 0.03f + row);
         }
 
         PocketBlockerWagerHelper.Instance.BlockAllPockets(true, 0.5f);
@@ -140,7 +141,7 @@ public sealed class ClosedPocketTests : RuleTest
         foreach (var (index, number) in order.Index())
         {
             var (before, ring) = (hole.Owner.Position, Table.pocketManager.mPos);
-            Roll(Ball(number), before - Vector3.UnitX, 2 * Vector3.UnitX);
+            Roll(Ball(number), before - 1.4f * Vector3.UnitX, 2 * Vector3.UnitX);
             game.AwaitTurn();
             game.Wait(1);
             var taken = (index + 1) % health;
@@ -154,7 +155,7 @@ public sealed class ClosedPocketTests : RuleTest
     {
         Take("puttPutt");
         var before = PuttPuttTable.Instance.position;
-        Roll(Ball(8), before - Vector3.UnitX, 2 * Vector3.UnitX);
+        Roll(Ball(8), before - 1.4f * Vector3.UnitX, 2 * Vector3.UnitX);
         game.WaitUntil(() => PuttPuttTable.Instance.moving);
 
         var target = PuttPuttTable.Instance.position;

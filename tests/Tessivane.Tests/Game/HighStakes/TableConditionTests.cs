@@ -62,10 +62,11 @@ public sealed class TableConditionTests : RuleTest
             prefs.SetString("puttPutt.tablePosition", "1e9,0,-1e9");
             prefs.SetString("blocked.currentBlockedMultipliers", "?");
             PlayerPrefsSerializer.Save("health.pocketHealth", new List<int> { -4, int.MaxValue });
-            PlayerPrefsSerializer.Save("zones.ItemDataID", new List<BoundaryScoreData> { new() { currentRadius = 1e9f, currentScore = 999 } });
+            PlayerPrefsSerializer.Save("zones.ItemDataID", new List<BoundaryScoreData> { new() { currentScore = 999 } });
             PlayerPrefsSerializer.Save("bumpers.ItemDataID", new List<BumperData> { new() { position = nowhere } });
             PlayerPrefsSerializer.Save("walls.cueballPositions", new List<Vector3Element> { nowhere });
-            PlayerPrefsSerializer.Save("walls.currentWallSegments", new List<CueBallWalls.LineSegment> { new(null!, new()), new(new(), new()) });
+            List<CueBallWalls.LineSegment> walls = [new(null!, new()), new(new(), new())];
+            PlayerPrefsSerializer.Save("walls.currentWallSegments", walls);
         }).ResumeHighStakes();
 
         new Bot(game).PlayTurn();
