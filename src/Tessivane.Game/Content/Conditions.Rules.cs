@@ -24,7 +24,7 @@ public static partial class Conditions
         id = "values",
         title = "Top Heavy",
         description = "The four striped balls are worth more, and the rest are worth nothing.",
-        constantPayoutMultiplier = 2,
+        constantPayoutMultiplier = 1.5f,
         options =
         [
             new(new(2, 0), new(3, 0), new(4, 0), new(6, 0), new(7, 0), new(8, 0), new(9, 10), new(10, 15), new(12, 20), new(13, 30))
@@ -48,7 +48,7 @@ public static partial class Conditions
         id = "noMiss",
         title = "Never Miss",
         description = "Pocket a ball with every shot, or you lose.",
-        constantPayoutMultiplier = 4,
+        constantPayoutMultiplier = 5,
     });
 
     private static Template<Wager> BigPocketsOnly => Condition(() => new SinkEveryBallInPocket

@@ -11,8 +11,8 @@ public static partial class Conditions
         itemPrefab = TableItems.Post(radius: 0.7f),
         options =
         [
-            Posts(2, 3, pays: 2, "A few posts stand on the table, and balls bounce off them."),
-            Posts(4, 5, pays: 2.5f, "Many posts stand on the table, and balls bounce off them."),
+            Posts(2, 3, pays: 2.6f, "A few posts stand on the table, and balls bounce off them."),
+            Posts(4, 5, pays: 3.2f, "Many posts stand on the table, and balls bounce off them."),
         ],
     });
 
@@ -21,7 +21,7 @@ public static partial class Conditions
         id = "zones",
         title = "Score Zones",
         description = "Balls are worth less, but stopping the cue ball in a zone earns its points.",
-        constantPayoutMultiplier = 2,
+        constantPayoutMultiplier = 2.8f,
         itemPrefab = TableItems.Zone([new(10, 2.2f), new(20, 1.5f), new(30, 0.9f)]),
         options = [new() { minItems = 2, maxItems = 3, useOverriddenOptions = false }],
     });
@@ -51,7 +51,7 @@ public static partial class Conditions
         id = "explode",
         title = "Exploding Pockets",
         description = "Every pocketed ball sets off a blast that scatters the balls nearby.",
-        constantPayoutMultiplier = 2.5f,
+        constantPayoutMultiplier = 2,
         explodingRadius = 6,
         explodingForce = 30,
         explodingHeight = TableLayout.BallHeight,

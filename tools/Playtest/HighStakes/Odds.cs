@@ -53,8 +53,15 @@ public static class Odds
                 break;
 
             var (heading, force) = new Tactician(bot).Choose();
-            bot.Shoot(heading + dice.Range(-aimError, aimError), force * dice.Range(0.92f, 1.08f));
-            game.AwaitTurn();
+            try
+            {
+                bot.Shoot(heading + dice.Range(-aimError, aimError), force * dice.Range(0.92f, 1.08f));
+                game.AwaitTurn();
+            }
+            catch (PlaytestFailure) when (sideBet is TimerWager { state: TrickShotState.Failed })
+            {
+                // The clock ran out while the bot was reaching for the cue.
+            }
         }
 
         var form = sideBet is IWagerWithOptions { optionCount: > 1 } choice ? $"{id} {choice.activeOptionIndex + 1}" : id;
