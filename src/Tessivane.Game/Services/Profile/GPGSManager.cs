@@ -1,3 +1,5 @@
+using Vorrel.Gdpr;
+
 namespace Tessivane.Game;
 
 /// <summary>Signs the player in to the game service: by itself once no play is on screen, and whenever something needs it.</summary>
@@ -27,6 +29,9 @@ public sealed class GPGSManager : Orrinwold.PrivateSingleton<GPGSManager>
 
     private static IGameService Service => OutsideServices.Current.GameService;
     private static bool WantsSignIn => !IsSignedIn && autoLogin;
+
+    // The consent question is put on the main menu too, and comes first.
+    private static bool IsAGoodMoment => MenuPanelManager.panel.visible ? Gdpr.IsGdprResponseReady : GameManager.Instance.gameOver;
 
     public static void InitGPGS()
     {
@@ -70,7 +75,7 @@ public sealed class GPGSManager : Orrinwold.PrivateSingleton<GPGSManager>
         while (true)
         {
             yield return Wait.Seconds(PollSeconds);
-            if (!MenuPanelManager.panel.visible && !GameManager.Instance.gameOver)
+            if (!IsAGoodMoment)
                 continue;
 
             Log.Info($"Automatic sign-in: signed in {IsSignedIn}, autoLogin {autoLogin}");
@@ -78,7 +83,7 @@ public sealed class GPGSManager : Orrinwold.PrivateSingleton<GPGSManager>
                 yield return Wait.Seconds(SecondsAfterGameOver);
 
             // A new run may have begun meanwhile, and the question must not cover it.
-            if (MenuPanelManager.panel.visible || GameManager.Instance.gameOver)
+            if (IsAGoodMoment)
                 break;
         }
 

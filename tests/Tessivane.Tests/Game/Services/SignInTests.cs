@@ -78,6 +78,16 @@ public sealed class SignInTests : GameTest
     }
 
     [Fact]
+    public void TheQuestionWaitsForTheAnswerOnConsent()
+    {
+        game.LaunchToMenu(prefs => prefs.SetInt("Gdpr.IsGdprApplicable", 1)).Wait(3);
+        Assert.False(IsAsked);
+
+        game.Click("Don't Allow");
+        game.WaitUntil(() => game.CanClick("Player name"), 2);
+    }
+
+    [Fact]
     public void BestsAreReportedOnSigningInAndOnEveryRiseAlsoAfterAChangeOfLanguage()
     {
         game.LaunchSignedIn("<s>Ann", prefs =>
