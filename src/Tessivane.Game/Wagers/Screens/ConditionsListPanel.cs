@@ -18,6 +18,13 @@ public sealed class ConditionsListPanel : AnimatedDisplayableItem
 
     protected override void OnWake() => SideBets.collectionChanged.Listen(this, UpdateCurrentConditions);
 
+    // Balls roll on behind the list and may end the game. The results would then cover it, and leave no way to close it.
+    protected override void OnFrame()
+    {
+        if (visible && GameManager.Instance.gameOver)
+            setInvisible();
+    }
+
     protected override void VisibilityUpdated()
     {
         base.VisibilityUpdated();

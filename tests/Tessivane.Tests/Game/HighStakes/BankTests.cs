@@ -96,6 +96,47 @@ public sealed class BankTests : GameTest
         Assert.Equal((10000L, true), (Gamble.bank, Gamble.visible));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATournamentPrizeThatFallsDueDuringAGameWaitsForTheMenuAndIsAddedOnce(bool leavesMidGame)
+    {
+        game.LaunchSignedIn("Ada", Gambler(bank: 10000)).ScoreIn(TimedMoves.TournamentTile, 300);
+        game.SitDown();
+        game.PassTime(TimeSpan.FromHours(1));
+        game.BreakGently();
+        game.Click("Accept");
+        game.Click("Begin");
+        Assert.Equal(8000, Gamble.bank);
+
+        if (leavesMidGame)
+        {
+            game.Kill().Launch().WaitUntil(() => game.Sees("Tournament Complete!"));
+            game.Kill().Launch().PlayFromMenu("High Stakes");
+            Assert.Equal((10000L, 2000L), (Gamble.bank, Gamble.wageredAmount));
+        }
+
+        game.ClearTable(multiplier: 10);
+        var multiplier = Gamble.currentPayout.MultiplierFor(GameManager.Instance.totalScore, 1);
+        var payout = (int)(Gamble.potentialPayoutWithoutMultiplier * multiplier);
+
+        // The next launch has both the unpaid game and, unless it was collected above, the prize to book.
+        game.Kill().Launch().Wait(5);
+        game.Kill().Launch().Wait(5);
+        Assert.True(payout > 0);
+        Assert.Equal((10000L + payout, 10000L + payout, payout), (Gamble.bank, Gamble.bestBank, Gamble.bestWin));
+    }
+
+    [Fact]
+    public void TheListOfConditionsDoesNotOutlastItsGame()
+    {
+        var table = PlayWithOneSideBet(Gambler(bank: 10000));
+        game.Click("Conditions");
+        table.forcePlayerToLose();
+        game.GoToMenu();
+        Assert.False(Gamble.sideBetPanel.conditionsPanel.visible);
+    }
+
     [Fact]
     public void TheRewardIsUnlockedByTheLastStepAndAnnouncedOnce()
     {
