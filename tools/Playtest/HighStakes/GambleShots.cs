@@ -48,6 +48,10 @@ public static class GambleShots
         game.Click("Conditions");
         game.Wait(1);
         snap("conditions");
+        game.PressBack();
+        game.Click("Pause");
+        game.Wait(1);
+        snap("pause");
 
         game.Kill().Launch().OpenTile("High Stakes");
         snap("tile");

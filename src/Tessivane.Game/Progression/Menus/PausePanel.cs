@@ -44,6 +44,8 @@ public sealed class PausePanel : Panel
         {
             musicManager.filter();
             OfferModeButtons();
+            if (manager.modeName == Constants.gamble)
+                GambleManager.Instance.PauseGambling();
         }
         else
         {

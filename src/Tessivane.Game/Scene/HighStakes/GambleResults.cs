@@ -12,13 +12,16 @@ internal static class GambleResults
     // The notice of a reward covers the payout, which is counted up and read first.
     private const float RewardDelay = CountSeconds + 0.8f;
 
+    private static readonly TextStyle Caption = TextStyle.Small.Left;
+
     public static Widget Build() => Ui.Row(gap: 22).Sized(height: Height).Inset(new Insets(-40, 0)).With(
         new GameModeRollingDisplay { gameModes = [Constants.gamble] },
         Half(Color.Black.WithAlpha(0.35f)).With(new ConditionsRollingDisplay { textMeshPrefab = new(Outcome) }),
         Half(Theme.HighStakes).With(
             new RollingDisplay(),
             Sum("Wagered", "^ {totalWager}"),
-            Sum("Conditions", "^ {gamblePayoutWithoutMultiplier}"),
+            Sum(Ui.Value(Caption).With(new SideBetDeclinedFormatText { toDisplay = "Conditions", localize = false }),
+                "^ {gamblePayoutWithoutMultiplier}"),
             Sum("Multiplier", "x{goldenPocketMultiplier}"),
             Ui.Column(gap: 0, new Insets(0, 12, 0, 0)).Sized(height: 136).Appearing().With(
                 Ui.Caption("Payout", TextStyle.Caption with { Color = TextStyle.Small.Color }).Sized(height: 34),
@@ -32,8 +35,10 @@ internal static class GambleResults
 
     private static Label Outcome() => Ui.Value(TextStyle.Strong.Left with { Size = 36 }).Sized(height: LineHeight).Appearing();
 
-    private static Widget Sum(string caption, string format) => Ui.Row(gap: 12).Sized(height: LineHeight).Appearing().With(
-        Ui.Text(caption, TextStyle.Small.Left).Sized(height: LineHeight).Flexible(),
+    private static Widget Sum(string caption, string format) => Sum(Ui.Text(caption, Caption), format);
+
+    private static Widget Sum(Label caption, string format) => Ui.Row(gap: 12).Sized(height: LineHeight).Appearing().With(
+        caption.Sized(height: LineHeight).Flexible(),
         Ui.Value(TextStyle.Strong.Right with { Size = 36 }).With(new ResultsText { format = format }));
 
     private sealed class PayoutCount : Component

@@ -22,6 +22,7 @@ internal static class PauseScreen
             Ui.Value(TextStyle.Title.Golden with { Size = 190 }).Sized(height: 220)
                 .With(new RunScoreText { localize = false, updateBetweenTurns = true }),
             Ui.Value(TextStyle.Heading).Sized(height: 80).With(new LivesLeftText()),
+            Ui.Value(TextStyle.Body).With(new SideBetGameText { localize = false }),
             Ui.Spacer(),
             Ui.Button("Resume", out _, pause.setPauseInvisible, ButtonStyle.Main, "{ " + "Resume".Localize()),
             pause.newGameButton,
