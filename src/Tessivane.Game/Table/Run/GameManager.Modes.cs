@@ -92,6 +92,7 @@ public sealed partial class GameManager
         mainMenuManager?.showMenu(true);
         cueball.setLineActive(false);
         infoBanner.hideBanner();
+        AdManager.Instance.hideBannerAd();
         resetBalls(rackEm: false);
         GambleManager.Instance.QuitToMainMenu();
     }

@@ -38,6 +38,7 @@ public sealed partial class GameManager
         loadHighscore();
         resultsScreen.reset();
         ballCollisionSoundPlayer.reset();
+        AdManager.Instance.loadInterstitial();
         gameStartedOrResumed.Raise();
     }
 

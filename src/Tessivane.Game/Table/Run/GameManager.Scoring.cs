@@ -62,6 +62,7 @@ public sealed partial class GameManager
         resultsScreen.doGameOverSequence();
         exitShootModeLive();
         Book();
+        AdManager.Instance.tryShowInterstitial();
     }
 
     public void loadHighscore()

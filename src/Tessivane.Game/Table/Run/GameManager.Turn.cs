@@ -144,5 +144,6 @@ public sealed partial class GameManager
         if (modeName == Constants.gamble)
             eightBallRotateAmount = DrawEightBallSteps();
         safeToSaveState = saveIsDue = true;
+        AdManager.Instance.tryShowBannerAd();
     }
 }

@@ -62,6 +62,7 @@ public sealed partial class SideBetPanel : Panel
         Cleanup();
         Gamble.trickshotsAccepted = SideBetState.Taken;
         SaveGame();
+        AdManager.Instance.tryShowBannerAd();
     }
 
     /// <summary>Ends the offer for good.</summary>
