@@ -36,6 +36,8 @@ public class DisplayScoreText : StatisticText
 
     private string Statistic(ModeStats stats) => scoreType switch
     {
+        ScoreType.HighScore when useLocalHighscoreListManager =>
+            LocalHighscoreListManager.Instance.getScores(modeName, seed)?.scores is [var best, ..] ? best.score.Plain() : "0",
         ScoreType.HighScore => EventPrefs.GetBestScoreName(modeName),
         ScoreType.AverageScore when stats.TotalGames == 0 => "0",
         ScoreType.AverageScore => ((float)stats.TotalScores / stats.TotalGames).ToString("N1", CultureInfo.CurrentCulture),

@@ -20,6 +20,26 @@ public sealed class StatisticsTextTests : GameTest
         Assert.Equal(count, Show(new DisplayScoreText { scoreType = ScoreType.TotalGames, localize = false }).text);
     }
 
+    [Theory]
+    [InlineData(true, "7", "430")]
+    [InlineData(true, "8", "0")]
+    [InlineData(false, "7", "610")]
+    public void TheBestScoreIsThatOfASeedsListOrOfAllTime(bool fromList, string seed, string expected)
+    {
+        game.LaunchToMenu(prefs => prefs.SetInt("weekly.HighScore", 610));
+        foreach (var (name, score) in new[] { ("Kim", 120), ("Lou", 430) })
+            LocalHighscoreListManager.Instance.submitScore(score, name, Constants.weekly, "7", "");
+
+        var best = new DisplayScoreText
+        {
+            modeName = Constants.weekly,
+            seed = seed,
+            useLocalHighscoreListManager = fromList,
+            localize = false,
+        };
+        Assert.Equal(expected, Show(best).text);
+    }
+
     [Fact]
     public void StoredValuesAreFollowedToTheEndOfTheFrame()
     {
@@ -29,7 +49,8 @@ public sealed class StatisticsTextTests : GameTest
         {
             format = "{0} {1} {2} {3}",
             localize = false,
-            playerPrefParameters = [new("chips", PrefType.Long, "N0"), new("share", PrefType.Float, "F1"), new("name", PrefType.String, "({0})")],
+            playerPrefParameters =
+                [new("chips", PrefType.Long, "N0"), new("share", PrefType.Float, "F1"), new("name", PrefType.String, "({0})")],
             additionalText = [new("end")],
         });
 
@@ -53,7 +74,8 @@ public sealed class StatisticsTextTests : GameTest
         GameManager.Instance.modeName = mode;
         GameModeText[] texts = [new(Constants.weekly, "Music"), new(Constants.nineball, "Music", "[{0}]")];
 
-        Assert.Equal(expected, Show(new GameModeFormatText { defaultText = "Standard Run", gameModeTextsList = texts, localize = false }).text);
+        var name = new GameModeFormatText { defaultText = "Standard Run", gameModeTextsList = texts, localize = false };
+        Assert.Equal(expected, Show(name).text);
     }
 
     private static T Show<T>(T text) where T : FormatText => App.Scene.Add(new SceneObject().With(new Label()).Add(text));
