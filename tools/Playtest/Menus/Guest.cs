@@ -96,7 +96,8 @@ public sealed class Guest(HeadlessGame game)
     private bool ClickAny(params string[] names)
     {
         var reachable = game.Reachable();
-        if (names.Select(name => reachable.Find(target => target.Owner.Name == name)).OfType<PointerTarget>().FirstOrDefault() is not { } button)
+        var found = names.Select(name => reachable.Find(target => target.Owner.Name == name));
+        if (found.OfType<PointerTarget>().FirstOrDefault() is not { } button)
             return false;
 
         game.Click(game.PixelOf(button));

@@ -30,7 +30,8 @@ public sealed class PopupPanel : Panel
     public void Display(string title, string text, Action<bool>? responseAction, string responseOneText, string responseTwoText) =>
         Display(title, text, defaultColor, responseAction, responseOneText, responseTwoText);
 
-    public void Display(string title, string text, Color color, Action<bool>? responseAction, string responseOneText, string responseTwoText) =>
+    public void Display(
+        string title, string text, Color color, Action<bool>? responseAction, string responseOneText, string responseTwoText) =>
         Enqueue(new PopupInfo(title, text, color, responseOneText, responseTwoText) { responseAction = responseAction });
 
     protected override void OnWake()

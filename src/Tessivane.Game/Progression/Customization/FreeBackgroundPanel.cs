@@ -29,7 +29,8 @@ public sealed class FreeBackgroundPanel : Panel
     {
         if (visible || MenuPanelManager.Current is not { Menu.visible: true } || !AdManager.Instance.rewardedReady)
             return;
-        if (Now <= nextTimeBackgroundOffered || !GameManager.Instance.backgroundArtManager.TryGetRandomItem(isAvailable: false, out var locked))
+        var backgrounds = GameManager.Instance.backgroundArtManager;
+        if (Now <= nextTimeBackgroundOffered || !backgrounds.TryGetRandomItem(isAvailable: false, out var locked))
             return;
 
         item = locked;

@@ -13,7 +13,7 @@ public sealed class HapticsEventHelper : Component
     {
         AudioManager.SetHapticsAmt(IsOn ? 0 : FullStrength);
         if (IsOn)
-            HapticFeedbackIOS.impactFeedback(FullStrength);
+            AudioManager.PlayHapticFeedback();
         UpdateText();
     }
 

@@ -22,7 +22,8 @@ public sealed class UpdatesPanel : Panel
     protected override void OnWake()
     {
         titleText.Text = "Tessivane: " + "Update {0}".Localize(App.Device.AppVersion);
-        visible = LastSeen.Value.Split('.').Zip(App.Device.AppVersion.Split('.')).Take(PartsThatCount).Any(part => part.First != part.Second);
+        var parts = LastSeen.Value.Split('.').Zip(App.Device.AppVersion.Split('.'));
+        visible = parts.Take(PartsThatCount).Any(part => part.First != part.Second);
     }
 
     // Not before: the main menu clears the stack as it opens, and the first run puts the pause panel on it.

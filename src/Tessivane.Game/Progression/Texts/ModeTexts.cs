@@ -16,7 +16,8 @@ public sealed class GameModeFormatText : FormatText
 
     public IReadOnlyDictionary<string, GameModeText> gameModeTexts => field ??= gameModeTextsList.ToDictionary(entry => entry.gameMode);
 
-    protected override string[] parameters => [gameModeTexts.GetValueOrDefault(GameManager.Instance.modeName)?.text ?? defaultText.Localize()];
+    protected override string[] parameters =>
+        [gameModeTexts.GetValueOrDefault(GameManager.Instance.modeName)?.text ?? defaultText.Localize()];
 }
 
 /// <summary>Says whether the run was won.</summary>

@@ -19,7 +19,8 @@ internal static class MainMenu
         ];
 
         var (home, options) = (Half("Home", 0), Half("Options page", 0.5f));
-        var strip = Ui.Group().With(home, options).Add(new MoveForOptionsVisible { mainMenuCanvasGroup = home, optionsCanvasGroup = options });
+        var strip = Ui.Group().With(home, options)
+            .Add(new MoveForOptionsVisible { mainMenuCanvasGroup = home, optionsCanvasGroup = options });
         options.With(OptionsPage.Build(strip.hideMenu));
         home.With(Ui.Page(gap: 0, top: 88, bottom: 76).With(
             Ui.Value(TextStyle.Title with { Size = 132 }, "Tessivane").Sized(height: 190),
@@ -37,6 +38,6 @@ internal static class MainMenu
     private static Widget Half(string name, float from) =>
         new(name) { AnchorMin = new Vector2(from, 0), AnchorMax = new Vector2(from + 0.5f, 1) };
 
-    private static SpriteRenderer TitleBall(int number) =>
-        Ui.Picture(BallArt.Plain(number), 52).With(Ui.Value(TextStyle.Strong with { Size = 25, Color = number == 8 ? Theme.Paper : Theme.Ink }, number.Plain()));
+    private static SpriteRenderer TitleBall(int number) => Ui.Picture(BallArt.Plain(number), 52)
+        .With(Ui.Value(TextStyle.Strong with { Size = 25, Color = number == 8 ? Theme.Paper : Theme.Ink }, number.Plain()));
 }

@@ -41,7 +41,7 @@ internal sealed record CueBallRig(SceneObject Root, CueBall Ball, SceneObject St
         [
             new ForwardInputToCueBall { cueBall = ball }, ball, standin, .. ball.trail,
             ball.cue, ball.tracer, ball.screenCenter, ball.shotAngleVT, ball.collisionAngleVT, ball.rotationArcVT,
-            Flat("Drag label", ball.rotationCircleVT, dragLabel),
+            Flat("RotationCircle", ball.rotationCircleVT, dragLabel),
             new SceneObject("Round the cue ball").With(
                 new FollowCueball(), ball.cueballBlocker, Flat("Aim hint", hint), Flat("Aim arrows", Arrows(alpha: 0), new AimArrows())),
         ]);

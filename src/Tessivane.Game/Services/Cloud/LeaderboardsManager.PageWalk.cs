@@ -50,8 +50,8 @@ public sealed partial class LeaderboardsManager
         WriteDebug("Leaderboard ID = " + read.Request.leaderboard_id);
         read.Config = family with { leaderboard_id = read.Request.leaderboard_id };
         WriteDebug("score_descending = " + family.score_descending.Plain());
-        if (read.Friends.Count > 0)
-            WriteDebug($"Friends list found...queuing list of {read.Friends.Count} friend(s).");
+        if (read._lbGetLeaderboardFriendsQueue.Count is > 0 and var friends)
+            WriteDebug($"Friends list found...queuing list of {friends} friend(s).");
 
         var query = BuildQueryRequest(read);
         Continue(read, Cloud.Query(query), ReadFirstPage, "Read leaderboards query failed due to a data error.");
@@ -66,7 +66,7 @@ public sealed partial class LeaderboardsManager
     private BoardQuery BuildQueryRequest(BoardRead read)
     {
         var batch = new List<string>();
-        while (batch.Count < _lbGetLeaderboardFriendBatchSize && read.Friends.TryDequeue(out var friend))
+        while (batch.Count < _lbGetLeaderboardFriendBatchSize && read._lbGetLeaderboardFriendsQueue.TryDequeue(out var friend))
             batch.Add(friend);
 
         var board = BoardQuery.BoardOf(read.Config.family_id, read.Config.leaderboard_id);
@@ -85,18 +85,18 @@ public sealed partial class LeaderboardsManager
         {
             WriteDebug($"Current Index = {++read.Rank} : {read.FirstRank} + {read.Count}");
             if (read.Rank >= read.FirstRank)
-                read.Rows.Add(RowOf(item));
+                read._lbGetLeaderboardResultsList.Add(RowOf(item));
         }
 
-        if (read.WantsMore && (page.LastKey is not null || read.Friends.Count > 0))
+        if (read.WantsMore && (page.LastKey is not null || read._lbGetLeaderboardFriendsQueue.Count > 0))
         {
             var next = page.LastKey is null ? BuildQueryRequest(read) : query with { StartKey = page.LastKey };
             Continue(read, Cloud.Query(next), (_, reply) => ReadLeaderboards(read, next, reply), "Query failed due to a data error.");
             return;
         }
 
-        WriteDebug($"ReadLeaderboards: Results count = {read.Rows.Count}");
-        ResetGetLeaderboard(read, new LeaderboardResults(true, "", read.Rows));
+        WriteDebug($"ReadLeaderboards: Results count = {read._lbGetLeaderboardResultsList.Count}");
+        ResetGetLeaderboard(read, new LeaderboardResults(true, "", read._lbGetLeaderboardResultsList));
     }
 
     private static LeaderboardRecord RowOf(CloudItem item) => new(
@@ -107,18 +107,19 @@ public sealed partial class LeaderboardsManager
     private sealed class BoardRead(DelayedLeaderboardRequestInfo request)
     {
         public DelayedLeaderboardRequestInfo Request => request;
+        public GetLeaderboardCallback? _lbGetLeaderboardCallback => request.callback;
         public int FirstRank => Math.Max(1, request.starting_index);
         public int Count => request.records_to_return > 0 ? Math.Min(request.records_to_return, MostRows) : DefaultRows;
 
         /// <summary>Those not yet queried.</summary>
-        public Queue<string> Friends { get; } = new(request.friends ?? []);
+        public Queue<string> _lbGetLeaderboardFriendsQueue { get; } = new(request.friends ?? []);
 
         public LeaderboardConfig Config { get; set; } = new();
-        public List<LeaderboardRecord> Rows { get; } = [];
+        public List<LeaderboardRecord> _lbGetLeaderboardResultsList { get; } = [];
 
         /// <summary>That of the last row walked past.</summary>
         public int Rank { get; set; }
 
-        public bool WantsMore => Rows.Count < Count;
+        public bool WantsMore => _lbGetLeaderboardResultsList.Count < Count;
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class LeaderboardsManager
         if (results is null)
             Dismiss(read.Request);
         else
-            Log.Guard(() => read.Request.callback?.Invoke(results));
+            Log.Guard(() => read._lbGetLeaderboardCallback?.Invoke(results));
 
         var waiting = delayedleaderboardRequests.ToList();
         delayedleaderboardRequests.Clear();

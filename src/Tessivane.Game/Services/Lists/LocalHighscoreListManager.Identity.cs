@@ -37,8 +37,10 @@ public sealed partial class LocalHighscoreListManager
     public static void AddNameToFriendsList(string userName, string displayName)
     {
         Friends_List.addDisplayName(userName, displayName);
-        PlayerPrefsSerializer.Save(FriendNamesKey, Friends_List);
+        saveFriendsNameList();
     }
+
+    public static void saveFriendsNameList() => PlayerPrefsSerializer.Save(FriendNamesKey, Friends_List);
 
     /// <summary>The name under which another player is listed. One who is called "!" gets a blank to tell them from the player.</summary>
     public static string RivalName(string userId) =>

@@ -2,6 +2,9 @@ using Vorrel.Gdpr;
 
 namespace Tessivane.Game;
 
+/// <summary>Carries whether the player is signed in now.</summary>
+public sealed class AuthCallback : Signal<bool>;
+
 /// <summary>Signs the player in to the game service: by itself once no play is on screen, and whenever something needs it.</summary>
 public sealed class GPGSManager : Orrinwold.PrivateSingleton<GPGSManager>
 {
@@ -11,7 +14,7 @@ public sealed class GPGSManager : Orrinwold.PrivateSingleton<GPGSManager>
 
     private static readonly Pref<bool> AutoLoginOff = Pref.Bool("autoLogin");
 
-    private readonly Signal<bool> authFinished = new();
+    private readonly AuthCallback authFinished = new();
     private bool isInitialized;
     private bool hasAttemptedLogin;
 
@@ -21,8 +24,8 @@ public sealed class GPGSManager : Orrinwold.PrivateSingleton<GPGSManager>
     public static bool initialized => instance.isInitialized;
     public static bool attemptedLogin => instance.hasAttemptedLogin;
 
-    /// <summary>Raised after every attempt, with its result.</summary>
-    public static Signal<bool> OnAuthFinished => instance.authFinished;
+    /// <summary>Raised after every attempt.</summary>
+    public static AuthCallback OnAuthFinished => instance.authFinished;
 
     public static bool autoLogin { get => !AutoLoginOff.Value; set => AutoLoginOff.Value = !value; }
     public static bool IsSignedIn => Service.IsSignedIn;

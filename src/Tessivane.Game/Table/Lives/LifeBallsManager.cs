@@ -90,14 +90,19 @@ public sealed class LifeBallsManager : Component
 
             while (Array.LastIndexOf(lifeBallStatus, LifeStatus.O) is >= 0 and var slot)
             {
-                lifeBalls[slot].Owner.MoveTo(scoreLocation.Position, FlightTime).Eased(Ease.OutBack);
-                Resize(lifeBallsX[slot], CrossScale, 0.1f);
+                sendNextLifeballToScore(slot);
                 yield return Wait.Seconds(FlightTime);
                 CashIn(slot);
             }
         }
 
         manager.doGameOver();
+    }
+
+    private void sendNextLifeballToScore(int slot)
+    {
+        lifeBalls[slot].Owner.MoveTo(scoreLocation.Position, FlightTime).Eased(Ease.OutBack);
+        Resize(lifeBallsX[slot], CrossScale, 0.1f);
     }
 
     private void CashIn(int slot)

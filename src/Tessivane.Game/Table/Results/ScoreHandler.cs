@@ -12,6 +12,8 @@ public sealed class ScoreHandler : Component
     public int visibleScore { get; private set; }
     public string suffix { get; set; } = "";
 
+    private Label textRenderer => field ??= Owner.Get<Label>();
+
     protected override void OnFrame()
     {
         visibleScore = fancyAnimated && visibleScore < currentScore ? visibleScore + 1 : currentScore;
@@ -19,6 +21,6 @@ public sealed class ScoreHandler : Component
             return;
 
         shown = (visibleScore, suffix);
-        Owner.Get<Label>().Text = visibleScore.Plain() + suffix;
+        textRenderer.Text = visibleScore.Plain() + suffix;
     }
 }

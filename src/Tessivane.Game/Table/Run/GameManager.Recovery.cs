@@ -64,9 +64,14 @@ public sealed partial class GameManager
         var landing = cueball.Owner.Position with { Y = FlightHeight };
         yield return Wait.For(cueballStandin.MoveTo(landing, 1.6f).Delayed(0.8f).Eased(Ease.InOutCubic));
 
-        After(0.2f, AudioManager.PlayBallGrow);
-        yield return Wait.For(cueballStandin.ScaleTo(StandinScale, 0.5f).Delayed(0.1f).Eased(Ease.OutBack));
+        yield return Wait.For(scaleUpNewCueBall());
         recoveryComplete();
+    }
+
+    private Tween scaleUpNewCueBall()
+    {
+        After(0.2f, AudioManager.PlayBallGrow);
+        return cueballStandin.ScaleTo(StandinScale, 0.5f).Delayed(0.1f).Eased(Ease.OutBack);
     }
 
     private void recoveryComplete()

@@ -21,6 +21,7 @@ public sealed class CueballBlocker : DisplayableItem
     /// <summary>How often it has appeared during the present drag.</summary>
     public int numTimesVisible { get; set; }
 
+    private Color brightColor => originalColor.WithAlpha(0);
     private static string Step => TutorialManager.Instance.activeStep;
 
     protected override void OnWake()
@@ -56,7 +57,7 @@ public sealed class CueballBlocker : DisplayableItem
         for (var i = 0; i < Flashes; i++)
         {
             yield return Wait.Seconds(FLASH_DELAY);
-            sprite.Alpha = 0;
+            sprite.Color = brightColor;
             yield return Wait.Seconds(FLASH_DELAY);
             sprite.Color = originalColor;
         }

@@ -150,7 +150,8 @@ public sealed class MenuTests : GameTest
     [InlineData("99", true)]
     public void WhatIsNewShowsAfterAMajorOrMinorUpdateUntilItIsDismissed(string lastSeen, bool shown)
     {
-        game.LaunchToMenu(prefs => prefs.SetString(UpdatesPanel.LastVersionUpdateSeenId, lastSeen.Format(App.Device.AppVersion.Split('.'))));
+        game.LaunchToMenu(prefs =>
+            prefs.SetString(UpdatesPanel.LastVersionUpdateSeenId, lastSeen.Format(App.Device.AppVersion.Split('.'))));
         game.Quit().LaunchToMenu();
         Assert.Equal(shown, game.Sees("Tessivane: Update"));
 

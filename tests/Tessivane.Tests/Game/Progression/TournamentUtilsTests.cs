@@ -61,7 +61,8 @@ public sealed class TournamentUtilsTests : GameTest
     public void CountdownsReadAsPlayersExpect(string span, bool fullNames, bool noSpaces, bool seconds, string text)
     {
         CultureInfo.CurrentCulture = new("de-DE");
-        Assert.Equal(text, TournamentUtils.TimeSpanToString(TimeSpan.Parse(span, CultureInfo.InvariantCulture), fullNames, noSpaces, seconds));
+        Assert.Equal(
+            text, TournamentUtils.TimeSpanToString(TimeSpan.Parse(span, CultureInfo.InvariantCulture), fullNames, noSpaces, seconds));
     }
 
     [Theory]
