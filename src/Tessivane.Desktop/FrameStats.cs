@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Tessivane.Desktop;
 
-/// <summary>The figures of --stats. A frame's cost is its ticks and its drawing, without any wait for the display.</summary>
+/// <summary>
+/// The figures of --stats. A frame's cost is its ticks and its drawing, without any wait for the display. The first frame
+/// counts towards the launch.
+/// </summary>
 internal sealed class FrameStats
 {
     private readonly List<double> costs = [];
@@ -10,9 +13,10 @@ internal sealed class FrameStats
 
     public void Add(double seconds)
     {
-        if (costs.Count == 0)
+        if (firstPicture == default)
             firstPicture = DateTime.Now;
-        costs.Add(seconds * 1000);
+        else
+            costs.Add(seconds * 1000);
     }
 
     public void Print()
@@ -24,7 +28,7 @@ internal sealed class FrameStats
         costs.Sort();
         Console.WriteLine(FormattableString.Invariant($"""
             first picture: {(firstPicture - process.StartTime).TotalMilliseconds:F0} ms
-            frame rate: {(costs.Count - 1) / (DateTime.Now - firstPicture).TotalSeconds:F1} /s
+            frame rate: {costs.Count / (DateTime.Now - firstPicture).TotalSeconds:F1} /s
             frame cost median: {costs[costs.Count / 2]:F2} ms
             frame cost p99: {costs[(int)(costs.Count * 0.99)]:F2} ms
             resident memory: {process.WorkingSet64 >> 20} MB

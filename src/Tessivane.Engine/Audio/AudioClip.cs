@@ -3,6 +3,10 @@ namespace Tessivane.Engine;
 /// <summary>A sound that is made from its recipe at most once, and not before somebody listens.</summary>
 public sealed class AudioClip(string path, Func<Waveform> recipe)
 {
+    // Two at a time: all at once would take every core from the first frames, and a great deal of scratch memory.
+    private static readonly TaskFactory Studio =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
+
     private readonly Lazy<Waveform> waveform = new(recipe);
     private int requested;
 
@@ -19,6 +23,6 @@ public sealed class AudioClip(string path, Func<Waveform> recipe)
     internal void MakeInBackground()
     {
         if (Ready is null && Interlocked.Exchange(ref requested, 1) == 0)
-            ThreadPool.QueueUserWorkItem(static clip => Log.Guard(() => clip.Make()), this, preferLocal: false);
+            Studio.StartNew(() => Log.Guard(() => Make()));
     }
 }

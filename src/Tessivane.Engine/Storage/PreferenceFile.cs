@@ -13,7 +13,6 @@ internal sealed class PreferenceFile : IDisposable
     private KeyValuePair<string, object>[]? unsaved;
     private Task writer = Task.CompletedTask;
     private bool readOnly;
-    private bool isFailing;
 
     public PreferenceFile(string folder)
     {
@@ -37,6 +36,8 @@ internal sealed class PreferenceFile : IDisposable
             Report(failure);
         }
     }
+
+    public bool IsFailing { get; private set; }
 
     private string LastGoodPath => path + ".bak";
 
@@ -112,7 +113,7 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             change();
-            isFailing = false;
+            IsFailing = false;
             return true;
         }
         catch (Exception failure) when (IsFileFailure(failure))
@@ -124,8 +125,8 @@ internal sealed class PreferenceFile : IDisposable
 
     private void Report(Exception failure)
     {
-        if (!isFailing)
+        if (!IsFailing)
             Log.Warning($"Progress cannot be saved in {folder}: {failure.Message}");
-        isFailing = true;
+        IsFailing = true;
     }
 }

@@ -23,6 +23,9 @@ public sealed class Preferences : IDisposable
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>True while changes are not reaching the disk.</summary>
+    public bool IsFailing => file.IsFailing;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public long GetLong(string key, long fallback = 0) => values.GetValueOrDefault(key) is long value ? value : fallback;

@@ -6,6 +6,7 @@ namespace Tessivane.Game.Scene;
 internal static class ProgressionScene
 {
     public static SceneObject Build() => new SceneObject("Progression").With(
+        new SaveFailureNotice(),
         new UnlockablesManager(),
         new StampsManager { gameModesArray = StampCards.Modes, stampsArray = StampCards.Cards });
 }
