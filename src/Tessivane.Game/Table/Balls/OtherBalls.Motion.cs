@@ -143,7 +143,7 @@ public sealed partial class OtherBalls
             return;
         }
 
-        TakeEveryLife();
+        manager.TakeEveryLife();
         manager.checkGameOver();
     }
 

@@ -134,16 +134,10 @@ public sealed partial class OtherBalls : TableBall
 
         manager.sunkABall = true;
         if (id is DEATH_BALL_ID or POISON_BALL_ID)
-            TakeEveryLife();
+            manager.TakeEveryLife();
         else
             manager.reportBallSunk(initialId, id, scoreValue, multiplier, sunkPocket);
         removeFromExistance(true);
-    }
-
-    private static void TakeEveryLife()
-    {
-        manager.lives = -1;
-        manager.livesManager.updateLives(0);
     }
 
     private void UpdateMaterial()

@@ -38,6 +38,16 @@ public sealed partial class GameManager
         checkGameOver();
     }
 
+    /// <summary>For a deadly ball. One that is still rolling when the run has been booked comes too late.</summary>
+    public void TakeEveryLife()
+    {
+        if (isBooked)
+            return;
+
+        lives = -1;
+        livesManager.updateLives(0);
+    }
+
     public void checkGameOver()
     {
         if (gameOver || (ballsSunk != numScoreBalls && lives >= 0))

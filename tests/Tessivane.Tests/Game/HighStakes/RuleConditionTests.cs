@@ -1,4 +1,5 @@
 using Tessivane.Game;
+using Tessivane.Game.Content;
 
 namespace Tessivane.Tests;
 
@@ -152,6 +153,22 @@ public sealed class RuleConditionTests : RuleTest
             Roll(Ball(OtherBalls.POISON_BALL_ID), Table.cueball.Owner.Position - new Vector3(1.5f, 0, 0), Vector3.UnitX);
             game.AwaitTurn();
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADeathBallThatFallsAfterTheLastBallCountsOnlyUntilTheGameIsPaid(bool afterThePayout)
+    {
+        Take("death");
+        var bank = GambleManager.Instance.bank;
+        game.ClearTable(10);
+        game.WaitUntil(() => Table.playingGame != afterThePayout);
+
+        var ball = Ball(OtherBalls.DEATH_BALL_ID);
+        Roll(ball, TableLayout.OnCloth(11.4f, 5.4f), new Vector3(3, 0, 3));
+        game.WaitUntil(() => ball.pocketed && !Table.playingGame);
+        Assert.Equal((afterThePayout, GambleManager.Instance.bank - bank), (Table.wonGame, GambleManager.Instance.earnedPayout));
     }
 
     [Theory]
