@@ -28,8 +28,10 @@ public sealed class BallSizeTests : RuleTest
         Assert.All(Balls, ball => Assert.Equal(TableLayout.BallDrag, ball.myRigidBody.Drag));
     }
 
-    [Fact]
-    public void GrowingBallsShoveNoneIntoAPocket()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GrowingBallsShoveNoneIntoAPocket(bool killedMeanwhile)
     {
         game.LaunchToMenu(ConditionMoves.HighRoller).SitDown();
         game.BreakGently();
@@ -43,8 +45,15 @@ public sealed class BallSizeTests : RuleTest
         }
 
         game.TakeConditions(["sizes"]);
+        if (killedMeanwhile)
+            game.Kill().Launch().ResumeHighStakes();
         game.Wait(3);
         Assert.Equal((10, TableLayout.BallHeight), (Balls.Count, Table.cueball.Owner.Position.Y));
+        Assert.All(Balls, ball => Assert.Contains(FactorOf(ball), Factors));
+
+        // They grow only once.
+        game.Kill().Launch().ResumeHighStakes();
+        Assert.All(Balls, ball => Assert.Contains(FactorOf(ball), Factors));
     }
 
     [Theory]

@@ -56,6 +56,26 @@ public sealed class TableItemTests : RuleTest
     }
 
     [Fact]
+    public void TheAimLineRunsThroughZonesStarsAndThePocketsSurroundingsAndOverEveryFloor()
+    {
+        Take("zones", "collect", "sizes");
+        Component[] items = [.. InForce<BoundaryScoreWager>().items, .. InForce<CollectableWager>().items];
+        foreach (var (index, item) in items.Index())
+            item.Owner.Position = TableLayout.CueBallHome.Level() + TablePlane.Direction(index * 50) * (index == 0 ? 0 : 3);
+        Cue.Owner.Position = TableLayout.CueBallHome;
+
+        HashSet<string> met = [];
+        for (var heading = 0; heading < 360; heading++)
+        {
+            Cue.cueRotation = heading;
+            game.Step();
+            met.Add(Cue.targetObject!.Tag);
+        }
+
+        Assert.Equal([Tags.Ball, Tags.Bumper, Tags.Pocket, Tags.SidePocket], met.Order(StringComparer.OrdinalIgnoreCase));
+    }
+
+    [Fact]
     public void ABallLeavesAPostAsFastAsItCame()
     {
         Take("bumpers");

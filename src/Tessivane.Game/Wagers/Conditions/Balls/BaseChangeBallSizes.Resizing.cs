@@ -11,6 +11,7 @@ public abstract partial class BaseChangeBallSizes
     private static readonly Dictionary<float, (FloorCollider Floor, Layer BallLayer)> s_tableInstances = [];
 
     private readonly HashSet<float> tableInstances = [];
+    private Routine? resizing;
 
     public required Template<FloorCollider> tableColliderPrefab { get; init; }
 

@@ -20,6 +20,7 @@ public abstract partial class BaseChangeBallSizes : WagerWithOptions<BallSizeOpt
     public List<BallScaleInfo> ballScales { get; } = [];
 
     private string SizesKey => id + ".BallSizes";
+    private string GrowingKey => id + ".growing";
 
     public float GetNextBallFactor(int ballId, IReadOnlyList<ItemInBagMultiplier> bagOptions, int numTimesAddedToBag)
     {
@@ -54,19 +55,25 @@ public abstract partial class BaseChangeBallSizes : WagerWithOptions<BallSizeOpt
     public override void LoadState()
     {
         base.LoadState();
-        ApplyEffect(0, PlayerPrefsSerializer.Load<List<float>>(SizesKey));
+
+        // Balls that were saved before they had made room for each other grow again: at once, one could end in a pocket.
+        var unfinished = App.Prefs.GetBool(GrowingKey) && !gameManager.waitingForShotEnd;
+        ApplyEffect(unfinished ? timeToScale : 0, PlayerPrefsSerializer.Load<List<float>>(SizesKey));
     }
 
     public override void SaveState()
     {
         base.SaveState();
+        Log.Info("SAve");
         PlayerPrefsSerializer.Save(SizesKey, ballScales.Where(info => !info.ball.pocketed).Select(info => info.scale).ToList());
+        App.Prefs.SetBool(GrowingKey, resizing is { IsRunning: true });
     }
 
     public override void DeleteState()
     {
         base.DeleteState();
         App.Prefs.Delete(SizesKey);
+        App.Prefs.Delete(GrowingKey);
     }
 
     protected override TrickShotState CheckStateUpdate() => Survival;
@@ -89,7 +96,7 @@ public abstract partial class BaseChangeBallSizes : WagerWithOptions<BallSizeOpt
             ballScales.Add(new BallScaleInfo(ball, factor));
         }
 
-        Run(Resize(timeToScale));
+        resizing = Run(Resize(timeToScale));
     }
 }
 

@@ -72,6 +72,10 @@ public sealed class BlockedPocketWager : WagerWithOptions<BlockedPocketOption>
         ActivatePockets(PocketBlockerWagerHelper.ChangeSeconds);
     }
 
-    private void ActivatePockets(float time) => PocketBlockerWagerHelper.Instance.SetBlockedPockets(
-        PocketBlockerWagerHelper.PocketsWhere(index => currentBlockedMultipliers.Contains(Pockets[index].curMultiplier.curMult)), time);
+    private void ActivatePockets(float time)
+    {
+        Log.Info(FormattableString.Invariant($"ActivatePockets {App.Time.Now}"));
+        var drawn = PocketBlockerWagerHelper.PocketsWhere(i => currentBlockedMultipliers.Contains(Pockets[i].curMultiplier.curMult));
+        PocketBlockerWagerHelper.Instance.SetBlockedPockets(drawn, time);
+    }
 }

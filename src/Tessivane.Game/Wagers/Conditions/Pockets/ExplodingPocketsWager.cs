@@ -52,6 +52,7 @@ public sealed class ExplodingPocketsWager : DefaultWager
 
         var centre = pocket.AtHeight(explodingHeight);
         var found = App.Physics.OverlapSphere(centre, explodingRadius, preAllocatedColliders, layerMask);
+        Log.Info(found.Plain());
         foreach (var ball in preAllocatedColliders.Take(found).Select(collider => collider.Owner.Find<TableBall>()).OfType<TableBall>())
             Push(ball, ball.Owner.Position - centre);
 

@@ -117,7 +117,7 @@ public sealed class PocketHealthWager : DefaultWager
 
     private void UpdatePocketText(int slot)
     {
-        var isInPlay = slot == PuttPuttPocketHealthIndex == PuttPuttWager.Active;
+        var isInPlay = (slot == PuttPuttPocketHealthIndex) == PuttPuttWager.Active;
         PocketOf(slot).customText.Text = string.Concat(Enumerable.Repeat(Dot, isInPlay ? pocketHealth.ElementAtOrDefault(slot) : 0));
     }
 }
