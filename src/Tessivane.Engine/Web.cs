@@ -11,7 +11,7 @@ public sealed class Web : IDisposable
 
     /// <summary>Fetches a text and answers exactly once, on the main thread.</summary>
     public void Get(string url, TimeSpan timeout, Action<WebAnswer> then) =>
-        App.WhenDone(Task.Run(() => Fetch(url, timeout)), fetch => then(fetch.Result));
+        App.WhenDone(BackgroundWork.Start(timeout, deadline => Fetch(url, deadline)), fetch => then(fetch.Result));
 
     /// <summary>Shows a page in the player's browser. Anything but an http or https address is refused.</summary>
     public bool Open(string? url)
@@ -29,12 +29,11 @@ public sealed class Web : IDisposable
             client.Value.Dispose();
     }
 
-    private async Task<WebAnswer> Fetch(string url, TimeSpan timeout)
+    private async Task<WebAnswer> Fetch(string url, CancellationToken deadline)
     {
         try
         {
-            using var deadline = new CancellationTokenSource(timeout);
-            return new WebAnswer(await client.Value.GetStringAsync(url, deadline.Token), null);
+            return new WebAnswer(await client.Value.GetStringAsync(url, deadline), null);
         }
         catch (Exception failure)
         {

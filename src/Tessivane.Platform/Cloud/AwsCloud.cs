@@ -1,18 +1,28 @@
+using System.Collections.Concurrent;
 using Tessivane.Game;
 
 namespace Tessivane.Platform;
 
 /// <summary>The leaderboards on SNS and DynamoDB. The SDK is slow to load, so it is first touched on a pool thread.</summary>
-public sealed class AwsCloud(CloudSettings settings) : ICloud
+public sealed class AwsCloud : ICloud
 {
-    private readonly Lazy<AwsConnection> connection = new(() => new AwsConnection(settings));
+    private static readonly TimeSpan TopicTimeout = TimeSpan.FromSeconds(30);
 
-    public CloudAccount Account { get; } = new(settings.IdentityPoolId, settings.ClientId, settings.GameId);
+    // Shorter, since a player is looking at an empty board meanwhile.
+    private static readonly TimeSpan ReadTimeout = TimeSpan.FromSeconds(10);
 
-    public TimeSpan TopicTimeout { get; set; } = TimeSpan.FromSeconds(30);
+    private readonly ConcurrentQueue<string> diagnostics = [];
+    private readonly Lazy<AwsConnection> connection;
 
-    /// <summary>Shorter, since a player is looking at an empty board meanwhile.</summary>
-    public TimeSpan ReadTimeout { get; set; } = TimeSpan.FromSeconds(10);
+    public AwsCloud(CloudSettings settings)
+    {
+        connection = new(() => new AwsConnection(settings, diagnostics.Enqueue));
+        Account = new(settings.IdentityPoolId, settings.ClientId, settings.GameId);
+    }
+
+    public CloudAccount Account { get; }
+
+    public string? TakeDiagnostic() => diagnostics.TryDequeue(out var line) ? line : null;
 
     public Task<TopicPage> ListTopics(string? continuationToken) =>
         Call(TopicTimeout, (aws, deadline) => aws.ListTopics(continuationToken, deadline));
@@ -25,17 +35,17 @@ public sealed class AwsCloud(CloudSettings settings) : ICloud
 
     public Task<QueryPage> Query(BoardQuery query) => Call(ReadTimeout, (aws, deadline) => aws.Query(query, deadline));
 
-    private Task<T> Call<T>(TimeSpan timeout, Func<AwsConnection, CancellationToken, Task<T>> request) => Task.Run(async () =>
-    {
-        using var deadline = new CancellationTokenSource(timeout);
-        try
+    private Task<T> Call<T>(TimeSpan timeout, Func<AwsConnection, CancellationToken, Task<T>> request) =>
+        BackgroundWork.Start(timeout, async deadline =>
         {
-            // The SDK does not heed the token while it waits for credentials.
-            return await request(connection.Value, deadline.Token).WaitAsync(deadline.Token);
-        }
-        catch (Exception failure) when (AwsConnection.Explain(failure) is { } explained)
-        {
-            throw explained;
-        }
-    });
+            try
+            {
+                await connection.Value.SignIn(deadline);
+                return await request(connection.Value, deadline);
+            }
+            catch (Exception failure) when (AwsConnection.Explain(failure) is { } explained)
+            {
+                throw explained;
+            }
+        });
 }

@@ -17,14 +17,24 @@ internal sealed class AwsConnection
     private readonly Lazy<AmazonSimpleNotificationServiceClient> topics;
     private readonly Lazy<AmazonDynamoDBClient> tables;
 
-    public AwsConnection(CloudSettings settings)
+    /// <param name="diagnose">Called on any thread.</param>
+    public AwsConnection(CloudSettings settings, Action<string> diagnose)
     {
-        Credentials = new IdentityPoolCredentials(settings);
-        topics = new(() => new(Credentials, Configure(new AmazonSimpleNotificationServiceConfig(), settings.Endpoint)));
-        tables = new(() => new(Credentials, Configure(new AmazonDynamoDBConfig(), settings.Endpoint)));
+        Credentials = new IdentityPoolCredentials(settings, diagnose);
+        topics = Client<AmazonSimpleNotificationServiceClient>(
+            "SNS", () => new(Credentials, Configure(new AmazonSimpleNotificationServiceConfig(), settings.Endpoint)));
+        tables = Client<AmazonDynamoDBClient>(
+            "Dynamo DB", () => new(Credentials, Configure(new AmazonDynamoDBConfig(), settings.Endpoint)));
+
+        Lazy<T> Client<T>(string service, Func<T> create) => new(() =>
+        {
+            var client = create();
+            diagnose(service + " Client Created.");
+            return client;
+        });
     }
 
-    private AWSCredentials Credentials { get; }
+    private IdentityPoolCredentials Credentials { get; }
     private AmazonSimpleNotificationServiceClient SNSClient => topics.Value;
     private AmazonDynamoDBClient DynDBClient => tables.Value;
 
@@ -38,6 +48,9 @@ internal sealed class AwsConnection
         AmazonServiceException { StatusCode: not 0 } refusal => new(refusal.ErrorCode ?? "Unknown", refusal.StatusCode.ToString(), failure),
         _ => Explain(failure.InnerException),
     };
+
+    /// <summary>Must come before every request.</summary>
+    public Task SignIn(CancellationToken deadline) => Credentials.KeepFresh(deadline);
 
     public async Task<TopicPage> ListTopics(string? token, CancellationToken deadline)
     {

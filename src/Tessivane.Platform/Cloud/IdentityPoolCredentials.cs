@@ -3,26 +3,39 @@ using Amazon.Runtime;
 
 namespace Tessivane.Platform;
 
-/// <summary>The temporary credentials of a new, anonymous identity of a Cognito pool. The two calls for them are unsigned.</summary>
-internal sealed class IdentityPoolCredentials(CloudSettings settings) : RefreshingAWSCredentials
+/// <summary>
+/// The temporary credentials of an anonymous identity of a Cognito pool. They are fetched ahead of a request, because the
+/// SDK would block a thread on its own renewal and heed no deadline meanwhile.
+/// </summary>
+internal sealed class IdentityPoolCredentials(CloudSettings settings, Action<string> diagnose) : AWSCredentials
 {
-    private static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = 1 << 16 };
+    private static readonly HttpClient Client = new() { MaxResponseContentBufferSize = 1 << 16 };
 
-    protected override CredentialsRefreshState GenerateNewCredentials() => GenerateNewCredentialsAsync().GetAwaiter().GetResult();
+    // Longer than any request may take.
+    private static readonly TimeSpan Margin = TimeSpan.FromMinutes(1);
 
-    protected override async Task<CredentialsRefreshState> GenerateNewCredentialsAsync()
+    private volatile Grant? grant;
+
+    public override ImmutableCredentials GetCredentials() => grant!.Keys;
+
+    /// <summary>Requests that overlap may each fetch an identity, so that none waits on the deadline of another.</summary>
+    public async Task KeepFresh(CancellationToken deadline)
     {
-        var identity = await Ask("GetId", new { settings.IdentityPoolId });
-        var grant = await Ask("GetCredentialsForIdentity", new { IdentityId = identity.GetProperty("IdentityId").GetString() });
-        var keys = grant.GetProperty("Credentials");
-        return new CredentialsRefreshState(
+        if (grant?.Expires > DateTime.UtcNow + Margin)
+            return;
+
+        diagnose("Credentials/get called for identity pool ID: " + settings.IdentityPoolId);
+        var identity = (await Ask("GetId", new { settings.IdentityPoolId }, deadline)).GetProperty("IdentityId").GetString();
+        var keys = (await Ask("GetCredentialsForIdentity", new { IdentityId = identity }, deadline)).GetProperty("Credentials");
+        grant = new Grant(
             new ImmutableCredentials(Text("AccessKeyId"), Text("SecretKey"), Text("SessionToken")),
             DateTime.UnixEpoch.AddSeconds(keys.GetProperty("Expiration").GetDouble()));
+        diagnose("Credentials received.");
 
         string? Text(string name) => keys.GetProperty(name).GetString();
     }
 
-    private async Task<JsonElement> Ask(string operation, object arguments)
+    private async Task<JsonElement> Ask(string operation, object arguments, CancellationToken deadline)
     {
         var address = settings.Endpoint ?? $"https://cognito-identity.{AwsConnection.Region}.amazonaws.com/";
         using var request = new HttpRequestMessage(HttpMethod.Post, address)
@@ -33,7 +46,9 @@ internal sealed class IdentityPoolCredentials(CloudSettings settings) : Refreshi
                 Headers = { ContentType = new("application/x-amz-json-1.1") },
             },
         };
-        using var reply = await Client.SendAsync(request);
-        return JsonElement.Parse(await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync());
+        using var reply = await Client.SendAsync(request, deadline);
+        return JsonElement.Parse(await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync(deadline));
     }
+
+    private sealed record Grant(ImmutableCredentials Keys, DateTime Expires);
 }

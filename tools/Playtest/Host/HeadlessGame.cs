@@ -171,6 +171,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Dispose()
     {
         Kill();
+        Clock.RunOutTimers();
         Log.Written -= Record;
         Directory.Delete(DataFolder, recursive: true);
         ThrowOnFaults();

@@ -23,6 +23,6 @@ public sealed partial class NotificationsManager
             GPGSManager.InitGPGS();
     }
 
-    /// <summary>For a game service that signs in by itself. The one in use does not, so nothing calls this.</summary>
+    /// <summary>For a game service that signs in by itself and reports the result.</summary>
     public void GameCenterManager_OnAuthFinished(bool result) => EventPrefs.allowedGameCenterLogin = true;
 }

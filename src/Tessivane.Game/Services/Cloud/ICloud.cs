@@ -8,6 +8,9 @@ public interface ICloud
 {
     CloudAccount Account { get; }
 
+    /// <summary>The next thing that it has to tell of connecting, or null.</summary>
+    string? TakeDiagnostic() => null;
+
     Task<TopicPage> ListTopics(string? continuationToken);
 
     /// <param name="message">A JSON object with a text for each protocol, or one named "default" for all.</param>

@@ -81,6 +81,9 @@ public sealed partial class LeaderboardsManager : Component
         if (IsDestroyed)
             return;
 
+        while (Cloud.TakeDiagnostic() is { } line)
+            WriteDebug(line);
+
         try
         {
             if (reply.IsCompletedSuccessfully)

@@ -35,6 +35,9 @@ public sealed class ConsentTests : GameTest
         game.LaunchPastTutorial();
         Assert.Empty(news.Calls);
 
+        server.AwaitFirstRequest();
+        if (reply is null)
+            game.Clock.RunOutTimers();
         FinishTheCheck();
         Assert.Equal(asked, game.Sees("Your Privacy"));
         if (answer is not null)

@@ -11,14 +11,15 @@ public sealed class ServerSettingsTests : GameTest
         using var server = new FakeServer(head =>
         {
             requests.Add(head);
-            return "max=2\r\nmax=3\r\n\r\nno sign\ra=b=c\nyes=1\nword=true\ntournamentLength=60\n";
+            return requests.Count > 1
+                ? FakeServer.HangUp
+                : "max=2\r\nmax=3\r\n\r\nno sign\ra=b=c\nyes=1\nword=true\ntournamentLength=60\n";
         });
         game.Settings = new() { SettingsHost = server.Address + "/" };
         game.LaunchPastTutorial().FinishBackgroundWork();
         Assert.Matches(@"^GET /gamesettings/tessivane\.txt\?t=\d{1,8} ", Assert.Single(requests));
         AssertInForce();
 
-        server.Dispose();
         game.LaunchPastTutorial().FinishBackgroundWork();
         AssertInForce();
 

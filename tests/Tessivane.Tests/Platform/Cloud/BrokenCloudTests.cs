@@ -6,7 +6,7 @@ namespace Tessivane.Tests;
 public sealed class BrokenCloudTests : CloudTest
 {
     private const string Silence = "silence";
-    private const string Down = "down";
+    private const string Down = FakeServer.HangUp;
 
     private const string Grant =
         """{"IdentityId":"a","Credentials":{"AccessKeyId":"a","SecretKey":"b","SessionToken":"c","Expiration":4102444800}}""";
@@ -31,25 +31,18 @@ public sealed class BrokenCloudTests : CloudTest
     {
         var works = worksAtLaunch;
         using var server = new FakeServer(head => works ? (head.Contains("Cognito") ? Grant : Topics) : fault == Silence ? null : fault);
-        if (fault == Down && !works)
-            server.Dispose();
-
-        var patience = TimeSpan.FromSeconds(fault == Silence ? 0.3 : 30);
-        var settings = new CloudSettings("pool", "club", "pool", server.Address);
-        var cloud = new AwsCloud(settings) { ReadTimeout = patience, TopicTimeout = works ? TimeSpan.FromSeconds(30) : patience };
-        game.Substitute = services => services with { Cloud = cloud };
-        game.LaunchPastTutorial().FinishBackgroundWork();
+        game.Settings = new() { Cloud = new("pool", "club", "pool", server.Address) };
+        game.LaunchPastTutorial();
+        AwaitAnswers();
         Assert.Equal(worksAtLaunch, Client.loggedIn());
-        (works, cloud.TopicTimeout) = (false, patience);
-        if (fault == Down)
-            server.Dispose();
+        works = false;
 
         SignIn("Ann");
         var score = FinishWeeklyRun(game);
         OpenBoard();
+        AwaitAnswers();
 
         Assert.Matches("^Error: .+", OnScreen(game));
-        game.FinishBackgroundWork();
         if (fault is Down or Silence)
             Assert.Contains(game.Logged, line => line.Contains("failed due to a network error."));
 
@@ -57,6 +50,34 @@ public sealed class BrokenCloudTests : CloudTest
         game.GoToMenu();
         Assert.True(game.PlayFromMenu().playingGame);
         Assert.Equal([new LocalHighscore(score, "!", "android", posted: false)], Lists.getScores(Constants.weekly, Week)!.scores);
+
+        void AwaitAnswers()
+        {
+            if (fault == Silence && !works)
+            {
+                server.AwaitFirstRequest();
+                game.Clock.RunOutTimers();
+            }
+
+            game.FinishBackgroundWork();
+        }
+    }
+
+    [Theory]
+    [InlineData("4102444800", 1)]
+    [InlineData("1000000000", 2)]
+    public async Task CredentialsAreFetchedAgainOnlyOnceTheyExpire(string expiration, int fetches)
+    {
+        using var server = new FakeServer(head => head.Contains("Cognito") ? Grant.Replace("4102444800", expiration) : Topics);
+        var cloud = new AwsCloud(new("pool", "club", "pool", server.Address));
+        game.LaunchEngine();
+
+        await cloud.ListTopics(null);
+        await cloud.ListTopics(null);
+
+        var told = Enumerable.Range(0, 10).Select(_ => cloud.TakeDiagnostic()).OfType<string>().ToList();
+        Assert.Equal(["Credentials/get called for identity pool ID: pool", "Credentials received.", "SNS Client Created."], told[..3]);
+        Assert.Equal(1 + 2 * fetches, told.Count);
     }
 
     [Fact]

@@ -10,8 +10,12 @@ public sealed class FakeServer : IDisposable
     /// <summary>The one body that is sent with an error status.</summary>
     public const string Failure = """{"failed": true}""";
 
+    /// <summary>In place of a body. It stands for a server that is down, whose port another program could take if it were freed.</summary>
+    public const string HangUp = "hang up";
+
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource closing = new();
+    private readonly TaskCompletionSource asked = new();
 
     public FakeServer(Func<string, string?> answer)
     {
@@ -25,6 +29,8 @@ public sealed class FakeServer : IDisposable
     }
 
     public string Address { get; }
+
+    public void AwaitFirstRequest() => Assert.True(asked.Task.Wait(TimeSpan.FromMinutes(1)), "Nothing was asked.");
 
     public void Dispose()
     {
@@ -40,7 +46,12 @@ public sealed class FakeServer : IDisposable
         while (await reader.ReadLineAsync(closing.Token) is { Length: > 0 } line)
             head += line + "\n";
 
-        if (answer(head) is { } body)
+        var body = answer(head);
+        asked.TrySetResult();
+        if (body == HangUp)
+            return;
+
+        if (body is not null)
         {
             var status = body == Failure ? "500 Failed" : "200 OK";
             var reply = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
