@@ -7,7 +7,7 @@ public sealed class FramePacerTests : EngineTest
     [InlineData(144, 60)]
     [InlineData(60, 30)]
     [InlineData(24, 60)]
-    public void TheGameKeepsItsOwnRateAndThePictureMovesEvenlyOnAnyDisplay(int refreshRate, int frameRate)
+    public void The_game_keeps_its_own_rate_and_the_picture_moves_evenly_on_any_display(int refreshRate, int frameRate)
     {
         const int seconds = 5;
         var pacer = new FramePacer(game.Loop);
@@ -27,7 +27,7 @@ public sealed class FramePacerTests : EngineTest
     }
 
     [Fact]
-    public void ALongStallIsNotCaughtUp()
+    public void A_long_stall_is_not_caught_up()
     {
         new FramePacer(game.Loop).Advance(60);
 
@@ -35,7 +35,7 @@ public sealed class FramePacerTests : EngineTest
     }
 
     [Fact]
-    public void TheFirstPictureShowsThingsWhereTheyAre()
+    public void The_first_picture_shows_things_where_they_are()
     {
         var (pose, place) = (default(Smoothed), Matrix3x2.CreateTranslation(30, 40));
         game.Step();

@@ -7,7 +7,7 @@ public sealed class ScenarioTests : GameTest
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void ReachesAndDrawsItsScreens(string name) =>
+    public void A_scenario_reaches_and_draws_its_screens(string name) =>
         Shots.Scenarios.Single(scenario => scenario.Mark.Name == name).Play(game, _ =>
         {
             using var picture = game.Picture(scale: 0.25f);

@@ -16,7 +16,7 @@ public sealed class MixerTests : GameTest
     [InlineData(0.5f, 2 * Length)]
     [InlineData(1, Length)]
     [InlineData(2, Length / 2)]
-    public void AOneShotKeepsThePitchThatItBeganWith(float pitch, int frames)
+    public void A_one_shot_keeps_the_pitch_that_it_began_with(float pitch, int frames)
     {
         var source = Place(new AudioSource { Pitch = pitch });
         source.PlayOneShot(ramp);
@@ -26,7 +26,7 @@ public sealed class MixerTests : GameTest
     }
 
     [Fact]
-    public void AScheduledLoopStartsOnItsSampleFromItsPositionAndWraps()
+    public void A_scheduled_loop_starts_on_its_sample_from_its_position_and_wraps()
     {
         var source = Place(new AudioSource { Clip = ramp, Loop = true });
         Pull(100);
@@ -39,7 +39,7 @@ public sealed class MixerTests : GameTest
     }
 
     [Fact]
-    public void ASourceThatIsSwitchedOffFadesOutAndRewinds()
+    public void A_source_that_is_switched_off_fades_out_and_rewinds()
     {
         var source = Place(new AudioSource { Clip = ramp, Loop = true });
         source.Play();
@@ -53,7 +53,7 @@ public sealed class MixerTests : GameTest
     }
 
     [Fact]
-    public void TwinsOfAOneShotSoundOnceAtTheLouderLevel()
+    public void Twins_of_a_one_shot_sound_once_at_the_louder_level()
     {
         var source = Place(new AudioSource());
         source.PlayOneShot(ramp, 0.1f);
@@ -63,7 +63,7 @@ public sealed class MixerTests : GameTest
     }
 
     [Fact]
-    public void UnheardOneShotsAreNeverMadeAndGiveWayBeforeALoopDoes()
+    public void Unheard_one_shots_are_never_made_and_give_way_before_a_loop_does()
     {
         var made = 0;
         var source = Place(new AudioSource { Clip = ramp, Loop = true });

@@ -9,7 +9,7 @@ public sealed class CanvasTests : EngineTest
     public CanvasTests() => App.Scene.Add(canvas);
 
     [Fact]
-    public void AnchorsPinAndSpan()
+    public void Anchors_pin_and_span()
     {
         canvas.With(
             new Widget().At(Anchor.BottomRight, -10, -20).Sized(100, 50).As(out var pinned),
@@ -20,7 +20,7 @@ public sealed class CanvasTests : EngineTest
     }
 
     [Fact]
-    public void AStackLinesUpItsActiveChildrenAndSharesWhatIsLeft()
+    public void A_stack_lines_up_its_active_children_and_shares_what_is_left()
     {
         canvas.With(new Widget().Across(0).With(
             new Stack { Axis = Axis.Horizontal, Gap = 10, Padding = 20 },
@@ -44,7 +44,7 @@ public sealed class CanvasTests : EngineTest
     [InlineData("moved", "under")]
     [InlineData("locked", "")]
     [InlineData("covered", "")]
-    public void AClickGoesToTheTopmostControlThatIsThere(string state, string expected)
+    public void A_click_goes_to_the_topmost_control_that_is_there(string state, string expected)
     {
         var group = new Widget { Active = state != "hidden", Alpha = state == "faded" ? 0 : 1, Clips = state == "clipped" };
         (group.TakesPointer, group.Interactable) = (state != "passing", state != "locked");
@@ -60,7 +60,7 @@ public sealed class CanvasTests : EngineTest
     }
 
     [Fact]
-    public void AClickNeedsBothHalvesOnTheControlHoweverQuickItIs()
+    public void A_click_needs_both_halves_on_the_control_however_quick_it_is()
     {
         canvas.With(NewButton("button").At(Anchor.TopLeft).Sized(100, 100));
         game.Drag(new(50, 50), new(200, 50), 3);
@@ -74,7 +74,7 @@ public sealed class CanvasTests : EngineTest
     }
 
     [Fact]
-    public void AListScrollsWithinItsEndsAndADragOnARowIsNoClick()
+    public void A_list_scrolls_within_its_ends_and_a_drag_on_a_row_is_no_click()
     {
         var list = NewList();
         game.Press(new(100, 350));
@@ -98,7 +98,7 @@ public sealed class CanvasTests : EngineTest
     }
 
     [Fact]
-    public void ASliderFollowsADragInStepsAndTellsOfChangesOnly()
+    public void A_slider_follows_a_drag_in_steps_and_tells_of_changes_only()
     {
         List<float> told = [];
         var slider = new Slider { Max = 10, Step = 2 };
@@ -116,7 +116,7 @@ public sealed class CanvasTests : EngineTest
     }
 
     [Fact]
-    public void ATextFieldCountsCharactersAsThePlayerSeesThem()
+    public void A_text_field_counts_characters_as_the_player_sees_them()
     {
         var field = new TextField { MaxLength = 3 };
         field.Submitted.Add(() => clicks.Add(field.Text));

@@ -7,7 +7,7 @@ public sealed class RngTests
     [InlineData(0, new[] { 883, 431, 26, 970 }, 1784201)]
     [InlineData(202652, new[] { 336, 598, 420, 720 }, 5299705)]
     [InlineData(-7, new[] { 422, 478, 907, 159 }, 9494395)]
-    public void ASeedGivesTheSameDrawsForEver(int seed, int[] integers, int fractionOf24Bits)
+    public void A_seed_gives_the_same_draws_for_ever(int seed, int[] integers, int fractionOf24Bits)
     {
         var random = new Rng(seed);
 
@@ -16,7 +16,7 @@ public sealed class RngTests
     }
 
     [Fact]
-    public void RangesHoldTheirLowerEndButNotTheirUpper()
+    public void Ranges_hold_their_lower_end_but_not_their_upper()
     {
         var random = new Rng(1);
 

@@ -9,7 +9,7 @@ public sealed class FloorTests : PhysicsTest
     [InlineData(140, 0.84f, 1)]
     [InlineData(140, 0.3f, 0.02f)]
     [InlineData(140, 0.3f, 1.8f)]
-    public void ABallThatComesOverAHoleStaysDownAndTouchesNothingOnTheCloth(float speed, float offset, float size)
+    public void A_ball_that_comes_over_a_hole_stays_down_and_touches_nothing_on_the_cloth(float speed, float offset, float size)
     {
         var mouth = new CapsuleCollider { Radius = 0.85f, IsTrigger = true, SensesCentre = true };
         var probe = table.Add(new FloorHole { Radius = 0.85f }, new(2, 0)).With(mouth).Owner.Add(new Probe());
@@ -37,7 +37,7 @@ public sealed class FloorTests : PhysicsTest
     [InlineData("kinematic", false)]
     [InlineData("frozen", false)]
     [InlineData("hole switched off", false)]
-    public void AHoleThatMovesUnderABallTakesItUnlessItIsHeld(string state, bool falls)
+    public void A_hole_that_moves_under_a_ball_takes_it_unless_it_is_held(string state, bool falls)
     {
         var hole = table.Add(new FloorHole { Radius = 1 }, new(5, 0));
         var ball = table.AddBall(default);
@@ -53,7 +53,7 @@ public sealed class FloorTests : PhysicsTest
     }
 
     [Fact]
-    public void EachLayerRollsOnItsOwnFloor()
+    public void Each_layer_rolls_on_its_own_floor()
     {
         var (bigBalls, lowFloors) = (Layer.Named("Ball 0"), Layer.Named("Floor 0"));
         App.Physics.SetLayersCollide(bigBalls, table.Floor.Owner.Layer, false);

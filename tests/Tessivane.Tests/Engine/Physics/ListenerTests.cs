@@ -3,7 +3,7 @@ namespace Tessivane.Tests;
 public sealed class ListenerTests : PhysicsTest
 {
     [Fact]
-    public void AListenerSeesTheMomentOfImpactAndTheRestOfTheStepHonoursItsChanges()
+    public void A_listener_sees_the_moment_of_impact_and_the_rest_of_the_step_honours_its_changes()
     {
         var cue = table.AddBall(new(-1.3f, 0), new(100, 0));
         var target = table.AddBall(default);
@@ -34,7 +34,7 @@ public sealed class ListenerTests : PhysicsTest
     [Theory]
     [InlineData(2, "entered stayed left")]
     [InlineData(1400, "entered left")]
-    public void BothSidesHearOfATriggerAtAnySpeed(float speed, string expected)
+    public void Both_sides_hear_of_a_trigger_at_any_speed(float speed, string expected)
     {
         var trigger = table.Add(new CapsuleCollider { IsTrigger = true, Radius = 0.1f }, new(1, 0));
         var ball = table.AddBall(default, new(speed, 0));
@@ -45,7 +45,7 @@ public sealed class ListenerTests : PhysicsTest
     }
 
     [Fact]
-    public void AContactLastsWhileTheTwoTouchAndRestingRaisesNone()
+    public void A_contact_lasts_while_the_two_touch_and_resting_raises_none()
     {
         var wall = AddObstacle("dead wall");
         var probe = table.AddBall(default, new(10, 0)).Owner.Add(new Probe());
@@ -63,7 +63,7 @@ public sealed class ListenerTests : PhysicsTest
     [InlineData("destroys the trigger", "entered left")]
     [InlineData("disables the sphere", "entered left")]
     [InlineData("destroys the ball", "entered")]
-    public void AListenerMayRemoveEitherSide(string deed, string expected)
+    public void A_listener_may_remove_either_side(string deed, string expected)
     {
         var trigger = table.Add(new BoxCollider { IsTrigger = true }, new(3, 0));
         trigger.Owner.LocalScale = new(4);
@@ -85,7 +85,7 @@ public sealed class ListenerTests : PhysicsTest
     }
 
     [Fact]
-    public void AListenerThatFailsOrKeepsUndoingTheBounceCannotStallTheStep()
+    public void A_listener_that_fails_or_keeps_undoing_the_bounce_cannot_stall_the_step()
     {
         AddObstacle("wall");
         var ball = table.AddBall(new(2.4f, 0), new(100, 0));

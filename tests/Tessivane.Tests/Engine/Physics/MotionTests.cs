@@ -6,7 +6,7 @@ public sealed class MotionTests : PhysicsTest
 
     [Theory]
     [MemberData(nameof(Trials))]
-    public void KeepsItsPromisesOnRandomCases(string trial)
+    public void The_solver_keeps_its_promises_on_random_cases(string trial)
     {
         table.Dispose();
         PhysicsTrials.All[trial](50, new Rng(1));
@@ -19,7 +19,7 @@ public sealed class MotionTests : PhysicsTest
     [InlineData("post", -10)]
     [InlineData("dead wall", 0)]
     [InlineData("ball", 0.2f)]
-    public void BouncesWithTheRestitutionOfWhatItHits(string obstacle, float speedAfter)
+    public void A_ball_bounces_with_the_restitution_of_what_it_hits(string obstacle, float speedAfter)
     {
         AddObstacle(obstacle);
         var ball = table.AddBall(default, new(10, 0));
@@ -28,7 +28,7 @@ public sealed class MotionTests : PhysicsTest
     }
 
     [Fact]
-    public void AForceWakesABallForOneStepAndTheClothBringsItToRest()
+    public void A_force_wakes_a_ball_for_one_step_and_the_cloth_brings_it_to_rest()
     {
         var ball = table.AddBall(default);
         (ball.Drag, ball.RollingResistance) = (0.75f, 0.245f);
@@ -45,7 +45,7 @@ public sealed class MotionTests : PhysicsTest
     }
 
     [Fact]
-    public void RollsWithoutSlipping()
+    public void A_ball_rolls_without_slipping()
     {
         var ball = table.AddBall(default, new(MathF.PI / 2 * Radius, 0));
         table.Run(1);
@@ -53,7 +53,7 @@ public sealed class MotionTests : PhysicsTest
     }
 
     [Fact]
-    public void AJammedBallStopsAndTheOthersRollOn()
+    public void A_jammed_ball_stops_and_the_others_roll_on()
     {
         table.Add(new CapsuleCollider { Radius = 1, Restitution = 1 }, new(1 + Radius, 0));
         table.Add(new CapsuleCollider { Radius = 1, Restitution = 1 }, new(-1 - Radius, 0));
@@ -66,7 +66,7 @@ public sealed class MotionTests : PhysicsTest
     }
 
     [Fact]
-    public void ABreakAllocatesNothing()
+    public void A_break_allocates_nothing()
     {
         table.WithRails().WithRack();
         var places = table.Balls.ConvertAll(ball => ball.Owner.Position);

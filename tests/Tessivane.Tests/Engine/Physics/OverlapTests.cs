@@ -11,7 +11,7 @@ public sealed class OverlapTests : PhysicsTest
     [InlineData("wall", 0)]
     [InlineData("wall", 0.09f)]
     [InlineData("post", 0)]
-    public void ABallPutOnASurfaceLeavesItOnTheSideItCameFromAtTheSameSpeed(string obstacle, float depth)
+    public void A_ball_put_on_a_surface_leaves_it_on_the_side_it_came_from_at_the_same_speed(string obstacle, float depth)
     {
         AddObstacle(obstacle);
         var ball = table.AddBall(new(2.4f, 0), new(10, 0));
@@ -29,7 +29,7 @@ public sealed class OverlapTests : PhysicsTest
     }
 
     [Fact]
-    public void GrowingBallsMakeRoomWithoutGainingSpeed()
+    public void Growing_balls_make_room_without_gaining_speed()
     {
         table.WithRails().WithRack();
         table.Balls.ForEach(ball => ball.Owner.LocalScale *= 1.5f);
@@ -45,7 +45,7 @@ public sealed class OverlapTests : PhysicsTest
     [Theory]
     [InlineData("cushion")]
     [InlineData("wall")]
-    public void AGrowingPostCannotPushABallThrough(string obstacle)
+    public void A_growing_post_cannot_push_a_ball_through(string obstacle)
     {
         AddObstacle(obstacle);
         var ball = table.AddBall(new(2.4f, 0.01f));

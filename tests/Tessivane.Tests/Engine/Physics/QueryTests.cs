@@ -8,7 +8,7 @@ public sealed class QueryTests : PhysicsTest
 
     [Theory]
     [MemberData(nameof(Obstacles))]
-    public void ACastFromABallForetellsItsImpact(string kind)
+    public void A_cast_from_a_ball_foretells_its_impact(string kind)
     {
         var obstacle = AddObstacle(kind);
         var direction = TrialTable.Level(TrialTable.Heading(5));
@@ -33,7 +33,7 @@ public sealed class QueryTests : PhysicsTest
 
     [Theory]
     [MemberData(nameof(Obstacles))]
-    public void WhatACastAlreadyTouchesIsHitOnlyWhenHeadingIntoIt(string kind)
+    public void What_a_cast_already_touches_is_hit_only_when_heading_into_it(string kind)
     {
         AddObstacle(kind);
         var origin = new Vector3(2.5f, Height, 0);
@@ -45,7 +45,7 @@ public sealed class QueryTests : PhysicsTest
 
     [Theory]
     [MemberData(nameof(Obstacles))]
-    public void ACastFromAboveAndAnOverlapFindWhatIsWithinReachButNeverTheFloor(string kind)
+    public void A_cast_from_above_and_an_overlap_find_what_is_within_reach_but_never_the_floor(string kind)
     {
         var obstacle = AddObstacle(kind);
         var found = new Collider[2];
@@ -58,7 +58,7 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void QueriesFindTriggersUnlessMaskedOutOrSwitchedOff()
+    public void Queries_find_triggers_unless_masked_out_or_switched_off()
     {
         var wall = AddObstacle("wall");
         var zone = table.Add(new CapsuleCollider { IsTrigger = true }, new(1.5f, 0));

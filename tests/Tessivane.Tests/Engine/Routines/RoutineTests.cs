@@ -5,7 +5,7 @@ public sealed class RoutineTests : EngineTest
     private readonly List<string> steps = [];
 
     [Fact]
-    public void ARoutineRunsAtOnceAndThenKeepsToItsWaits()
+    public void A_routine_runs_at_once_and_then_keeps_to_its_waits()
     {
         List<long> frames = [];
         App.Time.Scale = 0.5f;
@@ -32,7 +32,7 @@ public sealed class RoutineTests : EngineTest
     [InlineData("stopped")]
     [InlineData("hidden")]
     [InlineData("destroyed")]
-    public void AStoppedRoutineLetsGoOfWhatItHoldsAndNeverResumes(string how)
+    public void A_stopped_routine_lets_go_of_what_it_holds_and_never_resumes(string how)
     {
         var owner = Spawn(new Probe());
         Action stop = how switch
@@ -51,7 +51,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void ARoutineThatFailsOrHasNoActiveObjectEnds()
+    public void A_routine_that_fails_or_has_no_active_object_ends()
     {
         var owner = Spawn(new Probe());
         Assert.Single(game.ErrorsOf(() => owner.Run(Holding("failing", () => throw new InvalidOperationException()))));

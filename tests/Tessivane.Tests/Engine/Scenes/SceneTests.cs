@@ -5,7 +5,7 @@ public sealed class SceneTests : EngineTest
     private readonly List<string> calls = [];
 
     [Fact]
-    public void ATreeWakesAsAWholeWhenItJoinsAndRunsOnlyWhileActive()
+    public void A_tree_wakes_as_a_whole_when_it_joins_and_runs_only_while_active()
     {
         var child = new SceneObject().With(new Probe("b", calls)).Inactive();
         var tree = new SceneObject().With(new Probe("a", calls), child);
@@ -32,7 +32,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void ACallbackMayAddRemoveAndSwitchObjects()
+    public void A_callback_may_add_remove_and_switch_objects()
     {
         var (a, b, c) = (Spawn(new Probe("a", calls)), Spawn(new Probe("b", calls)), Spawn(new Probe("c", calls)));
         game.Step();
@@ -51,7 +51,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void AnObjectThatHidesItselfOnWakingNeverRuns()
+    public void An_object_that_hides_itself_on_waking_never_runs()
     {
         var shy = new Probe("a", calls) { On = { ["wake"] = self => self.Owner.Active = false } };
         App.Scene.Add(new SceneObject().With(shy, new Probe("b", calls)));
@@ -61,7 +61,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void AComponentIsDestroyedOnceHoweverManyAskForIt()
+    public void A_component_is_destroyed_once_however_many_ask_for_it()
     {
         Spawn(new Probe("a", calls) { On = { ["disable"] = self => self.Owner.Destroy() } }).Owner.Destroy();
         game.Step();
@@ -74,7 +74,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void AFailingCallbackIsLoggedAndTheFrameGoesOn()
+    public void A_failing_callback_is_logged_and_the_frame_goes_on()
     {
         Spawn(new Probe { On = { ["frame"] = _ => throw new InvalidOperationException("miscue") } });
         Spawn(new Probe("b", calls));
@@ -84,7 +84,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void AReloadBuildsTheSceneAnewAroundItsSurvivors()
+    public void A_reload_builds_the_scene_anew_around_its_survivors()
     {
         var builds = 0;
         var survivor = App.Scene.Add(new SceneObject { SurvivesReload = true }.Add(new Probe()));
@@ -102,7 +102,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void AChildsWorldPoseFollowsItsParent()
+    public void A_childs_world_pose_follows_its_parent()
     {
         var child = new SceneObject { LocalPosition = Vector3.UnitZ };
         var parent = App.Scene.Add(new SceneObject().With(child));
@@ -116,7 +116,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void APoolHandsOutEachLivingSpareOnce()
+    public void A_pool_hands_out_each_living_spare_once()
     {
         var pool = new Pool<SceneObject>(new Template<SceneObject>(() => new SceneObject()));
         var (first, lost) = (pool.Spawn(Vector3.Zero), pool.Spawn(Vector3.Zero));

@@ -6,7 +6,7 @@ public sealed class SignalTests : EngineTest
     private readonly List<string> heard = [];
 
     [Fact]
-    public void ListenersLastAsLongAsTheyAskedFor()
+    public void Listeners_last_as_long_as_they_asked_for()
     {
         var owner = Spawn(new Probe { On = { ["enable"] = self => signal.ListenWhileEnabled(self, n => heard.Add($"enabled {n}")) } });
         signal.Listen(owner, n => heard.Add($"alive {n}"));
@@ -23,7 +23,7 @@ public sealed class SignalTests : EngineTest
     }
 
     [Fact]
-    public void AListenerMayFailOrChangeTheListWithoutHarmingTheRest()
+    public void A_listener_may_fail_or_change_the_list_without_harming_the_rest()
     {
         signal.Add(Once);
         signal.Add(n => heard.Add($"second {n}"));

@@ -1,6 +1,6 @@
 namespace Tessivane.Tests;
 
-public class RichTextTests
+public sealed class RichTextTests
 {
     [Theory]
     [InlineData("<b><color=#EFE267FF>a</color></b><s>b", "ab")]

@@ -3,7 +3,7 @@ namespace Tessivane.Tests;
 public sealed class TweenTests : EngineTest
 {
     [Fact]
-    public void ATweenStartsFromWhereItsObjectIsAfterTheDelayAndCompletesOnceOnItsTarget()
+    public void A_tween_starts_from_where_its_object_is_after_the_delay_and_completes_once_on_its_target()
     {
         var (ball, completions) = (App.Scene.Add(new SceneObject()), 0);
         ball.MoveZ(10, 1).Eased(Ease.InCubic).Delayed(0.5f).Then(() => completions++);
@@ -18,7 +18,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void OnlyCancellingOrDestroyingKeepsATweenFromCompleting()
+    public void Only_cancelling_or_destroying_keeps_a_tween_from_completing()
     {
         List<string> completed = [];
         Tweened("hidden").Active = false;
@@ -41,7 +41,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void WhileGameTimeStandsStillOnlyRealTimeTweensAndFlagsMove()
+    public void While_game_time_stands_still_only_real_time_tweens_and_flags_move()
     {
         var (ball, shown) = (App.Scene.Add(new SceneObject()), -1f);
         var animator = Spawn(new FlagAnimator().On("visible", 1, Ease.Linear, t => shown = t));
@@ -60,7 +60,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void EveryEaseGoesFromItsStartToItsEnd() => Assert.All<Easing>(
+    public void Every_ease_goes_from_its_start_to_its_end() => Assert.All<Easing>(
         [
             Ease.InCubic, Ease.OutCubic, Ease.InOutCubic, Ease.InBack, Ease.OutBack,
             Ease.OutExpo, Ease.InOutExpo, Ease.InOutCirc, Ease.InOutSine,

@@ -17,7 +17,7 @@ public sealed partial class LocalizationTests : EngineTest
     private static partial Regex Fixed { get; }
 
     [Fact]
-    public void EveryTermIsInEveryLanguageWithTheSamePlaceholdersAndSymbols() => Assert.All(Languages.Rows(), row =>
+    public void Every_term_is_in_every_language_with_the_same_placeholders_and_symbols() => Assert.All(Languages.Rows(), row =>
     {
         Assert.InRange(row.Length, Languages.All.Count, Languages.All.Count + 1);
         foreach (var text in row.Take(Languages.All.Count))
@@ -28,7 +28,7 @@ public sealed partial class LocalizationTests : EngineTest
     });
 
     [Fact]
-    public void NoTermIsTranslatedInTwoWays()
+    public void No_term_is_translated_in_two_ways()
     {
         var clashes = Languages.Rows().GroupBy(Languages.TermOf, row => string.Join(" | ", row.Take(Languages.All.Count)))
             .Where(rows => rows.Distinct().Count() > 1).SelectMany(rows => rows).ToList();
@@ -37,7 +37,7 @@ public sealed partial class LocalizationTests : EngineTest
     }
 
     [Fact]
-    public void ATermIsTranslatedAndAnUnknownOneIsShownInEnglishWithAWarning()
+    public void A_term_is_translated_and_an_unknown_one_is_shown_in_english_with_a_warning()
     {
         App.Translations.CurrentLanguage = Languages.Japanese;
 
@@ -50,12 +50,13 @@ public sealed partial class LocalizationTests : EngineTest
     [InlineData("{ {1} }", "{ x }")]
     [InlineData("{{1} {1}}", "{x x}")]
     [InlineData("{{1}} {{{1}}}", "{1} {x}")]
-    public void ABraceThatIsNoPlaceholderStaysAsASymbol(string format, string expected) => Assert.Equal(expected, format.Format(1500, "x"));
+    public void A_brace_that_is_no_placeholder_stays_as_a_symbol(string format, string expected) =>
+        Assert.Equal(expected, format.Format(1500, "x"));
 
     [Theory]
     [InlineData("English", "Score {0}!", 40, true)]
     [InlineData(Languages.Japanese, "{0} 点!", 30, false)]
-    public void ASceneTextAdaptsToTheLanguage(string language, string text, float size, bool wraps)
+    public void A_scene_text_adapts_to_the_language(string language, string text, float size, bool wraps)
     {
         App.Translations.CurrentLanguage = language;
         App.Scene.Add(new SceneObject().With(

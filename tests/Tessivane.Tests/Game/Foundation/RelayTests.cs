@@ -5,7 +5,7 @@ namespace Tessivane.Tests;
 public sealed class RelayTests : EngineTest
 {
     [Fact]
-    public void ABallReportsTheZoneItCrossesAndTheWallItHits()
+    public void A_ball_reports_the_zone_it_crosses_and_the_wall_it_hits()
     {
         List<string> heard = [];
         App.Scene.Add(new SceneObject("zone") { Position = new Vector3(2, 0, 0) }.With(

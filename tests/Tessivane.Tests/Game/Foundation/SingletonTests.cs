@@ -3,7 +3,7 @@ namespace Tessivane.Tests;
 public sealed class SingletonTests : EngineTest
 {
     [Fact]
-    public void AManagerIsFoundBeforeItWakesAndKeepsItsPlaceUntilItIsDestroyed()
+    public void A_manager_is_found_before_it_wakes_and_keeps_its_place_until_it_is_destroyed()
     {
         Assert.Null(Manager.Current);
 

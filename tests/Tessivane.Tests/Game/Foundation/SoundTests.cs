@@ -8,7 +8,7 @@ public sealed class SoundTests : GameTest
     private static MusicManager Music => MusicManager.Instance;
 
     [Fact]
-    public void EveryEffectIsAudibleItsOwnAndStartsAndEndsAtSilence()
+    public void Every_effect_is_audible_its_own_and_starts_and_ends_at_silence()
     {
         game.LaunchStudio(withMusic: false);
         List<(AudioClip Clip, Recording Sound)> heard = [];
@@ -24,7 +24,7 @@ public sealed class SoundTests : GameTest
     }
 
     [Fact]
-    public void EveryNamedSoundFindsAClipOfItsOwnInTheRealScene()
+    public void Every_named_sound_finds_a_clip_of_its_own_in_the_real_scene()
     {
         game.Launch();
         List<AudioClip> played = [];
@@ -49,7 +49,7 @@ public sealed class SoundTests : GameTest
     }
 
     [Fact]
-    public void ContactsStandOutFromTheMusicAndAScaleBelowZeroIsSilent()
+    public void Contacts_stand_out_from_the_music_and_a_scale_below_zero_is_silent()
     {
         game.LaunchStudio(withMusic: false);
         Assert.Equal(0, game.Hear(() => AudioManager.PlayBallHit(-1.5f, 1, 2)).Peak);
@@ -62,7 +62,7 @@ public sealed class SoundTests : GameTest
     }
 
     [Fact]
-    public void EverythingAtOnceAtFullVolumeDoesNotClip()
+    public void Everything_at_once_at_full_volume_does_not_clip()
     {
         game.LaunchStudio(withMusic: true);
         AudioManager.SetVolume(1);
@@ -74,7 +74,7 @@ public sealed class SoundTests : GameTest
     }
 
     [Fact]
-    public void TheMusicLastsOverAMinuteAndComesRoundWithoutAClickOrAGap()
+    public void The_music_lasts_over_a_minute_and_comes_round_without_a_click_or_a_gap()
     {
         game.LaunchStudio(withMusic: true);
         var waveform = Sounds.Music.Make();
@@ -90,7 +90,7 @@ public sealed class SoundTests : GameTest
     }
 
     [Fact]
-    public void TheMusicIsDullerWhileMuffledAndPlaysOnThroughAPause()
+    public void The_music_is_duller_while_muffled_and_plays_on_through_a_pause()
     {
         game.LaunchStudio(withMusic: true);
         var clear = TrebleAfter(() => { });
@@ -116,7 +116,7 @@ public sealed class SoundTests : GameTest
     [InlineData(0, 0)]
     [InlineData(-3, 0)]
     [InlineData(1e30f, 1)]
-    public void StoredVolumesAreSquaredAndHeldToTheirRange(float stored, float mixed)
+    public void Stored_volumes_are_squared_and_held_to_their_range(float stored, float mixed)
     {
         game.LaunchStudio(withMusic: true, prefs =>
         {
@@ -131,7 +131,7 @@ public sealed class SoundTests : GameTest
     [Theory]
     [InlineData(true, 0.3f, 0.8f)]
     [InlineData(false, 0.8f, 0.3f)]
-    public void ASliderShowsAndStoresItsOwnVolume(bool forEffects, float effects, float music)
+    public void A_slider_shows_and_stores_its_own_volume(bool forEffects, float effects, float music)
     {
         game.LaunchStudio(withMusic: false);
         var slider = new Slider();

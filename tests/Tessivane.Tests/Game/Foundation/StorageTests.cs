@@ -6,7 +6,7 @@ namespace Tessivane.Tests;
 public sealed class StorageTests : EngineTest
 {
     [Fact]
-    public void EveryWriteIsAnnouncedButAMedalOnlyWhenItChanges()
+    public void Every_write_is_announced_but_a_medal_only_when_it_changes()
     {
         List<int> seen = [];
         EventPrefs.Changed("Gold").Listen(Spawn(new Probe()), key => seen.Add(EventPrefs.GetInt(key, -1)));
@@ -30,7 +30,7 @@ public sealed class StorageTests : EngineTest
     [InlineData(760, 2, 761, "<color=#FFFFFF>760 + 1</color>")]
     [InlineData(800, 1, 800, "<color=#EFE267>800 + 0</color>")]
     [InlineData(800, int.MaxValue, int.MaxValue, "<color=#EFE267>800 + 2147483646</color>")]
-    public void PerfectTablesAfterTheFirstAddToTheBestScore(int highScore, int perfect, int value, string name)
+    public void Perfect_tables_after_the_first_add_to_the_best_score(int highScore, int perfect, int value, string name)
     {
         App.Prefs.SetInt("Normal.HighScore", highScore);
         App.Prefs.SetInt("Normal.NumPerfectScores", perfect);
@@ -39,7 +39,7 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
-    public void ARecordOutlastsTheLaunch()
+    public void A_record_outlasts_the_launch()
     {
         Vector3[] path = [new(0.1f, -2, 1e-7f), Vector3.Zero];
         Assert.Null(PlayerPrefsSerializer.Load<List<Vector3Element>>("Path"));
@@ -60,7 +60,7 @@ public sealed class StorageTests : EngineTest
     [InlineData("List<String>\n[1]", true)]
     [InlineData("List<String>\n[\"a\",null]", true)]
     [InlineData("List<String>\nnull", true)]
-    public void ADamagedRecordReadsAsAbsentAndIsSetAside(string content, bool encoded)
+    public void A_damaged_record_reads_as_absent_and_is_set_aside(string content, bool encoded)
     {
         var text = encoded ? Convert.ToBase64String(Encoding.UTF8.GetBytes(content)) : content;
         App.Prefs.SetString("Names", text);
@@ -76,7 +76,7 @@ public sealed class StorageTests : EngineTest
     [InlineData("a,", "a")]
     [InlineData("\"a,\"\"b\"\"\"dropped,c", "a,\"b\"|c")]
     [InlineData("\"\",\"open, to the end", "|open, to the end")]
-    public void ALineIsReadIntoItsFields(string line, string fields)
+    public void A_line_is_read_into_its_fields(string line, string fields)
     {
         using var reader = new CsvFileReader(new MemoryStream(Encoding.UTF8.GetBytes(line + "\n\nunseen")));
         CsvRow row = ["left", "from", "a", "longer", "row"];
@@ -87,7 +87,7 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
-    public void OnlyFieldsWithACommaOrAQuoteAreQuoted()
+    public void Only_fields_with_a_comma_or_a_quote_are_quoted()
     {
         var path = Path.Combine(game.DataFolder, "rows.csv");
         using (var writer = new CsvFileWriter(path))

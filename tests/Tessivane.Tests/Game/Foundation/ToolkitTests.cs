@@ -10,11 +10,11 @@ public sealed class ToolkitTests : EngineTest
     [InlineData(0.25f, 1, 1.4645f)]
     [InlineData(0.5f, 2, 2.5f)]
     [InlineData(1.5f, 1, 10)]
-    public void TheSineEaseRestsAtBothEnds(float time, float power, float expected) =>
+    public void The_sine_ease_rests_at_both_ends(float time, float power, float expected) =>
         Assert.Equal(expected, OrrinwoldTools.SinInterpolation(0, 10, time, power), 0.001f);
 
     [Fact]
-    public void NumbersAreMappedAndWrapped()
+    public void Numbers_are_mapped_and_wrapped()
     {
         Assert.Equal([100, 75, 0], new[] { -1, 0.5f, 5 }.Select(value => value.RemapClamped(0, 2, 100, 0)));
         Assert.Equal([350, 0, 0], new[] { -10, 720, -1e-9f }.Select(OrrinwoldTools.WrapDegrees));
@@ -23,11 +23,11 @@ public sealed class ToolkitTests : EngineTest
     }
 
     [Fact]
-    public void APointTurnsOnceAroundItsPivot() => Assert.True(
+    public void A_point_turns_once_around_its_pivot() => Assert.True(
         new Vector3(5, 0, 1).RotateAroundPoint(new Vector3(5, 0, 0), Maths.Euler(0, 90, 0)).Approximately(new Vector3(6, 0, 0), 1e-4f));
 
     [Fact]
-    public void NamedValuesAreFilledInAndNotReadAgain()
+    public void Named_values_are_filled_in_and_not_read_again()
     {
         Dictionary<string, object> values = new() { ["a"] = "{b}", ["unused"] = 0, ["b"] = 2 };
 
@@ -37,7 +37,7 @@ public sealed class ToolkitTests : EngineTest
     [Theory]
     [InlineData("2024-03-03 23:59", "2024-02-26")]
     [InlineData("2024-03-04 08:00", "2024-03-04")]
-    public void AWeekBeginsAtMidnightOnItsFirstDay(string date, string monday)
+    public void A_week_begins_at_midnight_on_its_first_day(string date, string monday)
     {
         var start = DateTime.Parse(date, CultureInfo.InvariantCulture).StartOfWeek(DayOfWeek.Monday);
 
@@ -45,7 +45,7 @@ public sealed class ToolkitTests : EngineTest
     }
 
     [Fact]
-    public void ShufflesInOneFrameReachEveryOrderAndLeaveTheTablesGeneratorAlone()
+    public void Shuffles_in_one_frame_reach_every_order_and_leave_the_tables_generator_alone()
     {
         var before = App.Random.State;
         var orders = Enumerable.Range(0, 100).Select(_ =>
@@ -60,7 +60,7 @@ public sealed class ToolkitTests : EngineTest
     }
 
     [Fact]
-    public void ACopiedComponentHasTheSettingsButItsOwnObject()
+    public void A_copied_component_has_the_settings_but_its_own_object()
     {
         var (original, other) = (Spawn(new TimedDestroy { timeToDestroy = 3 }), new SceneObject());
         var copy = original.CopyComponent(other);

@@ -11,7 +11,7 @@ public sealed class DeviceLayoutTests : EngineTest
     [InlineData(1125, 2436, 3, 100, false)]
     [InlineData(768, 1024, 4, 0, true)]
     [InlineData(1668, 2388, 4, 0, true)]
-    public void EachShapeOfScreenGetsItsOwnLayout(int width, int height, float setting, float shift, bool tablet)
+    public void Each_shape_of_screen_gets_its_own_layout(int width, int height, float setting, float shift, bool tablet)
     {
         game.Screen = new Vector2(width, height);
         game.LaunchEngine();
@@ -36,7 +36,7 @@ public sealed class DeviceLayoutTests : EngineTest
     }
 
     [Fact]
-    public void ASpinnerTurnsPastThePoleAndKeepsItsLockedAxis()
+    public void A_spinner_turns_past_the_pole_and_keeps_its_locked_axis()
     {
         var speed = new Vector3(150, 50, 20);
         var spinner = Spawn(new RotateAlways { speed = speed, locked = new Vector3(0, 90, 0), forceAlwaysRotate = true });

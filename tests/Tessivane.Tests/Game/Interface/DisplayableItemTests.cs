@@ -8,7 +8,7 @@ public sealed class DisplayableItemTests : GameTest
     public DisplayableItemTests() => game.Launch();
 
     [Fact]
-    public void APanelStaysActiveForItsHideAnimationAndCanJumpInsteadOfFading()
+    public void A_panel_stays_active_for_its_hide_animation_and_can_jump_instead_of_fading()
     {
         var panel = App.Scene.Add(Ui.Screen("Panel", new Panel()));
         panel.showMenu(animate: false);
@@ -27,7 +27,7 @@ public sealed class DisplayableItemTests : GameTest
     }
 
     [Fact]
-    public void AnInterruptedTransitionTurnsBackFromWhereItWas()
+    public void An_interrupted_transition_turns_back_from_where_it_was()
     {
         var item = App.Scene.Add(new Widget().Add(new CanvasGroupDisplayableItem { transitionImmediateFirstTime = true }));
         game.Step();
@@ -42,7 +42,7 @@ public sealed class DisplayableItemTests : GameTest
     }
 
     [Fact]
-    public void ABasicItemCanBeShownAgainAfterItWasHidden()
+    public void A_basic_item_can_be_shown_again_after_it_was_hidden()
     {
         var item = App.Scene.Add(new SceneObject().Add(new BasicDisplayableItem()));
         Assert.False(item.Owner.Active);
@@ -51,7 +51,7 @@ public sealed class DisplayableItemTests : GameTest
     }
 
     [Fact]
-    public void AGroupShowsOneItemAndRemembersWhich()
+    public void A_group_shows_one_item_and_remembers_which()
     {
         App.Prefs.SetInt("Menu.VisibleIndex", 7);
         var items = Enumerable.Range(0, 3).Select(_ => Ui.Fading(new Widget(), new GameMenuItem())).ToList();
@@ -64,7 +64,7 @@ public sealed class DisplayableItemTests : GameTest
     }
 
     [Fact]
-    public void ARevealRunsNestedDisplaysInTurnAndSkipsHiddenOnesWithoutDelay()
+    public void A_reveal_runs_nested_displays_in_turn_and_skips_hidden_ones_without_delay()
     {
         var display = App.Scene.Add(new SceneObject().With(
             new RollingDisplay { delay = 1 },
@@ -82,7 +82,7 @@ public sealed class DisplayableItemTests : GameTest
     }
 
     [Fact]
-    public void AConfirmationActsOnTheSecondTapAndForgetsTheFirstWhenShownAgain()
+    public void A_confirmation_acts_on_the_second_tap_and_forgets_the_first_when_shown_again()
     {
         var confirmed = 0;
         var twoTap = Ui.TwoTapButton(new TwoTapConfirmation(), () => confirmed++);

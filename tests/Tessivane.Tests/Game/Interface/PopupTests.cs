@@ -19,7 +19,7 @@ public sealed class PopupTests : GameTest
     }
 
     [Fact]
-    public void QueuedPopupsAnswerInTurnToTheMouseAndTheBackKey()
+    public void Queued_popups_answer_in_turn_to_the_mouse_and_the_back_key()
     {
         popup.Display("First", "", answer => answers.Add($"first {answer}"));
         popup.Display("Second", "", answer => answers.Add($"second {answer}"));
@@ -40,7 +40,7 @@ public sealed class PopupTests : GameTest
     }
 
     [Fact]
-    public void AnAnswerThatQueuesAnotherPopupShowsAndPushesItOnce()
+    public void An_answer_that_queues_another_popup_shows_and_pushes_it_once()
     {
         popup.Display("First", "", () => popup.Display("Second", "", () => answers.Add("second")));
         game.Click(popup.buttonOne);
@@ -55,7 +55,7 @@ public sealed class PopupTests : GameTest
     }
 
     [Fact]
-    public void APopupTakesOnlyItsOwnBackActionWhenScreensChangeAroundIt()
+    public void A_popup_takes_only_its_own_back_action_when_screens_change_around_it()
     {
         popup.Display("Popup", "", OpenAScreen);
         OpenAScreen();
@@ -74,7 +74,7 @@ public sealed class PopupTests : GameTest
     }
 
     [Fact]
-    public void TheBackKeyWithAnEmptyStackSendsTheGameToTheBackground()
+    public void The_back_key_with_an_empty_stack_sends_the_game_to_the_background()
     {
         back.ClearStack();
         game.PressBack();
@@ -82,7 +82,7 @@ public sealed class PopupTests : GameTest
     }
 
     [Fact]
-    public void AnExtraBlockKeepsTheTableBlockedButLiftsTheDimming()
+    public void An_extra_block_keeps_the_table_blocked_but_lifts_the_dimming()
     {
         var blocker = BlockerVisible.Instance;
         var dimming = blocker.Owner.Get<SpriteRenderer>();

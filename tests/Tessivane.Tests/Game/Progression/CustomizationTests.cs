@@ -10,7 +10,7 @@ public sealed class CustomizationTests : GameTest
     private static Sprite CueInUse => Table.cueStickManager.cueSticks.Select(cue => cue.Sprite).Distinct().Single();
 
     [Fact]
-    public void ATileCyclesThroughWhatIsOwnedAndTheChoiceSurvivesARelaunch()
+    public void A_tile_cycles_through_what_is_owned_and_the_choice_survives_a_relaunch()
     {
         game.LaunchToMenu().PlayFromMenu();
         Table.GetCustomization(CustomizeType.CueStick).SetAvailable(Cosmetics.Gilded);
@@ -30,7 +30,7 @@ public sealed class CustomizationTests : GameTest
     }
 
     [Fact]
-    public void TheTableColourIsOfferedOnlyInHighStakesAndOnlyOnceThereIsAChoice()
+    public void The_table_colour_is_offered_only_in_High_Stakes_and_only_once_there_is_a_choice()
     {
         game.LaunchToMenu(GambleMoves.Gambler(10_000)).SitDown();
         game.OpenCustomizePanel();
@@ -48,7 +48,7 @@ public sealed class CustomizationTests : GameTest
     }
 
     [Fact]
-    public void ThePanelOpensOnlyBetweenShotsAndLeadsBackToAPlayableTable()
+    public void The_panel_opens_only_between_shots_and_leads_back_to_a_playable_table()
     {
         game.LaunchToMenu().PlayFromMenu().breakShot = false;
         var bot = new Bot(game);
@@ -75,7 +75,7 @@ public sealed class CustomizationTests : GameTest
     [InlineData("CueStickManager.ActiveCustomizationId", 99, 0)]
     [InlineData("background", 99, 0)]
     [InlineData("background", 4, 4)]
-    public void AStoredIndexOutsideItsListSelectsTheFirstItem(string key, int stored, int background)
+    public void A_stored_index_outside_its_list_selects_the_first_item(string key, int stored, int background)
     {
         game.LaunchToMenu(prefs => prefs.SetInt(key, stored));
         Assert.Equal((CueArt.Maple, Backgrounds.All[background]), (CueInUse, Background));
@@ -88,7 +88,7 @@ public sealed class CustomizationTests : GameTest
     [InlineData("Normal.HighScore", 799)]
     [InlineData("Normal.HighScore", 800, Cosmetics.BirthdaySuit)]
     [InlineData("nineball.HighScore", 800)]
-    public void AFeatUnlocksItsCueStickAndSaysSoOnce(string key, int value, params string[] earned)
+    public void A_feat_unlocks_its_cue_stick_and_says_so_once(string key, int value, params string[] earned)
     {
         game.LaunchToMenu();
         EventPrefs.SetInt(key, value - 1);
@@ -107,7 +107,7 @@ public sealed class CustomizationTests : GameTest
     }
 
     [Fact]
-    public void TheBackgroundMovesOnlyWhileItsOptionIsOn()
+    public void The_background_moves_only_while_its_option_is_on()
     {
         Assert.False(Moves(game.LaunchToMenu()));
         game.Click("Options");

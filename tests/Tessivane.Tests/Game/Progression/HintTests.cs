@@ -10,7 +10,7 @@ public sealed class HintTests : GameTest
     private static string? Showing => ContextualNotice.notices.SingleOrDefault(hint => hint.visible)?.contextualId;
 
     [Fact]
-    public void TheFirstRunTeachesTheRulesOneAtATimeAndNoLaterRunDoes()
+    public void The_first_run_teaches_the_rules_one_at_a_time_and_no_later_run_does()
     {
         var bot = new Bot(game.Launch(prefs => prefs.SetInt(TutorialManager.ActiveStepId, 2)));
         List<string?> seen = [];
@@ -38,7 +38,7 @@ public sealed class HintTests : GameTest
     }
 
     [Fact]
-    public void OfTwoHintsThatFallDueTogetherTheSecondWaitsForTheNextTurn()
+    public void Of_two_hints_that_fall_due_together_the_second_waits_for_the_next_turn()
     {
         game.LaunchToMenu(Seen("Hint.Break", "Hint.Multipliers", "Hint.Scoring", "Hint.Ring")).PlayFromMenu().sunk8BallInGame = true;
         var bot = new Bot(game);
@@ -49,7 +49,7 @@ public sealed class HintTests : GameTest
     }
 
     [Fact]
-    public void AHintKeepsToItsModes()
+    public void A_hint_keeps_to_its_modes()
     {
         game.LaunchToMenu().PlayFromMenu("Nine-Ball");
         game.Wait(1);
@@ -70,7 +70,7 @@ public sealed class HintTests : GameTest
     [InlineData(2, 5.0, false)]
     [InlineData(3, 0.1, true)]
     [InlineData(1, 6.1, true)]
-    public void APlayerWhoKeepsDraggingOnTheCueBallIsToldToKeepAway(int visits, double seconds, bool told)
+    public void A_player_who_keeps_dragging_on_the_cue_ball_is_told_to_keep_away(int visits, double seconds, bool told)
     {
         game.LaunchToMenu(Seen("Hint.Break")).PlayFromMenu();
         game.Wait(1);
@@ -87,7 +87,7 @@ public sealed class HintTests : GameTest
     }
 
     [Fact]
-    public void AModeIsExplainedOnceByItsAboutButton()
+    public void A_mode_is_explained_once_by_its_about_button()
     {
         game.LaunchToMenu().Click("About");
         game.Wait(0.5);
@@ -102,7 +102,7 @@ public sealed class HintTests : GameTest
     }
 
     [Fact]
-    public void TextNoticesTakeTurnsAndTheHubAddsNone()
+    public void Text_notices_take_turns_and_the_hub_adds_none()
     {
         game.LaunchToMenu();
         NotificationsManager.Instance.Display("Never");

@@ -7,7 +7,7 @@ public sealed class MenuTests : GameTest
     private static MenuPanel Menu => MenuPanelManager.panel;
 
     [Fact]
-    public void TheMenuIsFirstSeenAfterTheTutorialAndThenRemembersItsOpenTile()
+    public void The_menu_is_first_seen_after_the_tutorial_and_then_remembers_its_open_tile()
     {
         game.Launch(prefs => prefs.SetInt("Menu.VisibleIndex", 99)).Wait(2);
         Assert.False(Menu.visible);
@@ -25,7 +25,7 @@ public sealed class MenuTests : GameTest
     [Theory]
     [InlineData("Standard Run", Constants.normal)]
     [InlineData("Nine-Ball", Constants.nineball)]
-    public void ATileOffersToResumeItsRunEvenAfterTheShortestVisit(string title, string mode)
+    public void A_tile_offers_to_resume_its_run_even_after_the_shortest_visit(string title, string mode)
     {
         game.LaunchToMenu().OpenTile(title);
         Assert.False(game.Sees("Resume"));
@@ -42,7 +42,7 @@ public sealed class MenuTests : GameTest
     }
 
     [Fact]
-    public void ARunThatACrashKeptOutOfTheBooksShowsOnItsTileAtTheNextLaunch()
+    public void A_run_that_a_crash_kept_out_of_the_books_shows_on_its_tile_at_the_next_launch()
     {
         var run = game.LaunchToMenu().PlayFromMenu();
         (run.score, run.lives) = (123, -1);
@@ -54,7 +54,7 @@ public sealed class MenuTests : GameTest
     }
 
     [Fact]
-    public void TheBackKeyClosesTheOptionsAndThenLeavesTheGame()
+    public void The_back_key_closes_the_options_and_then_leaves_the_game()
     {
         game.LaunchToMenu().Click("Options");
         game.Wait(1);
@@ -70,7 +70,7 @@ public sealed class MenuTests : GameTest
     }
 
     [Fact]
-    public void EveryOptionTakesEffectAndSurvivesARelaunch()
+    public void Every_option_takes_effect_and_survives_a_relaunch()
     {
         game.LaunchToMenu().Click("Options");
         foreach (var option in new[] { "Sound Effects", "Music", "Haptics", "Battery Saver" })
@@ -91,7 +91,7 @@ public sealed class MenuTests : GameTest
     }
 
     [Fact]
-    public void AChangeOfLanguageKeepsTheSavedRunAndTheBackKey()
+    public void A_change_of_language_keeps_the_saved_run_and_the_back_key()
     {
         game.LaunchToMenu().PlayFromMenu().score = 70;
         game.GoToMenu();
@@ -111,7 +111,7 @@ public sealed class MenuTests : GameTest
     }
 
     [Fact]
-    public void DeletingAllDataTakesTwoTapsAndLeavesTheGameAsOnItsFirstLaunch()
+    public void Deleting_all_data_takes_two_taps_and_leaves_the_game_as_on_its_first_launch()
     {
         game.AsksForName = true;
         game.Launch().Wait(2);
@@ -132,7 +132,7 @@ public sealed class MenuTests : GameTest
     }
 
     [Fact]
-    public void AHalfGivenConfirmationDoesNotOutlastTheOptions()
+    public void A_half_given_confirmation_does_not_outlast_the_options()
     {
         game.LaunchToMenu().Click("Options");
         game.Click("Delete All Data");
@@ -148,7 +148,7 @@ public sealed class MenuTests : GameTest
     [InlineData("{0}", false)]
     [InlineData("{0}.99.0", true)]
     [InlineData("99", true)]
-    public void WhatIsNewShowsAfterAMajorOrMinorUpdateUntilItIsDismissed(string lastSeen, bool shown)
+    public void What_is_new_shows_after_a_major_or_minor_update_until_it_is_dismissed(string lastSeen, bool shown)
     {
         game.LaunchToMenu(prefs =>
             prefs.SetString(UpdatesPanel.LastVersionUpdateSeenId, lastSeen.Format(App.Device.AppVersion.Split('.'))));
@@ -166,7 +166,7 @@ public sealed class MenuTests : GameTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void NoOrderOfClicksLeavesThePlayerWithoutAWayBack(int seed) => new Monkey(game, seed).Walk(moves: 100);
+    public void No_order_of_clicks_leaves_the_player_without_a_way_back(int seed) => new Monkey(game, seed).Walk(moves: 100);
 
     private IEnumerable<string> OpenTiles() =>
         Menu.Owner.FindInChildren<DisplayableItemManager>()!.items.Where(tile => tile.visible).Select(tile => tile.Owner.Name);

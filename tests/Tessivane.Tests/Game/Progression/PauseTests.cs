@@ -7,7 +7,7 @@ public sealed class PauseTests : GameTest
     private PausePanel Pause => game.The<PausePanel>();
 
     [Fact]
-    public void TheBackKeyPausesAndResumesARunAlsoAfterAReplay()
+    public void The_back_key_pauses_and_resumes_a_run_also_after_a_replay()
     {
         var run = game.LaunchToMenu().PlayFromMenu();
         PauseAndResume();
@@ -39,7 +39,7 @@ public sealed class PauseTests : GameTest
     }
 
     [Fact]
-    public void ARunThatEndsBehindThePausePanelGoesOnToItsResults()
+    public void A_run_that_ends_behind_the_pause_panel_goes_on_to_its_results()
     {
         var run = game.LaunchToMenu().PlayFromMenu();
         game.Click("Pause");
@@ -52,7 +52,7 @@ public sealed class PauseTests : GameTest
     }
 
     [Fact]
-    public void GoingToTheBackgroundPausesARunButNotTheTutorialOrTheMenu()
+    public void Going_to_the_background_pauses_a_run_but_not_the_tutorial_or_the_menu()
     {
         game.Launch().Wait(1);
         Assert.False(PausesInBackground() || game.CanClick("Pause"));
@@ -70,7 +70,7 @@ public sealed class PauseTests : GameTest
     }
 
     [Fact]
-    public void NewGameTakesTwoTapsInOnePause()
+    public void New_game_takes_two_taps_in_one_pause()
     {
         var run = game.LaunchToMenu().PlayFromMenu();
         run.score = 70;
@@ -87,7 +87,7 @@ public sealed class PauseTests : GameTest
     }
 
     [Fact]
-    public void ATournamentAttemptCannotBeRestartedButCanBeAbandoned()
+    public void A_tournament_attempt_cannot_be_restarted_but_can_be_abandoned()
     {
         game.LaunchToMenu().StartRun(Constants.tournament);
         game.Wait(1.5);

@@ -3,7 +3,7 @@ namespace Tessivane.Tests;
 public sealed class SaveFailureTests : GameTest
 {
     [Fact]
-    public void AFolderThatCannotBeWrittenIsReportedOnceAndPlayGoesOn()
+    public void A_folder_that_cannot_be_written_is_reported_once_and_play_goes_on()
     {
         Directory.CreateDirectory(Path.Combine(game.DataFolder, "prefs.lock"));
         game.LaunchToMenu();

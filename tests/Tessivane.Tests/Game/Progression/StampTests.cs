@@ -8,7 +8,7 @@ public sealed class StampTests : GameTest
     [InlineData(0, 1)]
     [InlineData(4, 0)]
     [InlineData(int.MaxValue, 0)]
-    public void AFinishedRunStampsItsModesCardHoweverSoonItsResultsAreLeft(int before, int after)
+    public void A_finished_run_stamps_its_modes_card_however_soon_its_results_are_left(int before, int after)
     {
         game.LaunchToMenu(prefs => prefs.SetInt("nineball Stamps", before)).PlayFromMenu("Nine-Ball").forcePlayerToLose();
         game.GoToMenu();
@@ -19,7 +19,7 @@ public sealed class StampTests : GameTest
     }
 
     [Fact]
-    public void ACardShowsItsOldStampsAndThenTheNewOne()
+    public void A_card_shows_its_old_stamps_and_then_the_new_one()
     {
         var card = game.LaunchToMenu().The<StampItem>();
         card.ShowStamps(2, 3, 5, []);

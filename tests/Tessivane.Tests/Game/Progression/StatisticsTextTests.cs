@@ -9,7 +9,7 @@ public sealed class StatisticsTextTests : GameTest
     [InlineData(0, 0, "0", "0", "0")]
     [InlineData(3, 550, "183.3", "183", "3")]
     [InlineData(1200, 600000, "500.0", "500", "1,200")]
-    public void AveragesAndCounts(int games, int total, string fine, string rounded, string count)
+    public void Averages_and_counts_are_rounded_and_grouped(int games, int total, string fine, string rounded, string count)
     {
         game.LaunchToMenu();
         App.Prefs.SetInt("Normal.TotalGames", games);
@@ -24,7 +24,7 @@ public sealed class StatisticsTextTests : GameTest
     [InlineData(true, "7", "430")]
     [InlineData(true, "8", "0")]
     [InlineData(false, "7", "610")]
-    public void TheBestScoreIsThatOfASeedsListOrOfAllTime(bool fromList, string seed, string expected)
+    public void The_best_score_is_that_of_a_seeds_list_or_of_all_time(bool fromList, string seed, string expected)
     {
         game.LaunchToMenu(prefs => prefs.SetInt("weekly.HighScore", 610));
         foreach (var (name, score) in new[] { ("Kim", 120), ("Lou", 430) })
@@ -41,7 +41,7 @@ public sealed class StatisticsTextTests : GameTest
     }
 
     [Fact]
-    public void StoredValuesAreFollowedToTheEndOfTheFrame()
+    public void Stored_values_are_followed_to_the_end_of_the_frame()
     {
         game.LaunchToMenu();
         var medals = Show(new DisplayRankingText { format = "{0}/{1}/{2}", localize = false });
@@ -67,7 +67,7 @@ public sealed class StatisticsTextTests : GameTest
     [InlineData(Constants.normal, "Standardspiel")]
     [InlineData(Constants.weekly, "Music")]
     [InlineData(Constants.nineball, "[Musik]")]
-    public void AModeHasItsOwnTextOrTheDefault(string mode, string expected)
+    public void A_mode_has_its_own_text_or_the_default(string mode, string expected)
     {
         game.Culture = new("de-DE");
         game.LaunchToMenu();

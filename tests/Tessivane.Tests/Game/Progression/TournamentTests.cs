@@ -16,7 +16,7 @@ public sealed class TournamentTests : RunTest
     public static TheoryData<double, Leaving> Departures => EveryWayOut(0.1, 4.0);
 
     [Fact]
-    public void PlayingNeedsANameAndASlotCanBeFinishedOnce()
+    public void Playing_needs_a_name_and_a_slot_can_be_finished_once()
     {
         game.LaunchToMenu().OpenTile(TournamentTile);
         game.Click("Play");
@@ -42,7 +42,7 @@ public sealed class TournamentTests : RunTest
 
     [Theory]
     [MemberData(nameof(Departures))]
-    public void AWinReachesTheBoardAndIsPaidOnceHoweverItsEndIsLeft(double secondsAfterTheEnd, Leaving how)
+    public void A_win_reaches_the_board_and_is_paid_once_however_its_end_is_left(double secondsAfterTheEnd, Leaving how)
     {
         game.LaunchSignedIn().PlayFromMenu(TournamentTile).score = 300;
         Table.ballsSunk = Table.numScoreBalls;
@@ -63,7 +63,7 @@ public sealed class TournamentTests : RunTest
     }
 
     [Fact]
-    public void ACrashInAnyFrameOfCollectingLeavesAllOfThePrizeOrNoneOfIt()
+    public void A_crash_in_any_frame_of_collecting_leaves_all_of_the_prize_or_none_of_it()
     {
         game.LaunchSignedIn().ScoreIn(TournamentTile, 300);
         game.Kill().Clock.Now += 4 * Slot;
@@ -95,7 +95,7 @@ public sealed class TournamentTests : RunTest
     [InlineData(500, 9, "#10", 0, 0, 0, 0)]
     [InlineData(500, 12, "outside the top 10", 0, 0, 0, 0)]
     [InlineData(0, 0, "outside the top 10", 0, 0, 0, 0)]
-    public void TheRankSetsThePrize(int score, int betterRivals, string rank, int gold, int silver, int bronze, long chips)
+    public void The_rank_sets_the_prize(int score, int betterRivals, string rank, int gold, int silver, int bronze, long chips)
     {
         game.LaunchSignedIn();
         AddRivals([.. Enumerable.Range(600, betterRivals)]);
@@ -111,7 +111,7 @@ public sealed class TournamentTests : RunTest
     [InlineData(400, 300, 2)]
     [InlineData(400, null, 2)]
     [InlineData(-1, 600, 1)]
-    public void TheBetterOfTheLocalAndTheCloudScoreIsRanked(int local, int? inCloud, int rank)
+    public void The_better_of_the_local_and_the_cloud_score_is_ranked(int local, int? inCloud, int rank)
     {
         game.LaunchSignedIn();
         List<LeaderboardRecord> board = [new("Bo", Score: 500), new("!", Score: 350)];
@@ -122,7 +122,7 @@ public sealed class TournamentTests : RunTest
     }
 
     [Fact]
-    public void ResultsWaitForTheNetworkAndTheMenuAndComeTogether()
+    public void Results_wait_for_the_network_and_the_menu_and_come_together()
     {
         game.LaunchSignedIn().ScoreIn(TournamentTile, 300);
         game.PassTime(Slot);
@@ -158,7 +158,7 @@ public sealed class TournamentTests : RunTest
     }
 
     [Fact]
-    public void AReadThatAnotherSupersedesIsTriedAgain()
+    public void A_read_that_another_supersedes_is_tried_again()
     {
         game.LaunchSignedIn().ScoreIn(TournamentTile, 300);
         game.Clock.Now += 4 * Slot;
@@ -175,7 +175,7 @@ public sealed class TournamentTests : RunTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AnAbandonedSlotExpiresEarnsNothingAndIsForgottenAfterAWeek(bool whileClosed)
+    public void An_abandoned_slot_expires_earns_nothing_and_is_forgotten_after_a_week(bool whileClosed)
     {
         game.LaunchSignedIn().PlayFromMenu(TournamentTile).score = 500;
         game.GoToMenu();
@@ -197,7 +197,7 @@ public sealed class TournamentTests : RunTest
     }
 
     [Fact]
-    public void ARunThatOutlastsItsSlotCountsForThatSlot()
+    public void A_run_that_outlasts_its_slot_counts_for_that_slot()
     {
         game.LaunchSignedIn().PlayFromMenu(TournamentTile).score = 250;
         game.Wait(2);
@@ -210,7 +210,7 @@ public sealed class TournamentTests : RunTest
     }
 
     [Fact]
-    public void WithoutSettingsThereIsNothingToPlay()
+    public void Without_settings_there_is_nothing_to_play()
     {
         game.LaunchSignedIn().OpenTile(TournamentTile);
         ServerSettingsManager.Instance.settings.Clear();

@@ -18,7 +18,7 @@ public sealed class TournamentUtilsTests : GameTest
     [InlineData("-1", "11:00:00", "en-US", "")]
     [InlineData("8640000", "11:00:00", "en-US", "")]
     [InlineData("soon", "11:00:00", "en-US", "")]
-    public void EveryoneInASlotGetsItsId(string length, string time, string culture, string id)
+    public void Everyone_in_a_slot_gets_its_id(string length, string time, string culture, string id)
     {
         game.Substitute = services => services with { SettingsSource = new BuiltInSettingsSource("tournamentLength=" + length) };
         LaunchAt("2019-01-05 " + time, culture);
@@ -30,7 +30,7 @@ public sealed class TournamentUtilsTests : GameTest
     }
 
     [Fact]
-    public void ResultsAreDueAfterHalfAnHourAndDeletedAfterAWeek()
+    public void Results_are_due_after_half_an_hour_and_deleted_after_a_week()
     {
         LaunchAt("2019-01-12 12:00:00", "th-TH");
         Assert.Equal(new DateTime(2019, 1, 5, 12, 30, 0), TournamentUtils.GetDateTimeOfResults(Slot));
@@ -45,7 +45,7 @@ public sealed class TournamentUtilsTests : GameTest
     [InlineData("2026-12-20 23:59:59", "en-US", 30260051, "Wk.51, 2026")]
     [InlineData("2026-12-21 00:00:00", "th-TH", 30260052, "Wk.52, 2026")]
     [InlineData("2027-01-01 09:00:00", "ar-SA", 30270053, "Wk.53, 2027")]
-    public void TheWeekChangesOnMondayInEveryCulture(string now, string culture, int seed, string name)
+    public void The_week_changes_on_Monday_in_every_culture(string now, string culture, int seed, string name)
     {
         LaunchAt(now, culture);
         Assert.Equal((seed, name), (TournamentUtils.GetThisWeeksSeed(0), TournamentUtils.GetThisWeeksDisplayNameUnlocalized(0)));
@@ -58,7 +58,7 @@ public sealed class TournamentUtilsTests : GameTest
     [InlineData("00:59:30", false, false, false, "60m")]
     [InlineData("00:00:45", false, false, false, "45s")]
     [InlineData("00:00:09.5", false, false, false, "9,5s")]
-    public void CountdownsReadAsPlayersExpect(string span, bool fullNames, bool noSpaces, bool seconds, string text)
+    public void Countdowns_read_as_players_expect(string span, bool fullNames, bool noSpaces, bool seconds, string text)
     {
         CultureInfo.CurrentCulture = new("de-DE");
         Assert.Equal(
@@ -69,7 +69,7 @@ public sealed class TournamentUtilsTests : GameTest
     [InlineData(null, "en-US", 540)]
     [InlineData(Constants.normal, "th-TH", 720)]
     [InlineData(Constants.weekly, "de-DE", 440)]
-    public void ASlotsTableIsTheSameForEveryone(string? earlierMode, string culture, int width)
+    public void A_slots_table_is_the_same_for_everyone(string? earlierMode, string culture, int width)
     {
         (game.Screen, game.Seed) = (new Vector2(width, 960), width);
         LaunchAt("2019-01-05 11:55:00", culture);

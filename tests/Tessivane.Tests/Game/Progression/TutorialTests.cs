@@ -10,7 +10,7 @@ public sealed class TutorialTests : GameTest
     [Theory]
     [InlineData("Shoot left", false)]
     [InlineData("Shoot right", true)]
-    public void LeadsANewPlayerToTheBreakAndTheNextLaunchOffersThatRun(string side, bool relaunchAtEveryStep)
+    public void The_lessons_lead_to_the_break_and_the_next_launch_offers_that_run(string side, bool relaunchAtEveryStep)
     {
         var bot = new Bot(game.Launch());
         ExpectLesson("1/3");
@@ -52,7 +52,7 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
-    public void DeletingAllDataBringsBackTheLessonsAndTheHintsWithoutARestart()
+    public void Deleting_all_data_brings_back_the_lessons_and_the_hints_without_a_restart()
     {
         game.LaunchToMenu().PlayFromMenu();
         game.GoToMenu();
@@ -67,7 +67,7 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
-    public void AFlingThatCrossesTheMarkedBallStopsOnIt()
+    public void A_fling_that_crosses_the_marked_ball_stops_on_it()
     {
         game.Launch().Wait(1);
         game.Drag(new Vector2(370, 540), new Vector2(200, 505), frames: 5);
@@ -78,7 +78,7 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
-    public void AWeakFlickMakesNoShotButShowsItsForceAndWhatToDo()
+    public void A_weak_flick_makes_no_shot_but_shows_its_force_and_what_to_do()
     {
         game.Launch(prefs => prefs.SetInt(TutorialManager.ActiveStepId, 2)).Wait(1);
         var (gauge, cue) = (game.The<ShootPracticeCheck>().slider, Table.powerBarLeft.Get<FlickSlider2>().bar);
@@ -103,7 +103,7 @@ public sealed class TutorialTests : GameTest
     [Theory]
     [InlineData(4)]
     [InlineData(int.MaxValue)]
-    public void AStoredStepPastTheEndLeavesATableWithoutLessonsOrHints(int stored)
+    public void A_stored_step_past_the_end_leaves_a_table_without_lessons_or_hints(int stored)
     {
         game.Launch(prefs => prefs.SetInt(TutorialManager.ActiveStepId, stored));
         TutorialManager.Instance.NextStep();

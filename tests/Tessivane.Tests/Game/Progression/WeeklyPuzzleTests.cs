@@ -24,7 +24,7 @@ public sealed class WeeklyPuzzleTests : RunTest
     [InlineData("760 | 400", 400, 580, 1, 1)]
     [InlineData("760 | 400 | ", 0, 580, 0, 0)]
     [InlineData("760 | | 0 | 701", 701, 730, 1, 0)]
-    public void BestsMakeTheAverageAndTheStreaks(string weeks, int best, int average, int over650, int over750)
+    public void Bests_make_the_average_and_the_streaks(string weeks, int best, int average, int over650, int over750)
     {
         foreach (var week in weeks.Split('|'))
         {
@@ -39,7 +39,7 @@ public sealed class WeeklyPuzzleTests : RunTest
     }
 
     [Fact]
-    public void TheTileFollowsThePlayAndTheCalendar()
+    public void The_tile_follows_the_play_and_the_calendar()
     {
         game.LaunchSignedIn().ScoreIn(WeeklyTile, 700);
         game.ScoreIn(WeeklyTile, 420);
@@ -62,7 +62,7 @@ public sealed class WeeklyPuzzleTests : RunTest
     }
 
     [Fact]
-    public void APerfectTableUnlocksItsCueOnceEvenIfTheGameCrashesOnTheLastBall()
+    public void A_perfect_table_unlocks_its_cue_once_even_if_the_game_crashes_on_the_last_ball()
     {
         game.LaunchSignedIn().PlayFromMenu(WeeklyTile).score = 740;
         Table.ballsSunk = Table.numScoreBalls;
@@ -82,7 +82,7 @@ public sealed class WeeklyPuzzleTests : RunTest
     [InlineData(long.MaxValue)]
     [InlineData(long.MinValue)]
     [InlineData(int.MaxValue)]
-    public void ADamagedRecordDoesNotStopPlay(long rubbish)
+    public void A_damaged_record_does_not_stop_play(long rubbish)
     {
         string[] keys =
         [

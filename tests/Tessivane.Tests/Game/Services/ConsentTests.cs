@@ -28,7 +28,7 @@ public sealed class ConsentTests : GameTest
     [InlineData("<html>rubbish", "Allow")]
     [InlineData("null", "Allow")]
     [InlineData(null, "Don't Allow")]
-    public void TheServerIsAskedOnceAndThePlayerUnlessItSaysThatNoRulesApply(string? reply, string? answer)
+    public void The_server_is_asked_once_and_the_player_unless_it_says_that_no_rules_apply(string? reply, string? answer)
     {
         var (asked, refused) = (answer is not null, answer == "Don't Allow");
         using var server = Serve(reply);
@@ -59,7 +59,7 @@ public sealed class ConsentTests : GameTest
     }
 
     [Fact]
-    public void AnAnswerThatArrivesDuringPlayWaitsForTheMenu()
+    public void An_answer_that_arrives_during_play_waits_for_the_menu()
     {
         using var arrival = new ManualResetEventSlim();
         using var server = new FakeServer(_ => arrival.Wait(TimeSpan.FromMinutes(1)) ? Applies : null);
@@ -75,7 +75,7 @@ public sealed class ConsentTests : GameTest
     }
 
     [Fact]
-    public void TheOpenQuestionIgnoresTheBackKeyAndOutlivesAReload()
+    public void The_open_question_ignores_the_back_key_and_outlives_a_reload()
     {
         game.LaunchToMenu(prefs => prefs.SetString("Gdpr.IsGdprApplicable", "damaged"));
         game.PressBack();
@@ -92,7 +92,7 @@ public sealed class ConsentTests : GameTest
     [Theory]
     [InlineData("https://example.com/privacy")]
     [InlineData(null)]
-    public void ThePrivacyButtonAsksAgainAndLeadsToThePolicy(string? policy)
+    public void The_privacy_button_asks_again_and_leads_to_the_policy(string? policy)
     {
         game.Settings = new() { PrivacyUrl = policy };
         game.LaunchToMenu(prefs => prefs.SetInt("Gdpr.IsGdprApplicable", 1)).Click("Allow");
@@ -116,7 +116,7 @@ public sealed class ConsentTests : GameTest
     }
 
     [Fact]
-    public void EveryWipeOfTheStoreRunsTheCheckAgain()
+    public void Every_wipe_of_the_store_runs_the_check_again()
     {
         using var server = Serve(Applies);
         game.LaunchEngine().Loop.Prefs.SetInt("Gdpr.IsGdprApplicable", 0);
@@ -137,7 +137,7 @@ public sealed class ConsentTests : GameTest
     }
 
     [Fact]
-    public void WhoeverWaitsForTheAnswerIsToldOnce()
+    public void Whoever_waits_for_the_answer_is_told_once()
     {
         var told = 0;
         game.LaunchEngine();

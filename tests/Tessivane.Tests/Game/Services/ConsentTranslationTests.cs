@@ -14,7 +14,7 @@ public sealed class ConsentTranslationTests : EngineTest
     [InlineData("a\n\nb", EmptyLineBehavior.NoColumns, "[a]-[b]")]
     [InlineData("a\n\nb", EmptyLineBehavior.EmptyColumn, "[a][][b]")]
     [InlineData("a\n\nb", EmptyLineBehavior.EndOfFile, "[a]")]
-    public void TheReaderFindsRowsAndFields(string text, EmptyLineBehavior emptyLines, string expected)
+    public void The_reader_finds_rows_and_fields(string text, EmptyLineBehavior emptyLines, string expected)
     {
         using var reader = new CsvFileReader(new MemoryStream(Encoding.UTF8.GetBytes(text)), emptyLines);
         List<List<string>> rows = [];
@@ -30,7 +30,7 @@ public sealed class ConsentTranslationTests : EngineTest
     [InlineData("zh-Hant-TW", "hant", false)]
     [InlineData("zh-Hant", "hant", true)]
     [InlineData("zh", "first", false)]
-    public void TheClosestLanguageIsChosenButOnlyAnExactOneGetsItsFont(string code, string expected, bool ownFont)
+    public void The_closest_language_is_chosen_but_only_an_exact_one_gets_its_font(string code, string expected, bool ownFont)
     {
         var settings = Spawn(new LocalizationSettings
         {
@@ -45,7 +45,7 @@ public sealed class ConsentTranslationTests : EngineTest
     }
 
     [Fact]
-    public void ThePopupHasEveryTextInEveryLanguageOfTheGame()
+    public void The_popup_has_every_text_in_every_language_of_the_game()
     {
         using var reader = new CsvFileReader(new MemoryStream(Languages.ConsentTable()));
         List<List<string>> rows = [];

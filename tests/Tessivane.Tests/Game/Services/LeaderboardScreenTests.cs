@@ -12,7 +12,8 @@ public sealed class LeaderboardScreenTests : CloudTest
     [InlineData(false, DownloadType.Online, Week, "Error: No records found")]
     [InlineData(true, DownloadType.Online, "1", "No Scores: ")]
     [InlineData(true, DownloadType.Local, "1", "Error: Grabbed local scores")]
-    public void ABoardComesFromTheCloudOnlyWhenAskedForAndSignedIn(bool signedIn, DownloadType source, string seed, string shown)
+    public void A_board_comes_from_the_cloud_only_when_asked_for_and_signed_in(
+        bool signedIn, DownloadType source, string seed, string shown)
     {
         game.LaunchToMenu();
         LocalHighscoreListManager.SetServiceInfo("Ann", "Ann", "android");
@@ -27,7 +28,7 @@ public sealed class LeaderboardScreenTests : CloudTest
     }
 
     [Fact]
-    public void NoNameIsMarkupOrPassesForThePlayerLiveOrFromTheLocalCopy()
+    public void No_name_is_markup_or_passes_for_the_player_live_or_from_the_local_copy()
     {
         game.LaunchSignedIn("Ann");
         foreach (var (user, score) in new[] { ("!", 900), ("Ann", 500), ("<size=900>B", 400), ("{C}\n[∫^D]", 300) })
@@ -46,7 +47,7 @@ public sealed class LeaderboardScreenTests : CloudTest
     }
 
     [Fact]
-    public void ALateAnswerDoesNotReplaceTheBoardOpenedSinceAndASupersededReadFails()
+    public void A_late_answer_does_not_replace_the_board_opened_since_and_a_superseded_read_fails()
     {
         game.LaunchSignedIn("Ann");
         Lists.submitScore(300, "!", Constants.weekly, "1", "");

@@ -9,7 +9,7 @@ public sealed class LeaderboardsManagerTests : CloudTest
     public LeaderboardsManagerTests() => game.Substitute = services => services with { Cloud = cloud };
 
     [Fact]
-    public void DiscoveryWalksThePagesAndRunsAgainAtEachResume()
+    public void Discovery_walks_the_pages_and_runs_again_at_each_resume()
     {
         cloud.Topics = _ => new(["other"], null);
         game.LaunchPastTutorial();
@@ -30,7 +30,7 @@ public sealed class LeaderboardsManagerTests : CloudTest
     }
 
     [Fact]
-    public void OnlyTheNewestReadIsAnsweredAndTheOthersLearnThatTheyWereSuperseded()
+    public void Only_the_newest_read_is_answered_and_the_others_learn_that_they_were_superseded()
     {
         game.LaunchPastTutorial();
         Client.CancelGetLeaderboard();
@@ -48,7 +48,7 @@ public sealed class LeaderboardsManagerTests : CloudTest
     }
 
     [Fact]
-    public void AReadCrossesEmptyPagesAndFillsInMissingAttributes()
+    public void A_read_crosses_empty_pages_and_fills_in_missing_attributes()
     {
         cloud.Families = """[null, {"family_id":"weekly","score_descending":0}]""";
         cloud.Pages = query => query.StartKey is null ? new([], new() { ["at"] = 1 }) : new([new() { ["user_id"] = "a" }], null);
@@ -66,7 +66,7 @@ public sealed class LeaderboardsManagerTests : CloudTest
     [InlineData(ScriptedCloud.Weekly, "1.5", "1.5")]
     [InlineData(ScriptedCloud.Weekly, "99999999999", "Int32")]
     [InlineData(ScriptedCloud.Weekly, "5", "Query failed due to a data error.")]
-    public void ABadReplyFailsTheReadAndFreesTheClient(string? families, string score, string message)
+    public void A_bad_reply_fails_the_read_and_frees_the_client(string? families, string score, string message)
     {
         cloud.Families = families;
         cloud.Pages = query => query.StartKey is null ? new([new() { ["score"] = score }], new() { ["at"] = 1 }) : null;

@@ -29,7 +29,7 @@ public sealed class NewsTests : GameTest
     private static bool MusicPlays => MusicManager.Instance.audio.IsPlaying;
 
     [Fact]
-    public void CallbacksFromAnotherThreadReachTheMusicInTheNextFrameEvenOfALaterScene()
+    public void Callbacks_from_another_thread_reach_the_music_in_the_next_frame_even_of_a_later_scene()
     {
         EventHelper.ChangeLanguage("German");
         game.Step(2);
@@ -52,7 +52,7 @@ public sealed class NewsTests : GameTest
     }
 
     [Fact]
-    public void AResumePassesEachCampaignOnOnce()
+    public void A_resume_passes_each_campaign_on_once()
     {
         foreach (var campaign in new[] { null, "spring", "spring", "summer" })
         {
@@ -65,7 +65,7 @@ public sealed class NewsTests : GameTest
     }
 
     [Fact]
-    public void APendingCreativeIsNotedOnTheMenuOnly()
+    public void A_pending_creative_is_noted_on_the_menu_only()
     {
         game.PlayFromMenu();
         news.HasCreative = true;
@@ -77,7 +77,7 @@ public sealed class NewsTests : GameTest
     }
 
     [Fact]
-    public void MoreGamesSaysThatThereAreNoneAndReportsItsComingAndGoing()
+    public void More_games_says_that_there_are_none_and_reports_its_coming_and_going()
     {
         List<string> heard = [];
         news.SetCallbacks(news.Callbacks! with { MoreGamesShow = () => heard.Add("show"), MoreGamesDismiss = () => heard.Add("dismiss") });

@@ -7,7 +7,7 @@ public sealed class ReviewPromptTests : RunTest
     private const string Question = "Enjoying Tessivane?";
 
     [Fact]
-    public void ItComesAfterTheSecondWinAndNeverAgain()
+    public void The_question_comes_after_the_second_win_and_never_again()
     {
         Assert.False(AsksAfterAWin(Constants.nineball));
         Assert.True(AsksAfterAWin(Constants.normal));
@@ -27,7 +27,7 @@ public sealed class ReviewPromptTests : RunTest
     [InlineData("Leave a Review", "https://example.com/store", 1, false)]
     [InlineData("Leave a Review", null, 0, true)]
     [InlineData("No Thanks", "https://example.com/store", 0, false)]
-    public void EachButtonClosesItAndGivesTheBackKeyBack(string button, string? store, int pages, bool saysThereIsNoLink)
+    public void Each_button_closes_the_question_and_returns_the_back_key(string button, string? store, int pages, bool saysThereIsNoLink)
     {
         game.Settings = new() { StoreUrl = store };
         game.LaunchPastTutorial(prefs => prefs.SetInt("Gamble.TotalWins", int.MaxValue)).StartRun().forcePlayerToLose();

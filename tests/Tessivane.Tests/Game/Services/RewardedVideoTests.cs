@@ -12,7 +12,7 @@ public sealed class RewardedVideoTests : GameTest
     public RewardedVideoTests() => game.Substitute = services => services with { Ads = ads };
 
     [Fact]
-    public void TheOptionPutsTheSetUpOffUntilAScreenNeedsItAndConsentIsPassedOn()
+    public void The_option_puts_the_set_up_off_until_a_screen_needs_it_and_consent_is_passed_on()
     {
         game.LaunchToMenu(Gambler(bank: 10000));
         Assert.Equal(["consent False", "init"], ads.Calls);
@@ -28,7 +28,7 @@ public sealed class RewardedVideoTests : GameTest
     }
 
     [Fact]
-    public void AVideoPlaysOnlyWhenReadyHoldsTheGameAndRewardsOnce()
+    public void A_video_plays_only_when_ready_holds_the_game_and_rewards_once()
     {
         game.LaunchToMenu();
         List<bool> answers = [];
@@ -52,7 +52,7 @@ public sealed class RewardedVideoTests : GameTest
     }
 
     [Fact]
-    public void WithoutAVideoTheScreensOfferNoRebuy()
+    public void Without_a_video_the_screens_offer_no_rebuy()
     {
         game.LaunchToMenu(Gambler(bank: 2000)).SitDown();
         game.BreakGently();

@@ -10,7 +10,8 @@ public sealed class ScoreListTests : CloudTest
     [InlineData(0, false, false, false, "a50 b45 a40 a41", "+++-", "a40 b45")]
     [InlineData(0, true, false, true, "a10 a90 b-1 b10", "+-++", "a10 b10")]
     [InlineData(3, true, true, false, "a10 a30 a20 a5 b20", "+++++", "a30 a20 b20")]
-    public void AListKeepsWhatItsRulesAdmit(int most, bool higher, bool several, bool once, string offers, string answers, string kept)
+    public void A_list_keeps_what_its_rules_admit(
+        int most, bool higher, bool several, bool once, string offers, string answers, string kept)
     {
         game.LaunchEngine();
         new LocalHighscoreListGroup("trial", most, higher, several, once).saveGroup();
@@ -31,7 +32,8 @@ public sealed class ScoreListTests : CloudTest
     [InlineData("Ann", "Bob", Constants.weekly, Week, false)]
     [InlineData("Ann", "!", Constants.weekly, "", false)]
     [InlineData("Ann", "!", Constants.normal, Week, false)]
-    public void OnlyTheSignedInPlayersScoresOfOnlineBoardsArePublished(string? alias, string name, string family, string seed, bool sent)
+    public void Only_the_signed_in_players_scores_of_online_boards_are_published(
+        string? alias, string name, string family, string seed, bool sent)
     {
         game.LaunchPastTutorial(prefs => prefs.SetString("LHGroup" + family, "rubbish"));
         LocalHighscoreListManager.SetServiceInfo("Earlier", "Earlier", "android");
@@ -46,7 +48,7 @@ public sealed class ScoreListTests : CloudTest
     }
 
     [Fact]
-    public void TextPagesTellThePlayerFromRivalsWhateverTheyAreCalled()
+    public void Text_pages_tell_the_player_from_rivals_whatever_they_are_called()
     {
         game.LaunchPastTutorial();
         SignIn("Ann");

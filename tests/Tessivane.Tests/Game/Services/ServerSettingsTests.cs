@@ -5,7 +5,7 @@ namespace Tessivane.Tests;
 public sealed class ServerSettingsTests : GameTest
 {
     [Fact]
-    public void ADownloadIsAppliedAndStaysInForceWhileTheServerIsDown()
+    public void A_download_is_applied_and_stays_in_force_while_the_server_is_down()
     {
         var requests = new List<string>();
         using var server = new FakeServer(head =>

@@ -9,7 +9,7 @@ public sealed class SignInTests : GameTest
     private bool IsAsked => game.The<PlayerNamePanel>().visible;
 
     [Fact]
-    public void TheMenuAsksOnceForANameThatLastsUntilAllDataIsDeleted()
+    public void The_menu_asks_once_for_a_name_that_lasts_until_all_data_is_deleted()
     {
         game.LaunchToMenu().WaitUntil(() => game.CanClick("Player name"), 2);
         game.Type(" ! ");
@@ -37,7 +37,7 @@ public sealed class SignInTests : GameTest
     }
 
     [Fact]
-    public void WhoeverDeclinesIsAskedAgainOnlyBySomethingThatNeedsAName()
+    public void Whoever_declines_is_asked_again_only_by_something_that_needs_a_name()
     {
         game.LaunchToMenu().WaitUntil(() => game.CanClick("Cancel"), 2);
         game.PressBack();
@@ -60,7 +60,7 @@ public sealed class SignInTests : GameTest
     }
 
     [Fact]
-    public void TheQuestionComesFourSecondsAfterAGameButNeverDuringOne()
+    public void The_question_comes_four_seconds_after_a_game_but_never_during_one()
     {
         var table = game.LaunchPastTutorial().StartRun(Constants.normal);
         game.Wait(6);
@@ -78,7 +78,7 @@ public sealed class SignInTests : GameTest
     }
 
     [Fact]
-    public void TheQuestionWaitsForTheAnswerOnConsent()
+    public void The_question_waits_for_the_answer_on_consent()
     {
         game.LaunchToMenu(prefs => prefs.SetInt("Gdpr.IsGdprApplicable", 1)).Wait(3);
         Assert.False(IsAsked);
@@ -88,7 +88,7 @@ public sealed class SignInTests : GameTest
     }
 
     [Fact]
-    public void BestsAreReportedOnSigningInAndOnEveryRiseAlsoAfterAChangeOfLanguage()
+    public void Bests_are_reported_on_signing_in_and_on_every_rise_also_after_a_change_of_language()
     {
         game.LaunchSignedIn("<s>Ann", prefs =>
         {

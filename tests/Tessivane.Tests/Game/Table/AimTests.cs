@@ -8,13 +8,13 @@ public sealed class AimTests : TableTest
     private const float Tolerance = 0.1f;
 
     [Fact]
-    public void TheFirstBallStruckIsThePredictedOneAndLeavesAlongTheDrawnLine() => AimTrial.Play(game, shots: 60, seed: 7);
+    public void The_first_ball_struck_is_the_predicted_one_and_leaves_along_the_drawn_line() => AimTrial.Play(game, shots: 60, seed: 7);
 
     [Theory]
     [InlineData(-7, 0, 40)] // A long cushion.
     [InlineData(5, 1, 100)] // The top cushion.
     [InlineData(9, 3.8f, 79)] // The jaw of a corner pocket, which lies along no axis.
-    public void TheCueBallReboundsAlongTheDrawnLine(float x, float z, float heading)
+    public void The_cue_ball_rebounds_along_the_drawn_line(float x, float z, float heading)
     {
         Clear(x, z);
         Strike(heading, 600);
@@ -30,7 +30,7 @@ public sealed class AimTests : TableTest
     }
 
     [Fact]
-    public void APostReflectsTheLineAndTheBallAndTheLineEndsJustPastTheNextCushion()
+    public void A_post_reflects_the_line_and_the_ball_and_the_line_ends_just_past_the_next_cushion()
     {
         Clear();
         var post = new SceneObject { Position = TableLayout.OnCloth(0, 0.8f), Tag = Tags.PinballBumper, Layer = Layers.TableStuff };
@@ -45,7 +45,7 @@ public sealed class AimTests : TableTest
     }
 
     [Fact]
-    public void ADoubleTapAimsAtTheSpotEvenIfTheMouseShiftsAndASingleTapDoesNot()
+    public void A_double_tap_aims_at_the_spot_even_if_the_mouse_shifts_and_a_single_tap_does_not()
     {
         Clear();
         var (before, spot) = (Cue.cueRotation, PixelAt(-3, 4));
@@ -61,7 +61,7 @@ public sealed class AimTests : TableTest
     [Theory]
     [InlineData(0, true)]
     [InlineData(0.2, false)]
-    public void AFlingTurnsOnAfterTheReleaseUnlessThePointerHadStopped(double pause, bool turnsOn)
+    public void A_fling_turns_on_after_the_release_unless_the_pointer_had_stopped(double pause, bool turnsOn)
     {
         Clear();
         game.Press(PixelAt(0, 4));
@@ -79,7 +79,7 @@ public sealed class AimTests : TableTest
     }
 
     [Fact]
-    public void ACarefulDragTurnsFinelyAndLosesOnlyItsOwnLastMove()
+    public void A_careful_drag_turns_finely_and_loses_only_its_own_last_move()
     {
         Clear();
         Cue.cueRotation = 90;
@@ -101,7 +101,7 @@ public sealed class AimTests : TableTest
     }
 
     [Fact]
-    public void DragsBesideTheBallOrFromAControlLeaveTheAimAlone()
+    public void Drags_beside_the_ball_or_from_a_control_leave_the_aim_alone()
     {
         var aim = Cue.cueRotation;
         game.Press(game.PixelOf(Cue) + new Vector2(30, 30));

@@ -9,7 +9,7 @@ public sealed class BallTests : TableTest
     [InlineData(0.7f)]
     [InlineData(1)]
     [InlineData(1.5f)]
-    public void ABallOfAnySizeEitherScoresThePocketItFellIntoOrRestsOnTheCloth(float size)
+    public void A_ball_of_any_size_either_scores_the_pocket_it_fell_into_or_rests_on_the_cloth(float size)
     {
         var floor = new Vector3(0, TableLayout.BallHeight - TableLayout.BallRadius * size, 0);
         App.Scene.Add(new SceneObject { Position = floor, Layer = Layers.Floor(0) }.With(new FloorCollider()));
@@ -46,7 +46,7 @@ public sealed class BallTests : TableTest
     }
 
     [Fact]
-    public void ARollingBallAndItsNumberAreDrawnInEvenStrides()
+    public void A_rolling_ball_and_its_number_are_drawn_in_even_strides()
     {
         Clear(-7, 4);
         var ball = Put(2, -10, 0);
@@ -64,7 +64,7 @@ public sealed class BallTests : TableTest
     }
 
     [Fact]
-    public void GhostsAreSolidAgainAfterAShotThatTouchedNothingAndAScratchCostsOneLife()
+    public void Ghosts_are_solid_again_after_a_shot_that_touched_nothing_and_a_scratch_costs_one_life()
     {
         Clear(8, 2);
         var bystander = Put(2, -7, 0);
@@ -78,7 +78,7 @@ public sealed class BallTests : TableTest
     }
 
     [Fact]
-    public void ABallDrivenIntoACushionBesideItBouncesOnce()
+    public void A_ball_driven_into_a_cushion_beside_it_bounces_once()
     {
         Clear(5, 0);
         var ball = Put(2, 5, 5.3f);
@@ -89,7 +89,7 @@ public sealed class BallTests : TableTest
     }
 
     [Fact]
-    public void AHitStraightAcrossTheTableIsHeard()
+    public void A_hit_straight_across_the_table_is_heard()
     {
         Clear(5, -4);
         Put(2, 5, 0);
@@ -105,7 +105,7 @@ public sealed class BallTests : TableTest
     [Theory]
     [InlineData(4, false)]
     [InlineData(9, true)]
-    public void NineBallIsLostByTouchingAnyButTheLowestScoringBallFirst(int struck, bool loses)
+    public void Nine_ball_is_lost_by_touching_any_but_the_lowest_scoring_ball_first(int struck, bool loses)
     {
         game.StartRun(Constants.nineball);
         Clear();
@@ -118,7 +118,7 @@ public sealed class BallTests : TableTest
     }
 
     [Fact]
-    public void APoisonBallIsArmedByOneTouchAndEndsTheRunAtTheNext()
+    public void A_poison_ball_is_armed_by_one_touch_and_ends_the_run_at_the_next()
     {
         Clear();
         var poison = Put(OtherBalls.POISON_BALL_ID, -4, 0);
@@ -136,7 +136,7 @@ public sealed class BallTests : TableTest
     [InlineData(OtherBalls.SUPER_BALL_ID, -30, 0, 3)]
     [InlineData(OtherBalls.DEATH_BALL_ID, 0, 0, -1)]
     [InlineData(OtherBalls.POISON_BALL_ID, 0, 0, -1)]
-    public void WhatAPocketedBallIsWorth(int number, int score, int ballsSunk, int lives)
+    public void A_pocketed_ball_counts_by_its_kind(int number, int score, int ballsSunk, int lives)
     {
         Clear();
         Roll(Put(number, 10, 4), new Vector3(9, 0, 9));
@@ -146,7 +146,7 @@ public sealed class BallTests : TableTest
     }
 
     [Fact]
-    public void ABallFromThePoolRemembersNothingOfItsEarlierLife()
+    public void A_ball_from_the_pool_remembers_nothing_of_its_earlier_life()
     {
         Clear();
         var first = Put(OtherBalls.SUPER_BALL_ID, 10, 4);

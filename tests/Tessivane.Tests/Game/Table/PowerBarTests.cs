@@ -15,7 +15,8 @@ public sealed class PowerBarTests : TableTest
     [InlineData("Shoot right", false, 380, 10, 5040, 5041)] // Two fifths of the window in a sixth of a second: the hardest.
     [InlineData("Shoot left", false, 380, 10, 5040, 5041)]
     [InlineData("Shoot left", true, 330, 10, ShootPracticeCheck.ShootForce, 6038)]
-    public void AMouseReachesEveryForceFromTheMiddleOfTheCue(string side, bool isBreak, int pixels, int frames, float least, float most)
+    public void A_mouse_reaches_every_force_from_the_middle_of_the_cue(
+        string side, bool isBreak, int pixels, int frames, float least, float most)
     {
         Manager.breakShot = isBreak;
         var grip = EnterShootMode(side);
@@ -26,7 +27,7 @@ public sealed class PowerBarTests : TableTest
     }
 
     [Fact]
-    public void PullingBackOrLettingGoAtRestMakesNoShotAndLeavesTheBarReady()
+    public void Pulling_back_or_letting_go_at_rest_makes_no_shot_and_leaves_the_bar_ready()
     {
         var grip = EnterShootMode("Shoot right");
         game.Drag(grip, grip + new Vector2(0, 100), 5);
@@ -41,7 +42,7 @@ public sealed class PowerBarTests : TableTest
     }
 
     [Fact]
-    public void PracticeShootsOnceAfterAFreezeAndOnlyForAHardFlick()
+    public void Practice_shoots_once_after_a_freeze_and_only_for_a_hard_flick()
     {
         TutorialManager.Instance.activeStepIndex = 2;
         bot.Flick(4700);

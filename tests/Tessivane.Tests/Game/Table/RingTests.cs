@@ -10,7 +10,7 @@ public sealed class RingTests : TableTest
     [InlineData(4, false, "x2 x4 x6 x8 x10 x1")]
     [InlineData(-2, false, "x2 x4 x6 x8 x10 x1")]
     [InlineData(0, true, "x10 x1 x2 x4 x5 x6")]
-    public void TheValuesAreHiddenUntilTheReveal(int start, bool proMode, string revealed)
+    public void The_values_are_hidden_until_the_reveal(int start, bool proMode, string revealed)
     {
         Ring.setViaMPos(true, start, proMode);
         Assert.All(Shown, text => Assert.Equal("x10", text));
@@ -29,7 +29,7 @@ public sealed class RingTests : TableTest
     [InlineData(2, true, false, true)]
     [InlineData(1, false, false, true)]
     [InlineData(1, false, true, true)]
-    public void ATurnMovesEveryTokenOnceWhateverElseIsGoingOn(int steps, bool eightBall, bool pulsing, bool revealing)
+    public void A_turn_moves_every_token_once_whatever_else_is_going_on(int steps, bool eightBall, bool pulsing, bool revealing)
     {
         var completions = 0;
         BonusMultiplier.bonusMultiplierComplete.Listen(Ring, _ => completions++);
@@ -52,7 +52,7 @@ public sealed class RingTests : TableTest
     }
 
     [Fact]
-    public void AResetAtAnyMomentOfATurnLeavesARingThatStillWorks()
+    public void A_reset_at_any_moment_of_a_turn_leaves_a_ring_that_still_works()
     {
         for (var moment = 0.0; moment < 4.2; moment += 0.15)
         {

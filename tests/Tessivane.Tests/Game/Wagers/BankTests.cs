@@ -10,7 +10,7 @@ public sealed class BankTests : GameTest
     private string StatsFile => Path.Combine(game.DataFolder, GambleStatsLog.FileName);
 
     [Fact]
-    public void ANewPlayerHasABankThatNeverGoesBelowZeroAndKeepsItsRecord()
+    public void A_new_player_has_a_bank_that_never_goes_below_zero_and_keeps_its_record()
     {
         game.Launch();
         Assert.Equal(10000, Gamble.bank);
@@ -30,14 +30,14 @@ public sealed class BankTests : GameTest
     [InlineData(1500, 1, 5)]
     [InlineData(560, 2, 1.7f)]
     [InlineData(560, 4, 1.7f)]
-    public void TheMultiplierFollowsTheScoreAndTheNumberOfSideBets(int score, int sideBets, float multiplier) =>
+    public void The_multiplier_follows_the_score_and_the_number_of_side_bets(int score, int sideBets, float multiplier) =>
         Assert.Equal(multiplier, StakeTables.All[0].MultiplierFor(score, sideBets));
 
     [Theory]
     [InlineData(2.25f, 4, 1, 4000, 2200)]
     [InlineData(2.75f, 1.0004f, 1, 1001, 2800)]
     [InlineData(2.5f, 8, 4, 8000, 10000)]
-    public void ACostRoundsUpAndAPayoutToTheEvenHundred(float pays, float costFactor, float payoutFactor, int cost, int payout)
+    public void A_cost_rounds_up_and_a_payout_to_the_even_hundred(float pays, float costFactor, float payoutFactor, int cost, int payout)
     {
         game.Launch();
         var sideBet = new SunkAllBallsWager { constantPayoutMultiplier = pays };
@@ -46,7 +46,7 @@ public sealed class BankTests : GameTest
     }
 
     [Fact]
-    public void ACrashRightAfterTheStakeKeepsTheGameThatItPaidFor()
+    public void A_crash_right_after_the_stake_keeps_the_game_that_it_paid_for()
     {
         game.LaunchToMenu(Gambler(bank: 12000, table: 3)).SitDown();
         game.Kill().Launch().OpenTile("High Stakes");
@@ -61,7 +61,7 @@ public sealed class BankTests : GameTest
     [InlineData(0)]
     [InlineData(1.7)]
     [InlineData(8)]
-    public void AWonGameIsPaidOnceWheneverTheGameCrashes(double secondsAfterTheWin)
+    public void A_won_game_is_paid_once_whenever_the_game_crashes(double secondsAfterTheWin)
     {
         var table = PlayWithOneSideBet(Gambler(bank: 10000, table: 1));
         var promised = Gamble.potentialPayoutWithoutMultiplier;
@@ -77,7 +77,7 @@ public sealed class BankTests : GameTest
     }
 
     [Fact]
-    public void ALostGamePaysNothingAndIsAddedBelowEveryRowOfTheStatistics()
+    public void A_lost_game_pays_nothing_and_is_added_below_every_row_of_the_statistics()
     {
         File.WriteAllText(StatsFile, "Score\n1\n\n2");
         var table = PlayWithOneSideBet(Gambler(bank: 2000));
@@ -99,7 +99,7 @@ public sealed class BankTests : GameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ATournamentPrizeThatFallsDueDuringAGameWaitsForTheMenuAndIsAddedOnce(bool leavesMidGame)
+    public void A_tournament_prize_that_falls_due_during_a_game_waits_for_the_menu_and_is_added_once(bool leavesMidGame)
     {
         game.LaunchSignedIn("Ada", Gambler(bank: 10000)).ScoreIn(TimedMoves.TournamentTile, 300);
         game.SitDown();
@@ -128,7 +128,7 @@ public sealed class BankTests : GameTest
     }
 
     [Fact]
-    public void TheListOfConditionsDoesNotOutlastItsGame()
+    public void The_list_of_conditions_does_not_outlast_its_game()
     {
         var table = PlayWithOneSideBet(Gambler(bank: 10000));
         game.Click("Conditions");
@@ -138,7 +138,7 @@ public sealed class BankTests : GameTest
     }
 
     [Fact]
-    public void TheRewardIsUnlockedByTheLastStepAndAnnouncedOnce()
+    public void The_reward_is_unlocked_by_the_last_step_and_announced_once()
     {
         game.LaunchToMenu(Gambler(bank: 10000));
         foreach (var stake in Gamble.payouts)
@@ -161,7 +161,7 @@ public sealed class BankTests : GameTest
     }
 
     [Fact]
-    public void TheTileRefillsASmallBankAndTheStakeScreenKeepsToWhatItAffords()
+    public void The_tile_refills_a_small_bank_and_the_stake_screen_keeps_to_what_it_affords()
     {
         game.LaunchToMenu(Gambler(bank: 1500, table: 5)).OpenTile("High Stakes");
         game.Click("Play");

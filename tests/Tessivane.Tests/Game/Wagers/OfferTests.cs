@@ -9,7 +9,7 @@ public sealed class OfferTests : GameTest
     private static SideBetPanel Offer => Gamble.sideBetPanel;
 
     [Fact]
-    public void FeesRiseThroughAnOfferAndEachConditionCostsAndPaysMore()
+    public void Fees_rise_through_an_offer_and_each_condition_costs_and_pays_more()
     {
         OpenOffer(Gambler(bank: 100000, table: 4, conditionsWon: 3));
         Gamble.bank = 1000000;
@@ -35,7 +35,7 @@ public sealed class OfferTests : GameTest
     [InlineData(0, "Spin again")]
     [InlineData(3, "Accept")]
     [InlineData(5, "")]
-    public void AGameThatCrashesOnTheWheelReopensOnTheSameOffer(int table, string firstClick)
+    public void A_game_that_crashes_on_the_wheel_reopens_on_the_same_offer(int table, string firstClick)
     {
         OpenOffer(Gambler(bank: 900000, table, conditionsWon: 1));
         if (firstClick != "")
@@ -54,7 +54,7 @@ public sealed class OfferTests : GameTest
     }
 
     [Fact]
-    public void ACrashInTheFrameThatOpensTheOfferDoesNotSkipIt()
+    public void A_crash_in_the_frame_that_opens_the_offer_does_not_skip_it()
     {
         OpenOffer(Gambler(bank: 10000));
         game.Kill().Launch().PlayFromMenu("High Stakes");
@@ -67,7 +67,7 @@ public sealed class OfferTests : GameTest
     }
 
     [Fact]
-    public void TheBackKeyWaitsForTheFirstSpinThenAbandonsAndAfterAnAcceptanceBegins()
+    public void The_back_key_waits_for_the_first_spin_then_abandons_and_after_an_acceptance_begins()
     {
         OpenOffer(Gambler(bank: 10000));
         game.PressBack();
@@ -93,7 +93,7 @@ public sealed class OfferTests : GameTest
     }
 
     [Fact]
-    public void AShortBankRebuysForASpinAndGoesAllInForACondition()
+    public void A_short_bank_rebuys_for_a_spin_and_goes_all_in_for_a_condition()
     {
         OpenOffer(Gambler(bank: 2000, conditionsWon: 1));
         game.AwaitOffer();
@@ -110,7 +110,7 @@ public sealed class OfferTests : GameTest
     }
 
     [Fact]
-    public void AWheelWithNothingOnItStillLetsThePlayerBegin()
+    public void A_wheel_with_nothing_on_it_still_lets_the_player_begin()
     {
         OpenOffer(Gambler(bank: 10000, conditionsWon: 1));
         game.AwaitOffer().incompatibleTogether = [.. Gamble.currentPayout.conditionPrefabs.Keys];
@@ -123,7 +123,7 @@ public sealed class OfferTests : GameTest
     }
 
     [Fact]
-    public void NoOfferFollowsABreakThatEndsTheGame()
+    public void No_offer_follows_a_break_that_ends_the_game()
     {
         game.LaunchToMenu(Gambler(bank: 10000)).SitDown();
         var table = GameManager.Instance;
@@ -141,7 +141,7 @@ public sealed class OfferTests : GameTest
     [InlineData("GambleManager.currentTrickShotID")]
     [InlineData("RerollCount")]
     [InlineData("SortOrder")]
-    public void RubbishUnderOneKeyLeavesTheGamePlayable(string key)
+    public void Rubbish_under_one_key_leaves_the_game_playable(string key)
     {
         OpenOffer(Gambler(bank: 10000, conditionsWon: 1));
         game.Click("Accept");

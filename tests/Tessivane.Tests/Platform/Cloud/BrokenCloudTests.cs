@@ -27,7 +27,7 @@ public sealed class BrokenCloudTests : CloudTest
     [InlineData("<html><body>Welcome to the hotel</body></html>", true)]
     [InlineData("{}", false)]
     [InlineData("{}", true)]
-    public void TheGamePlaysOnAndKeepsItsScoreWhateverTheServerDoes(string fault, bool worksAtLaunch)
+    public void The_game_plays_on_and_keeps_its_score_whatever_the_server_does(string fault, bool worksAtLaunch)
     {
         var works = worksAtLaunch;
         using var server = new FakeServer(head => works ? (head.Contains("Cognito") ? Grant : Topics) : fault == Silence ? null : fault);
@@ -66,7 +66,7 @@ public sealed class BrokenCloudTests : CloudTest
     [Theory]
     [InlineData("4102444800", 1)]
     [InlineData("1000000000", 2)]
-    public async Task CredentialsAreFetchedAgainOnlyOnceTheyExpire(string expiration, int fetches)
+    public async Task Credentials_are_fetched_again_only_once_they_expire(string expiration, int fetches)
     {
         using var server = new FakeServer(head => head.Contains("Cognito") ? Grant.Replace("4102444800", expiration) : Topics);
         var cloud = new AwsCloud(new("pool", "club", "pool", server.Address));
@@ -81,7 +81,7 @@ public sealed class BrokenCloudTests : CloudTest
     }
 
     [Fact]
-    public void TheLocalCloudLosesOnlyTheLinesThatAreDamaged()
+    public void The_local_cloud_loses_only_the_lines_that_are_damaged()
     {
         game.LaunchPastTutorial();
         Publish("Ann", 300);
@@ -94,7 +94,7 @@ public sealed class BrokenCloudTests : CloudTest
     }
 
     [Fact]
-    public void AScoreThatTheLocalCloudCannotWriteStaysUnpostedUntilTheNextSignIn()
+    public void A_score_that_the_local_cloud_cannot_write_stays_unposted_until_the_next_sign_in()
     {
         Directory.CreateDirectory(Journal);
         game.LaunchPastTutorial();

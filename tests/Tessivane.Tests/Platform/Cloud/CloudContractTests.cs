@@ -7,8 +7,10 @@ public sealed class CloudContractTests : CloudTest
 {
     private MotoDeployment? moto;
 
-    [Theory, InlineData(Backend.Local), OnMoto]
-    public void AFinishedRunIsPostedConfirmedAndStillOnItsBoardAfterACrash(Backend backend)
+    [Theory]
+    [InlineData(Backend.Local)]
+    [OnMoto]
+    public void A_finished_run_is_posted_confirmed_and_still_on_its_board_after_a_crash(Backend backend)
     {
         using var _ = Launch(backend);
         SignIn("Ann");
@@ -24,8 +26,10 @@ public sealed class CloudContractTests : CloudTest
         Assert.Equal("Settings do not exist for that leaderboard family.", Rows(Read(game, family: Constants.normal)));
     }
 
-    [Theory, InlineData(Backend.Local), OnMoto]
-    public void ABoardOf25RowsPagesByRank(Backend backend)
+    [Theory]
+    [InlineData(Backend.Local)]
+    [OnMoto]
+    public void A_board_of_25_rows_pages_by_rank(Backend backend)
     {
         using var _ = Launch(backend);
         moto?.Ballast = 60_000;
@@ -53,8 +57,10 @@ public sealed class CloudContractTests : CloudTest
         }
     }
 
-    [Theory, InlineData(Backend.Local), OnMoto]
-    public void HostileNamesNeitherBreakNorForgeAScore(Backend backend)
+    [Theory]
+    [InlineData(Backend.Local)]
+    [OnMoto]
+    public void Hostile_names_neither_break_nor_forge_a_score(Backend backend)
     {
         using var _ = Launch(backend);
         string[] names = ["x\",\"score\":9999,\"y\":\"", "back\\slash\\", "a,score:9999", "{ default: }", "two\nlines", "<b>玉&🎱", "!"];
@@ -70,8 +76,10 @@ public sealed class CloudContractTests : CloudTest
         Assert.Equal(0, Assert.Single(Read(game, friends: [names[0]]).Records).Score);
     }
 
-    [Theory, InlineData(Backend.Local), OnMoto]
-    public void ATournamentKeepsTheFirstScoreAndTheWeeklyPuzzleTheBest(Backend backend)
+    [Theory]
+    [InlineData(Backend.Local)]
+    [OnMoto]
+    public void A_tournament_keeps_the_first_score_and_the_weekly_puzzle_the_best(Backend backend)
     {
         using var _ = Launch(backend);
         foreach (var score in new[] { 200, 500, 300 })
@@ -84,8 +92,9 @@ public sealed class CloudContractTests : CloudTest
         Assert.Equal(("Ann=200", "Ann=500"), (Rows(Read(game, family: Constants.tournament)), Rows(Read(game))));
     }
 
-    [Theory, OnMoto]
-    public void TwoDataFoldersSeeEachOther(Backend backend)
+    [Theory]
+    [OnMoto]
+    public void Two_data_folders_see_each_other(Backend backend)
     {
         using var _ = Launch(backend);
         Play(game, "Ann", multiplier: 4);

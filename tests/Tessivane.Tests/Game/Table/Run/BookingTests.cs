@@ -11,7 +11,7 @@ public sealed class BookingTests : RunTest
 
     [Theory]
     [MemberData(nameof(Departures))]
-    public void AWonRunIsBookedOnceWithItsLifeBonusHoweverItIsLeft(double secondsAfterTheLastBall, Leaving how)
+    public void A_won_run_is_booked_once_with_its_life_bonus_however_it_is_left(double secondsAfterTheLastBall, Leaving how)
     {
         StartPastTheBreak();
         LeaveOnly(13);
@@ -34,7 +34,7 @@ public sealed class BookingTests : RunTest
     [Theory]
     [InlineData(189, "NEW BEST!")]
     [InlineData(190, "SCORE")]
-    public void TheResultsAccountForTheLivesAndKnowANewBest(int best, string caption)
+    public void The_results_account_for_the_lives_and_know_a_new_best(int best, string caption)
     {
         StartPastTheBreak();
         LeaveOnly(13);
@@ -47,7 +47,7 @@ public sealed class BookingTests : RunTest
     }
 
     [Fact]
-    public void TheLastLifeLostEndsTheRunAndNewGameStartsAnother()
+    public void The_last_life_lost_ends_the_run_and_new_game_starts_another()
     {
         StartPastTheBreak();
         (Table.lives, Table.score) = (0, 77);
@@ -67,7 +67,7 @@ public sealed class BookingTests : RunTest
     }
 
     [Fact]
-    public void AFoulEndsNineBallWithItsOwnCardsAndNothingScoresAfterIt()
+    public void A_foul_ends_nine_ball_with_its_own_cards_and_nothing_scores_after_it()
     {
         StartPastTheBreak(Constants.nineball);
         Play(Shot.Pot, number: 13);
@@ -83,7 +83,7 @@ public sealed class BookingTests : RunTest
     }
 
     [Fact]
-    public void AnAbandonedAttemptCountsNothing()
+    public void An_abandoned_attempt_counts_nothing()
     {
         game.LaunchPastTutorial().StartRun(Constants.tournament).score = 120;
 
@@ -100,7 +100,7 @@ public sealed class BookingTests : RunTest
     [InlineData("null")]
     [InlineData("""{"Mode":"Normal","Score":2000000000,"SeedName":""}""")]
     [InlineData("""{"Mode":"Other","Score":5,"SeedName":""}""")]
-    public void ADamagedResultIsNotBooked(string stored)
+    public void A_damaged_result_is_not_booked(string stored)
     {
         game.LaunchPastTutorial(prefs => prefs.SetString(FinishedRun.Key, stored));
 

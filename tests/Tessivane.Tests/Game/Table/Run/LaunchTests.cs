@@ -9,7 +9,7 @@ public sealed class LaunchTests : RunTest
     [InlineData(2, true, 1, false)]
     [InlineData(3, false, 0, true)]
     [InlineData(int.MinValue, true, 0, true)]
-    public void OpensWhereTheTutorialStands(int step, bool onTheTable, int shootMode, bool backKeyWorks)
+    public void The_game_opens_where_the_tutorial_stands(int step, bool onTheTable, int shootMode, bool backKeyWorks)
     {
         game.Launch(prefs =>
         {
@@ -24,7 +24,7 @@ public sealed class LaunchTests : RunTest
     }
 
     [Fact]
-    public void OnlyTheFirstLaunchClearsTheStore()
+    public void Only_the_first_launch_clears_the_store()
     {
         game.LaunchEngine().Loop.Prefs.SetInt("left over", 1);
         game.Quit().Launch();
@@ -37,7 +37,7 @@ public sealed class LaunchTests : RunTest
     }
 
     [Fact]
-    public void ASeededTableDependsOnItsSeedAlone()
+    public void A_seeded_table_depends_on_its_seed_alone()
     {
         List<string> tables = [];
         for (var player = 0; player < 8; player++)

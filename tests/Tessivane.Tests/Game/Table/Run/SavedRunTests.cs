@@ -14,7 +14,7 @@ public sealed class SavedRunTests : RunTest
 
     [Theory]
     [MemberData(nameof(Interruptions))]
-    public void ATurnEndsTheSameWheneverItIsInterrupted(Shot shot, Leaving how)
+    public void A_turn_ends_the_same_whenever_it_is_interrupted(Shot shot, Leaving how)
     {
         StartPastTheBreak();
         Play(shot);
@@ -50,7 +50,7 @@ public sealed class SavedRunTests : RunTest
     [InlineData("_balls", "8Ball,8~8~0,NaN,2,0,0,0,0,0,0,0:")]
     [InlineData("_balls", "8Ball,8~8~0,500,2,0,0,0,0,0,0,0:")]
     [InlineData("_balls", "8Ball,x~8~0,1,2,0,0,0,0,0,0,0:")]
-    public void ADamagedRunIsDroppedForANewOne(string suffix, object rubbish)
+    public void A_damaged_run_is_dropped_for_a_new_one(string suffix, object rubbish)
     {
         StartPastTheBreak();
         Table.score = 50;
@@ -70,7 +70,7 @@ public sealed class SavedRunTests : RunTest
     }
 
     [Fact]
-    public void BallsAreStoredAlikeInEveryLanguageAndOlderRecordsStillLoad()
+    public void Balls_are_stored_alike_in_every_language_and_older_records_still_load()
     {
         game.Culture = new("de-DE");
         StartPastTheBreak();

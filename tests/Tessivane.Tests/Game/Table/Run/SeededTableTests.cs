@@ -22,7 +22,7 @@ public sealed class SeededTableTests : RunTest
     [InlineData("de-DE", 720, 960, Constants.normal)]
     [InlineData("th-TH", 450, 974, Constants.nineball)]
     [InlineData("ar-SA", 1080, 1920, Constants.weekly)]
-    public void ASeedGivesEveryoneTheSameTable(string culture, int width, int height, string playedBefore)
+    public void A_seed_gives_everyone_the_same_table(string culture, int width, int height, string playedBefore)
     {
         (game.Culture, game.Screen, game.Seed) = (new(culture), new(width, height), width + playedBefore.Length);
         game.LaunchPastTutorial();
@@ -38,7 +38,7 @@ public sealed class SeededTableTests : RunTest
 
     [Theory]
     [MemberData(nameof(EveryCondition))]
-    public void AConditionLeavesNothingThatMovesABall(string id)
+    public void A_condition_leaves_nothing_that_moves_a_ball(string id)
     {
         game.PlayWithConditions(id);
         new Bot(game).Shoot();

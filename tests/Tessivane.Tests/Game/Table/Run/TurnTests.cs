@@ -14,7 +14,7 @@ public sealed class TurnTests : RunTest
     [InlineData(Shot.PotTheEight, true, 80, 3, 3)]
     [InlineData(Shot.Miss, true, 0, 3, 0)]
     [InlineData(Shot.Scratch, true, 0, 2, 0)]
-    public void JudgesAShot(Shot shot, bool isBreak, int score, int lives, int ringSteps)
+    public void A_shot_is_judged_by_what_it_pocketed(Shot shot, bool isBreak, int score, int lives, int ringSteps)
     {
         StartPastTheBreak();
         var ring = isBreak ? 0 : GoldenPocket;
@@ -32,7 +32,7 @@ public sealed class TurnTests : RunTest
     }
 
     [Fact]
-    public void ABallThatNeverRestsCannotHoldTheTurn()
+    public void A_ball_that_never_rests_cannot_hold_the_turn()
     {
         StartPastTheBreak();
         Play(Shot.Miss);
@@ -48,7 +48,7 @@ public sealed class TurnTests : RunTest
     }
 
     [Fact]
-    public void AHeavyBallCostsItsPointsButIsNoScoringBall()
+    public void A_heavy_ball_costs_its_points_but_is_no_scoring_ball()
     {
         StartPastTheBreak();
         LeaveOnly(13);
@@ -65,7 +65,7 @@ public sealed class TurnTests : RunTest
     [InlineData(540, "Shoot right", 1)]
     [InlineData(720, "Shoot right", 1)]
     [InlineData(960, "Shoot left", -1)]
-    public void ShootModeBringsOutOneBarAndPutsItAway(int width, string button, int side)
+    public void Shoot_mode_brings_out_one_bar_and_puts_it_away(int width, string button, int side)
     {
         game.Screen = new Vector2(width, 960);
         StartPastTheBreak();
@@ -84,7 +84,7 @@ public sealed class TurnTests : RunTest
     }
 
     [Fact]
-    public void TheFreeSpotSearchEndsOnAFullTable()
+    public void The_free_spot_search_ends_on_a_full_table()
     {
         StartPastTheBreak();
         var wanted = TableLayout.OnCloth(3, 0);

@@ -3,7 +3,7 @@ using Tessivane.Game.Content;
 
 namespace Tessivane.Tests;
 
-public sealed class BallSizeTests : RuleTest
+public sealed class BallSizeTests : ConditionTest
 {
     private static readonly float[] Factors = [0.7f, 0.85f, 1.25f, 1.5f];
 
@@ -12,7 +12,7 @@ public sealed class BallSizeTests : RuleTest
     [Theory]
     [InlineData("sizes", "super", "death")]
     [InlineData("death", "super", "sizes")]
-    public void EachSideBetResizesItsOwnBallsFromItsBagAndTheSizesStayWithThem(params string[] ids)
+    public void Each_side_bet_resizes_its_own_balls_from_its_bag_and_the_sizes_stay_with_them(params string[] ids)
     {
         Take(ids);
         Assert.Equal(Factors.Concat(Factors).Order(), Balls.Take(8).Select(FactorOf).Order());
@@ -31,7 +31,7 @@ public sealed class BallSizeTests : RuleTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void GrowingBallsShoveNoneIntoAPocket(bool killedMeanwhile)
+    public void Growing_balls_shove_none_into_a_pocket(bool killedMeanwhile)
     {
         game.LaunchToMenu(ConditionMoves.HighRoller).SitDown();
         game.BreakGently();
@@ -60,7 +60,7 @@ public sealed class BallSizeTests : RuleTest
     [InlineData("sizes")]
     [InlineData("sizes", "blocked")]
     [InlineData("sizes", "puttPutt")]
-    public void EverySizeDropsInEveryOpenPocketAndInNoClosedOne(params string[] ids)
+    public void Every_size_drops_in_every_open_pocket_and_in_no_closed_one(params string[] ids)
     {
         Take(ids);
         var layers = Factors.ToDictionary(factor => factor, factor => Balls.First(ball => FactorOf(ball) == factor).Owner.Layer);

@@ -3,12 +3,13 @@ using Tessivane.Game.Content;
 
 namespace Tessivane.Tests;
 
-public sealed class CleanTableTests : RuleTest
+public sealed class CleanTableTests : ConditionTest
 {
     public static TheoryData<string> Ids => [.. Conditions.All.Select(template => template.Prototype.id)];
 
-    [Theory, MemberData(nameof(Ids))]
-    public void AGameLeftAsTheTableChangesOrAbandonedLeavesNothingBehind(string id)
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void A_game_left_as_the_table_changes_or_abandoned_leaves_nothing_behind(string id)
     {
         game.LaunchToMenu(ConditionMoves.HighRoller);
         var clean = NextTableIsClean.Inspect(game, Constants.normal);

@@ -2,14 +2,14 @@ using Tessivane.Game;
 
 namespace Tessivane.Tests;
 
-public sealed class ClockTests : RuleTest
+public sealed class ClockTests : ConditionTest
 {
     public ClockTests() => Take("timer");
 
     private static TimerWager Clock => ConditionMoves.InForce<TimerWager>();
 
     [Fact]
-    public void ItStandsStillUnderThePausePanelAndSkipsAStallAndGoesOnAfterARelaunch()
+    public void The_clock_skips_a_stall_and_a_pause_and_goes_on_after_a_relaunch()
     {
         Clock.BeginTimer(66.5f);
         game.Wait(1);
@@ -26,7 +26,7 @@ public sealed class ClockTests : RuleTest
     }
 
     [Fact]
-    public void ItBlinksThroughItsLastSecondsAndThenEndsTheRun()
+    public void The_clock_blinks_through_its_last_seconds_and_then_ends_the_run()
     {
         Clock.BeginTimer(9.5f);
         var text = TimerText.Instance.textMesh;
@@ -41,7 +41,7 @@ public sealed class ClockTests : RuleTest
     [Theory]
     [InlineData(0, TrickShotState.Success)]
     [InlineData(1, TrickShotState.Failed)]
-    public void AShotThatIsRollingWhenTimeRunsOutStillCounts(int ballsLeftAfterIt, TrickShotState verdict)
+    public void A_shot_that_is_rolling_when_time_runs_out_still_counts(int ballsLeftAfterIt, TrickShotState verdict)
     {
         while (Balls.Count > ballsLeftAfterIt + 1)
             Pocket(Balls[0]);
@@ -54,7 +54,7 @@ public sealed class ClockTests : RuleTest
     }
 
     [Fact]
-    public void AGameThatIsResumedWithNoTimeLeftIsLost()
+    public void A_game_that_is_resumed_with_no_time_left_is_lost()
     {
         game.Quit().Launch(prefs => prefs.SetFloat("timer.timeLeft", 0)).ResumeHighStakes();
         game.Wait(0.1);

@@ -4,13 +4,13 @@ using static Tessivane.Playtest.ConditionMoves;
 
 namespace Tessivane.Tests;
 
-public sealed class ClosedPocketTests : RuleTest
+public sealed class ClosedPocketTests : ConditionTest
 {
     private static IReadOnlyList<PocketHandler> Pockets => Table.pocketManager.pockets;
     private static IEnumerable<PocketHandler> Closed => Pockets.Where(pocket => pocket.blocker.Owner.Active);
 
     [Fact]
-    public void TheClosedPocketsMatchTheLatestDrawAfterOneStepOfTheRingAndAfterSeveral()
+    public void The_closed_pockets_match_the_latest_draw_after_one_step_of_the_ring_and_after_several()
     {
         Take("blocked");
         HashSet<string> draws = [];
@@ -30,7 +30,7 @@ public sealed class ClosedPocketTests : RuleTest
     }
 
     [Fact]
-    public void OverlappingHoldsFreeTheBallsOnlyWhenTheLastEnds()
+    public void Overlapping_holds_free_the_balls_only_when_the_last_ends()
     {
         Take("health");
         var (body, hold) = (Balls[0].myRigidBody, BallHold.OfObjectBalls());
@@ -45,7 +45,7 @@ public sealed class ClosedPocketTests : RuleTest
     }
 
     [Fact]
-    public void AFullPocketTakesBallsUntilTheTurnIsOverEvenAcrossARelaunch()
+    public void A_full_pocket_takes_balls_until_the_turn_is_over_even_across_a_relaunch()
     {
         Take("health");
         var health = InForce<PocketHealthWager>().health;
@@ -74,7 +74,7 @@ public sealed class ClosedPocketTests : RuleTest
     [InlineData(0.7f)]
     [InlineData(1)]
     [InlineData(1.5f)]
-    public void ABallOfAnySizeDropsInThePuttPuttHoleAndNeverInAClosedPocket(float factor)
+    public void A_ball_of_any_size_drops_in_the_putt_putt_hole_and_never_in_a_closed_pocket(float factor)
     {
         Take("sizes", "puttPutt");
         var layer = Balls.Find(ball => Math.Abs(ball.Radius / TableLayout.BallRadius - factor) < 0.01)?.Owner.Layer ?? Layers.Ball;
@@ -111,7 +111,7 @@ public sealed class ClosedPocketTests : RuleTest
     }
 
     [Fact]
-    public void AClosingPocketPushesTheBallOnItsLipBackOntoTheTable()
+    public void A_closing_pocket_pushes_the_ball_on_its_lip_back_onto_the_table()
     {
         Take("health");
         foreach (var (index, ball) in Balls.Index())
@@ -129,7 +129,7 @@ public sealed class ClosedPocketTests : RuleTest
     }
 
     [Fact]
-    public void ThePuttPuttHoleMovesOnceForTheEightBallOrWhenItIsFullAndTheRingTakesOneStep()
+    public void The_putt_putt_hole_moves_once_for_the_eight_ball_or_when_it_is_full_and_the_ring_takes_one_step()
     {
         Take("health", "puttPutt");
         var (hole, health) = (Table.pocketManager.puttPuttPocket, InForce<PocketHealthWager>().health);
@@ -151,7 +151,7 @@ public sealed class ClosedPocketTests : RuleTest
     }
 
     [Fact]
-    public void NoFreeSpotIsFoundWhereThePuttPuttHoleIsAboutToOpen()
+    public void No_free_spot_is_found_where_the_putt_putt_hole_is_about_to_open()
     {
         Take("puttPutt");
         var before = PuttPuttTable.Instance.position;

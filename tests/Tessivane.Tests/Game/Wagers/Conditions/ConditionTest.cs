@@ -4,7 +4,7 @@ using Tessivane.Game.Content;
 namespace Tessivane.Tests;
 
 /// <summary>The base of tests that play single balls under conditions.</summary>
-public abstract class RuleTest : GameTest
+public abstract class ConditionTest : GameTest
 {
     protected static GameManager Table => GameManager.Instance;
     protected static List<OtherBalls> Balls => Table.ballManager.balls;

@@ -4,13 +4,14 @@ using Tessivane.Game.Content;
 namespace Tessivane.Tests;
 
 /// <summary>The conditions that change a rule or the balls.</summary>
-public sealed class RuleConditionTests : RuleTest
+public sealed class RuleConditionTests : ConditionTest
 {
     public static TheoryData<string> Ids =>
         ["eightLast", "allEights", "values", "oneLife", "noMiss", "highPockets", "teleport", "sizes", "death", "poison", "super", "timer"];
 
-    [Theory, MemberData(nameof(Ids))]
-    public void ClearingTheTableWinsItAndIsPaid(string id)
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Clearing_the_table_wins_the_side_bet_and_is_paid(string id)
     {
         Take(id);
         var bank = GambleManager.Instance.bank;
@@ -31,7 +32,7 @@ public sealed class RuleConditionTests : RuleTest
     [InlineData("noMiss", null, 0, 1)]
     [InlineData("oneLife", null, 0, 2)]
     [InlineData("values", null, 0, 4)]
-    public void BreakingItsRuleLosesTheGameAlsoAfterARelaunch(string id, int? pocketed, int multiplier, int misses)
+    public void Breaking_a_rule_loses_the_game_also_after_a_relaunch(string id, int? pocketed, int multiplier, int misses)
     {
         Take(id);
         Pocket(Ball(3), multiplier: 6);
@@ -52,8 +53,9 @@ public sealed class RuleConditionTests : RuleTest
         Assert.Equal((0, TrickShotState.Failed, bank), (SideBet.earnedPayout, SideBet.state, GambleManager.Instance.bank));
     }
 
-    [Theory, MemberData(nameof(Ids))]
-    public void ItComesBackTheSameBetweenTurnsAndInMidShot(string id)
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void A_condition_comes_back_the_same_between_turns_and_in_mid_shot(string id)
     {
         Take(id);
         Pocket(Ball(3));
@@ -83,7 +85,7 @@ public sealed class RuleConditionTests : RuleTest
     [InlineData("values", 7, 0)]
     [InlineData("super", OtherBalls.SUPER_BALL_ID, -30)]
     [InlineData("oneLife", 2, 40 + 20)]
-    public void APocketedBallScoresByItsRule(string id, int number, int score)
+    public void A_pocketed_ball_scores_by_its_rule(string id, int number, int score)
     {
         Take(id);
         Pocket(Ball(number));
@@ -91,7 +93,7 @@ public sealed class RuleConditionTests : RuleTest
     }
 
     [Fact]
-    public void UnderAllEightsAnyBallSpinsTheRing()
+    public void Under_all_eights_any_ball_spins_the_ring()
     {
         Take("allEights");
         var (ring, steps) = (Table.pocketManager.mPos, Table.eightBallRotateAmount);
@@ -100,7 +102,7 @@ public sealed class RuleConditionTests : RuleTest
     }
 
     [Fact]
-    public void TheEightWearsASkullUntilItIsTheLastBallWhateverItIsWorth()
+    public void The_eight_wears_a_skull_until_it_is_the_last_ball_whatever_it_is_worth()
     {
         Take("eightLast", "values", "death");
         foreach (var ball in Balls.Where(ball => ball.id is > 0 and not 8).ToList())
@@ -113,7 +115,7 @@ public sealed class RuleConditionTests : RuleTest
     }
 
     [Fact]
-    public void BallsOfTheBreakAreForgivenTheirPocket()
+    public void Balls_of_the_break_are_forgiven_their_pocket()
     {
         game.PlayWithConditions("highPockets");
         Assert.True(Table.ballsSunk > 0);
@@ -122,7 +124,7 @@ public sealed class RuleConditionTests : RuleTest
     }
 
     [Fact]
-    public void TheRestlessCueBallJumpsAfterAHitAndAfterAMissAndStaysOnTheCloth()
+    public void The_restless_cue_ball_jumps_after_a_hit_and_after_a_miss_and_stays_on_the_cloth()
     {
         Take("teleport");
         foreach (var turn in new Action[] { () => Pocket(Ball(2)), Miss })
@@ -136,7 +138,7 @@ public sealed class RuleConditionTests : RuleTest
     }
 
     [Fact]
-    public void OneTouchArmsAPoisonBallForGoodAndTheSecondEndsTheRun()
+    public void One_touch_arms_a_poison_ball_for_good_and_the_second_ends_the_run()
     {
         Take("poison");
         Assert.Equal(0, Fuming());
@@ -158,7 +160,7 @@ public sealed class RuleConditionTests : RuleTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ADeathBallThatFallsAfterTheLastBallCountsOnlyUntilTheGameIsPaid(bool afterThePayout)
+    public void A_death_ball_that_falls_after_the_last_ball_counts_only_until_the_game_is_paid(bool afterThePayout)
     {
         Take("death");
         var bank = GambleManager.Instance.bank;
@@ -175,7 +177,7 @@ public sealed class RuleConditionTests : RuleTest
     [InlineData("death", OtherBalls.DEATH_BALL_ID, 3, 0.2f)]
     [InlineData("poison", OtherBalls.POISON_BALL_ID, 4, 1.5f)]
     [InlineData("super", OtherBalls.SUPER_BALL_ID, 2.5f, 0)]
-    public void TheTitleAndThePayoutGoByTheBallsThatWereAdded(string id, int kind, float forTwo, float forEachMore)
+    public void The_title_and_the_payout_go_by_the_balls_that_were_added(string id, int kind, float forTwo, float forEachMore)
     {
         Take(id);
         var added = Balls.Count(ball => ball.id == kind);

@@ -4,7 +4,7 @@ using Tessivane.Game.Content;
 namespace Tessivane.Tests;
 
 /// <summary>What holds for every condition that changes the table.</summary>
-public sealed class TableConditionTests : RuleTest
+public sealed class TableConditionTests : ConditionTest
 {
     public static TheoryData<string> Ids => ["blocked", "health", "puttPutt", "zones", "bumpers", "collect", "walls", "explode"];
 
@@ -18,7 +18,7 @@ public sealed class TableConditionTests : RuleTest
     [InlineData("walls")]
     [InlineData("explode")]
     [InlineData("health", "zones", "puttPutt", "walls")]
-    public void TheTableComesBackTheSameBetweenTurnsAndAShotRollsOnToTheSameEnd(params string[] ids)
+    public void The_table_comes_back_the_same_between_turns_and_a_shot_rolls_on_to_the_same_end(params string[] ids)
     {
         game.PlayWithConditions(ids);
         new Bot(game).PlayTurn();
@@ -40,8 +40,9 @@ public sealed class TableConditionTests : RuleTest
         Assert.True(end.Approximately(RollOut(), 0.05f));
     }
 
-    [Theory, MemberData(nameof(Ids))]
-    public void ASensiblePlayerWinsSomeGamesAndAHopelessOneLoses(string id)
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void A_sensible_player_wins_some_games_and_a_hopeless_one_loses(string id)
     {
         Assert.Contains(Enumerable.Range(1, 5), seed => Odds.Play(id, seed, aimError: 0).Won);
 
@@ -51,8 +52,9 @@ public sealed class TableConditionTests : RuleTest
         Assert.Equal((0, 0), (SideBet.earnedPayout, GambleManager.Instance.earnedPayout));
     }
 
-    [Theory, MemberData(nameof(Ids))]
-    public void AGameWhoseConditionWasStoredAsRubbishStillPlays(string id)
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void A_game_whose_condition_was_stored_as_rubbish_still_plays(string id)
     {
         Take(id);
         game.Quit().Launch(prefs =>

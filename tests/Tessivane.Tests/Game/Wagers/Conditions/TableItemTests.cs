@@ -4,12 +4,12 @@ using static Tessivane.Playtest.ConditionMoves;
 
 namespace Tessivane.Tests;
 
-public sealed class TableItemTests : RuleTest
+public sealed class TableItemTests : ConditionTest
 {
     private static CueBall Cue => Table.cueball;
 
     [Fact]
-    public void AZonePaysForACueBallThatRestsInItAndThenAllZonesMove()
+    public void A_zone_pays_for_a_cue_ball_that_rests_in_it_and_then_all_zones_move()
     {
         Take("zones");
         Assert.Equal([1, 2, 3, 4, 5, 8, 6, 7, 9, 10], Balls.OrderBy(ball => ball.id).Select(ball => ball.scoreValue));
@@ -36,7 +36,7 @@ public sealed class TableItemTests : RuleTest
     [Theory]
     [InlineData(0, TrickShotState.Success)]
     [InlineData(1, TrickShotState.Failed)]
-    public void OnlyTheCueBallCollectsStarsAndItNeedsThemAll(int leftOver, TrickShotState verdict)
+    public void Only_the_cue_ball_collects_stars_and_it_needs_them_all(int leftOver, TrickShotState verdict)
     {
         Take("collect");
         var stars = InForce<CollectableWager>().items;
@@ -56,7 +56,7 @@ public sealed class TableItemTests : RuleTest
     }
 
     [Fact]
-    public void TheAimLineRunsThroughZonesStarsAndThePocketsSurroundingsAndOverEveryFloor()
+    public void The_aim_line_runs_through_zones_stars_and_the_pockets_surroundings_and_over_every_floor()
     {
         Take("zones", "collect", "sizes");
         Component[] items = [.. InForce<BoundaryScoreWager>().items, .. InForce<CollectableWager>().items];
@@ -76,7 +76,7 @@ public sealed class TableItemTests : RuleTest
     }
 
     [Fact]
-    public void ABallLeavesAPostAsFastAsItCame()
+    public void A_ball_leaves_a_post_as_fast_as_it_came()
     {
         Take("bumpers");
         var posts = InForce<BumperWager>().items;
@@ -90,7 +90,7 @@ public sealed class TableItemTests : RuleTest
     }
 
     [Fact]
-    public void ABlastPushesBallsByTheirNearnessAndTheTurnWaitsForThem()
+    public void A_blast_pushes_balls_by_their_nearness_and_the_turn_waits_for_them()
     {
         Take("explode");
         var centre = TableLayout.Pockets[3].Centre;
@@ -114,7 +114,7 @@ public sealed class TableItemTests : RuleTest
     }
 
     [Fact]
-    public void ThePathOfAShotStandsAsAWallForOneTurnWithGapsAtBalls()
+    public void The_path_of_a_shot_stands_as_a_wall_for_one_turn_with_gaps_at_balls()
     {
         Take("walls");
         var walls = InForce<CueBallWalls>();
@@ -139,7 +139,7 @@ public sealed class TableItemTests : RuleTest
     }
 
     [Fact]
-    public void WallsKeepClearOfPocketsAndSkipPiecesWithoutLength()
+    public void Walls_keep_clear_of_pockets_and_skip_pieces_without_length()
     {
         Take("walls");
         var (start, lip) = (TableLayout.OnCloth(-6, 5), TableLayout.OnCloth(-11.45f, 5.45f));
