@@ -42,6 +42,6 @@ public static class StakeTables
             optionalFirstCondition = first,
             allowRespinOnConditions = respin,
             rewardsToUnlock = [new Reward(rewardType, reward)],
-            rewardDescription = reward + (rewardType == CustomizeType.CueStick ? " Cue Stick" : " Table Color"),
+            rewardDescription = reward + (rewardType == CustomizeType.CueStick ? " Cue Stick" : " Table Colour"),
         };
 }
