@@ -32,7 +32,7 @@ internal readonly record struct Glyph(Rune Rune, Typesetting Style)
         return symbolMeetsWord ? SymbolGap * Style.Scale : 0;
     }
 
-    public bool MayBreakBefore(in Glyph next) => !next.IsSpace && !next.IsOneOf(NeverFirst) && (IsSpace
+    public bool MayBreakBefore(in Glyph next) => !Style.Unbroken && !next.IsSpace && !next.IsOneOf(NeverFirst) && (IsSpace
         || (Rune.Value == '-' && Rune.IsLetter(next.Rune))
         || ((IsJapanese || next.IsJapanese) && Symbol is null && !IsOneOf(NeverLast)));
 

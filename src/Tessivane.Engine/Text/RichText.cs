@@ -4,7 +4,8 @@ namespace Tessivane.Engine;
 
 /// <summary>How a character is set. Scale and rise are in ems of the label; without a colour it takes the label's.</summary>
 internal readonly record struct Typesetting(
-    bool Bold = false, bool SymbolFont = false, bool Struck = false, float Scale = 1, float Rise = 0, Color? Color = null)
+    bool Bold = false, bool SymbolFont = false, bool Struck = false, bool Unbroken = false,
+    float Scale = 1, float Rise = 0, Color? Color = null)
 {
     public static Typesetting Plain { get; } = new(Scale: 1);
 }

@@ -57,6 +57,14 @@ internal sealed class TextLayout
     /// <summary>Breaks the text for a room, and returns the largest scale up to 1 at which it fits.</summary>
     public float Fit(Vector2 room, bool wrap)
     {
+        var scale = LargestScale(room, wrap);
+        if (wrap)
+            Balance();
+        return scale;
+    }
+
+    private float LargestScale(Vector2 room, bool wrap)
+    {
         if (FitsAt(1, room, wrap))
             return 1;
 
@@ -72,6 +80,23 @@ internal sealed class TextLayout
 
         FitsAt(fitting, room, wrap);
         return fitting;
+    }
+
+    // The narrowest setting that takes no more lines leaves no word alone on the last one.
+    private void Balance()
+    {
+        if (Lines.Count < 2)
+            return;
+
+        var (height, tooNarrow, enough) = (Size.Y, Size.X / 2, Size.X + Tolerance);
+        for (var round = 0; round < FittingRounds; round++)
+        {
+            var width = (tooNarrow + enough) / 2;
+            Break(width);
+            (tooNarrow, enough) = Size.Y <= height && Size.X <= width ? (tooNarrow, width) : (width, enough);
+        }
+
+        Break(enough);
     }
 
     private bool FitsAt(float scale, Vector2 room, bool wrap)

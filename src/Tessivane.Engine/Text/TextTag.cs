@@ -7,6 +7,7 @@ internal enum TagKind
     Unknown,
     Bold,
     Strike,
+    Unbroken,
     Color,
     Size,
     Offset,
@@ -35,6 +36,7 @@ internal readonly record struct TextTag(TagKind Kind, bool Closes, Typesetting V
     {
         TagKind.Bold => style with { Bold = true },
         TagKind.Strike => style with { Struck = true },
+        TagKind.Unbroken => style with { Unbroken = true },
         TagKind.Color => style with { Color = Value.Color },
         TagKind.Size => style with { Scale = Value.Scale },
         TagKind.Offset => style with { Rise = Value.Rise },
@@ -45,6 +47,7 @@ internal readonly record struct TextTag(TagKind Kind, bool Closes, Typesetting V
     {
         "b" => TagKind.Bold,
         "s" => TagKind.Strike,
+        "nobr" => TagKind.Unbroken,
         "color" => TagKind.Color,
         "size" => TagKind.Size,
         "voffset" => TagKind.Offset,
@@ -62,7 +65,7 @@ internal readonly record struct TextTag(TagKind Kind, bool Closes, Typesetting V
         var value = equals < 0 ? [] : body[(equals + 1)..].Trim('"');
         return (kind, kind switch
         {
-            TagKind.Bold or TagKind.Strike when equals < 0 => Typesetting.Plain,
+            TagKind.Bold or TagKind.Strike or TagKind.Unbroken when equals < 0 => Typesetting.Plain,
             TagKind.Color => ReadColor(value),
             TagKind.Size when ReadEms(value, fontSize) is > 0 and var ems => new Typesetting(Scale: ems),
             TagKind.Offset when ReadEms(value, fontSize) is { } ems => new Typesetting(Rise: ems),

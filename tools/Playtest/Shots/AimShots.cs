@@ -7,7 +7,7 @@ public static class AimShots
     [Shot("aim")]
     public static void Aim(HeadlessGame game, Snap snap)
     {
-        var cueBall = game.LaunchPastTutorial().StartRun().cueball;
+        var cueBall = game.LaunchPastTutorial(Regular.Store).StartRun().cueball;
         var bot = new Bot(game);
         game.Wait(1.5);
         snap("rack");
@@ -30,7 +30,7 @@ public static class AimShots
     [Shot("pot")]
     public static void Pot(HeadlessGame game, Snap snap)
     {
-        var manager = game.LaunchPastTutorial().StartRun();
+        var manager = game.LaunchPastTutorial(Regular.Store).StartRun();
         var bot = new Bot(game);
         bot.Shoot();
         game.Step(5);

@@ -8,8 +8,8 @@ public static class BoardShots
 
     private static readonly string[] Players =
     [
-        "Marguerite", "cue_ball_99", "さくら", "Jürgen", "Ada", "WWWWWWWWWWWWWWW",
-        "Iñaki", "<b>Bold</b>", "Priya", "Tom", "Noor", "Eight", "Lee",
+        "Marguerite", "cue_ball_99", "さくら", "Jürgen", "Ada", "Maximiliane_von",
+        "Iñaki", "Kwame", "Priya", "Tom", "Noor", "Eight", "Lee",
     ];
 
     [Shot("sign-in", Main = true)]
@@ -49,6 +49,8 @@ public static class BoardShots
     [Shot("leaderboard", Main = true)]
     public static void Leaderboard(HeadlessGame game, Snap snap)
     {
+        var isCloudDown = false;
+        game.Substitute = services => services with { Cloud = new UnsteadyCloud(services.Cloud, () => isCloudDown) };
         game.LaunchSignedIn("Ada");
         Open(Week);
         snap("empty");
@@ -63,7 +65,8 @@ public static class BoardShots
         game.Wait(1);
         snap("last-page");
 
-        Open("");
+        isCloudDown = true;
+        Open(Week);
         snap("error");
 
         void Open(string seed)
@@ -72,5 +75,18 @@ public static class BoardShots
             NotificationsManager.Instance.DisplayHighscore(Constants.weekly, seed, name, false, DownloadType.Online, true, true);
             game.Wait(1);
         }
+    }
+
+    private sealed class UnsteadyCloud(ICloud cloud, Func<bool> isDown) : ICloud
+    {
+        public CloudAccount Account => cloud.Account;
+
+        public Task<TopicPage> ListTopics(string? continuationToken) => cloud.ListTopics(continuationToken);
+
+        public Task<PublishReceipt> Publish(string topicArn, string message) => cloud.Publish(topicArn, message);
+
+        public Task<CloudItem?> GetItem(string table, string keyName, string keyValue) => cloud.GetItem(table, keyName, keyValue);
+
+        public Task<QueryPage> Query(BoardQuery query) => isDown() ? Task.FromException<QueryPage>(new IOException()) : cloud.Query(query);
     }
 }

@@ -25,8 +25,9 @@ public static class ConsentShots
     [Shot("review")]
     public static void Review(HeadlessGame game, Snap snap)
     {
-        game.LaunchPastTutorial(prefs => prefs.SetInt("Normal.TotalWins", 2)).StartRun().forcePlayerToLose();
-        game.Wait(7);
+        game.LaunchPastTutorial(prefs => prefs.SetInt("Normal.TotalWins", 2)).StartRun();
+        new Bot(game).PlayRun();
+        game.Wait(11);
         snap();
 
         game.Click("Leave a Review");

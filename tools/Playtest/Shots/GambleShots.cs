@@ -8,14 +8,15 @@ public static class GambleShots
     [Shot("high-stakes", Main = true)]
     public static void FromTheStakeToTheReward(HeadlessGame game, Snap snap)
     {
-        game.LaunchToMenu(Gambler(bank: 9500, conditionsWon: 1)).OpenTile("High Stakes");
+        game.LaunchToMenu(Regular.Store + Gambler(bank: 9500, conditionsWon: 1)).OpenTile("High Stakes");
         snap("tile");
         game.PlayFromMenu("High Stakes");
         game.Wait(0.6);
         snap("stake");
 
         game.Click("Start");
-        game.BreakGently();
+        var bot = new Bot(game);
+        bot.Shoot();
         game.AwaitOffer();
         snap("offer");
         game.Click("Accept");
@@ -25,14 +26,15 @@ public static class GambleShots
         snap("second-offer");
 
         game.Click("Accept");
-        game.Wait(1.5);
+        bot.PlayTurn();
+        game.LineUpALongPot(bot);
         snap("play");
         game.Click("Conditions");
         game.Wait(1);
         snap("conditions");
 
         game.PressBack();
-        game.ClearTable(multiplier: 6);
+        bot.PlayRun();
         game.WaitUntil(() => game.CanClick("Answer one"));
         game.Wait(0.5);
         snap("reward");
@@ -64,15 +66,27 @@ public static class GambleShots
         snap("results");
     }
 
+    [Shot("high-stakes-making-way")]
+    public static void TheOfferMakesWayForAChange(HeadlessGame game, Snap snap)
+    {
+        game.LaunchToMenu(ConditionMoves.HighRoller).SitDown();
+        new Bot(game).Shoot();
+        game.AwaitOffer();
+        GambleManager.Instance.sideBetPanel.currentSideBet = Game.Content.Conditions.WithId("sizes")!.Instantiate();
+        game.Click("Accept");
+        game.Wait(0.6);
+        snap();
+    }
+
     [Shot("high-stakes-top-table")]
     public static void LosingEverything(HeadlessGame game, Snap snap)
     {
-        game.LaunchToMenu(Gambler(bank: 200000, table: 5)).PlayFromMenu("High Stakes");
+        game.LaunchToMenu(Regular.Store + Gambler(bank: 200000, table: 5)).PlayFromMenu("High Stakes");
         game.Wait(0.6);
         snap("stake");
 
         game.Click("Start");
-        game.BreakGently();
+        new Bot(game).Shoot();
         game.AwaitOffer();
         game.Click("Accept");
         game.AwaitOffer();

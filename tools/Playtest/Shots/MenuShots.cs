@@ -7,10 +7,11 @@ public static class MenuShots
     [Shot("menu", Main = true)]
     public static void Menu(HeadlessGame game, Snap snap)
     {
-        game.LaunchToMenu(Veteran);
+        game.LaunchToMenu(Regular.Store);
         snap();
 
         game.PlayFromMenu("Nine-Ball");
+        new Bot(game).PlayTurn();
         game.Wait(1.5);
         snap("playing");
 
@@ -32,14 +33,5 @@ public static class MenuShots
     {
         game.LaunchToMenu(prefs => prefs.SetString(UpdatesPanel.LastVersionUpdateSeenId, "0.0.1"));
         snap();
-    }
-
-    private static void Veteran(Preferences prefs)
-    {
-        prefs.SetInt("Normal.HighScore", 640);
-        prefs.SetInt("Normal.TotalScores", 15675);
-        prefs.SetInt("Normal.TotalGames", 38);
-        prefs.SetInt("Normal.TotalWins", 11);
-        prefs.SetInt("nineball.HighScore", 520);
     }
 }

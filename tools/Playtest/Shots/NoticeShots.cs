@@ -7,13 +7,13 @@ public static class NoticeShots
     [Shot("popup")]
     public static void Popup(HeadlessGame game, Snap snap)
     {
-        game.Launch();
-        NotificationsManager.Instance.popup.Display("New Game".Localize(), "Tap again to confirm".Localize(), answer => { });
+        game.LaunchToMenu(Regular.Store);
+        NotificationsManager.Instance.popup.Display("No Internet".Localize(), "No Internet Description".Localize(), okAction: null);
         game.Wait(1);
         snap();
 
-        game.Click("Answer two");
-        NotificationsManager.Instance.DisplayLoadingBlocker("Loading".Localize(), showBall: true);
+        game.Click("Answer one");
+        NotificationsManager.Instance.DisplayLoadingBlocker("Contacting Server".Localize(), showBall: true);
         game.Wait(1.2);
         snap("loading");
     }

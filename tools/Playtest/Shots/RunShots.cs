@@ -7,11 +7,12 @@ public static class RunShots
     [Shot("run", Main = true)]
     public static void AMissAndItsRecovery(HeadlessGame game, Snap snap)
     {
-        var table = game.LaunchPastTutorial(prefs => prefs.SetInt("Normal.HighScore", 640)).StartRun();
+        var table = game.LaunchPastTutorial(Regular.Store).StartRun();
+        var bot = new Bot(game);
         game.Wait(1);
         snap("break");
-        table.cueball.shoot(5200);
-        game.AwaitTurn();
+        game.LineUpALongPot(bot);
+        snap();
         game.Click("Shoot right");
         game.Wait(1);
         snap("shoot-mode");
@@ -25,12 +26,10 @@ public static class RunShots
     [Shot("results", Main = true)]
     public static void ALostRun(HeadlessGame game, Snap snap)
     {
-        var table = game.LaunchPastTutorial().StartRun();
-        table.breakShot = false;
-        foreach (var (number, multiplier) in new[] { (2, 1), (3, 10), (4, 4), (7, 8), (8, 10), (9, 6), (10, 10), (13, 10) })
-            table.reportBallSunk(number, number, number, multiplier, null);
-        table.forcePlayerToLose();
-        game.Wait(2.05);
+        game.LaunchPastTutorial(Regular.Store).StartRun();
+        new Bot(game) { AimError = 5 }.PlayRun();
+        game.WaitUntil(() => LevelOver.Instance.shade.Active);
+        game.Wait(1.3);
         snap("shade");
         game.Wait(4);
         snap();
@@ -48,7 +47,7 @@ public static class RunShots
     [Shot("foul")]
     public static void ANineBallFoul(HeadlessGame game, Snap snap)
     {
-        var table = game.LaunchPastTutorial().StartRun(Constants.nineball);
+        var table = game.LaunchPastTutorial(Regular.Store).StartRun(Constants.nineball);
         var bot = new Bot(game);
         bot.PlayTurn();
         bot.Shoot((table.ballManager.balls.MaxBy(ball => ball.id)!.Owner.Position - table.cueball.Owner.Position).Heading(), 1500);
@@ -60,7 +59,7 @@ public static class RunShots
     [Shot("weekly-table")]
     public static void TheWeeklyBanner(HeadlessGame game, Snap snap)
     {
-        game.LaunchPastTutorial().StartRun(Constants.weekly);
+        game.LaunchPastTutorial(Regular.Store).StartRun(Constants.weekly);
         game.Wait(1.5);
         snap();
     }

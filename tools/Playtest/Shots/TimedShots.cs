@@ -9,18 +9,19 @@ public static class TimedShots
     [Shot("tournament", Main = true)]
     public static void AnHourOfTournaments(HeadlessGame game, Snap snap)
     {
-        game.LaunchSignedIn().OpenTile(TournamentTile);
+        game.LaunchSignedIn(prepare: Regular.Store).OpenTile(TournamentTile);
         snap("tile");
 
-        AddRivals(612, 540, 377, 210);
+        AddRivals(690, 440, 377, 210);
         game.PlayFromMenu(TournamentTile);
         game.Wait(1.5);
         snap("table");
         game.GoToMenu();
         snap("resume");
 
-        game.LoseFromMenu(TournamentTile, 586);
-        game.Wait(6);
+        game.PlayFromMenu(TournamentTile);
+        new Bot(game).PlayRun();
+        game.Wait(11);
         snap("over");
         game.GoToMenu();
         game.PassTime(Slot);
@@ -40,12 +41,18 @@ public static class TimedShots
         game.Click("Ok");
         game.ScoreIn(TournamentTile, 312);
         snap("entries");
+
+        var first = App.Scene.Root.AllInChildren<InstantTournamentDetails>().Last();
+        game.ScrollTo(first);
+        game.Click(first.Owner.Get<Button>());
+        game.Wait(1);
+        snap("board");
     }
 
     [Shot("weekly", Main = true)]
     public static void ThreeWeeks(HeadlessGame game, Snap snap)
     {
-        game.LaunchSignedIn();
+        game.LaunchSignedIn(prepare: Regular.Store);
         foreach (var score in new[] { 688, 712, 764 })
         {
             game.PassTime(TimeSpan.FromDays(7));

@@ -8,6 +8,7 @@ public static partial class BallArt
     private const float AuraRadius = 1.05f;
     private const int AuraBubbles = 7;
 
+    private static readonly Color Blood = Color.Hex(0xFF3B3B);
     private static readonly Color Acid = Color.Hex(0xD8FF4A);
     private static readonly Color Venom = Color.Hex(0xF03CF2);
 
@@ -20,15 +21,16 @@ public static partial class BallArt
 
     private static void Death(Brush brush, Quaternion rotation)
     {
-        var spikes = Color.Hex(0xFF3B3B);
+        // The spikes are as pale as bone, or they would be lost on a red cloth.
         for (var turn = 0; turn < 90; turn += 30)
         {
             using var turned = brush.At(Vector2.Zero, turn);
-            brush.Box(Rect.Around(Vector2.Zero, new(0.84f)), 0, spikes);
+            brush.Box(Rect.Around(Vector2.Zero, new(0.88f)), 0, Pigments.Paper);
         }
 
-        brush.Circle(Vector2.Zero, 0.43f, Color.Hex(0x0E0205));
-        Spots(brush, rotation, 0.43f, 0.16f, spikes.WithAlpha(0.4f));
+        brush.Circle(Vector2.Zero, Radius, Pigments.Paper);
+        brush.Circle(Vector2.Zero, 0.41f, Color.Hex(0x0E0205));
+        Spots(brush, rotation, 0.41f, 0.16f, Blood.WithAlpha(0.4f));
     }
 
     private static void Poison(Brush brush, Quaternion rotation)

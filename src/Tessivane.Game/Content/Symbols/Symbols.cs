@@ -23,6 +23,9 @@ public static class Symbols
     public static Symbol EmptyStamp { get; } = new(Ring(50, 11));
     public static Symbol Dot { get; } = new(Disc(0, 0, 50), ems: 0.36f);
 
+    /// <summary>Stands where a count would be, if there were anything to count.</summary>
+    public static Symbol Nil { get; } = new(Line("M-40 0 H40", 20), ems: 0.5f);
+
     public static Symbol Skull { get; } = new(
         Block(-46, -48, 46, 27, 37) + Block(-27, 0, 27, 48, 9)
         - Disc(-20, -7, 14) - Disc(20, -7, 14) - Area("M0 9 L6 20 H-6 Z", rounding: 1.5f)
@@ -51,6 +54,7 @@ public static class Symbols
         [new('§')] = FullStamp,
         [new('‡')] = EmptyStamp,
         [new('•')] = Dot,
+        [new('~')] = Nil,
     };
 
     /// <summary>What these letters stand for in the symbol font.</summary>

@@ -8,7 +8,8 @@ internal sealed class ConditionsList : Component
     private const float BriefWidth = 600;
 
     private readonly Label caption = Ui.Caption("Conditions", TextStyle.Caption.Left).Inset(new Insets(24, 0));
-    private readonly Label heading = Ui.Text("Conditions", TextStyle.Title).Across(0, 60).Sized(height: 150);
+    private readonly Label heading = Ui.Text("Conditions", TextStyle.Title).Floated().Across(0, 60).Sized(height: 150);
+    private readonly Widget page = Ui.Page(gap: 10, top: 226, bottom: 76);
     private readonly Widget stakes = Stakes();
 
     public ConditionsList()
@@ -17,8 +18,8 @@ internal sealed class ConditionsList : Component
         Panel = new ConditionsListPanel { conditionItemsParent = rows, conditionsDisplayableItemPrefab = new(Row) };
         stakes.With(Ui.Button("Back", Panel.setInvisible).Named("Close conditions"));
 
-        var page = Ui.Page(gap: 10, top: 226, bottom: 76).With(caption, rows, Ui.Spacer(), stakes);
-        var sheet = Ui.Group("Conditions list").With(heading, page, this);
+        page.With(heading, caption, rows, Ui.Spacer(), stakes);
+        var sheet = Ui.Group("Conditions list").With(page, this);
         sheet.Add(new Button { InvitesClick = false }).Clicked.Add(Panel.setInvisible);
         Ui.Fading(sheet, Panel);
     }
@@ -30,7 +31,10 @@ internal sealed class ConditionsList : Component
         if (!Panel.visible)
             return;
 
-        var inFull = !GambleManager.Instance.sideBetPanel.visible;
+        // Beside the wheel it makes way for a change of the table, as the wheel does.
+        var offer = GambleManager.Instance.sideBetPanel;
+        var inFull = !offer.visible;
+        page.Alpha = inFull ? 1 : offer.canvasGroup.Alpha;
         heading.Owner.Active = stakes.Active = inFull;
         caption.Owner.Active = !inFull && Panel.currentConditions.Count > 0;
         foreach (var row in Panel.currentConditions)

@@ -7,6 +7,7 @@ internal static class GambleResults
 {
     private const float Height = 440;
     private const float LineHeight = 64;
+    private const float MarkRoom = 72;
     private const float CountSeconds = 0.9f;
 
     // The notice of a reward covers the payout, which is counted up and read first.
@@ -16,8 +17,8 @@ internal static class GambleResults
 
     public static Widget Build() => Ui.Row(gap: 22).Sized(height: Height).Inset(new Insets(-40, 0)).With(
         new GameModeRollingDisplay { gameModes = [Constants.gamble] },
-        Half(Color.Black.WithAlpha(0.35f)).With(new ConditionsRollingDisplay { textMeshPrefab = new(Outcome) }),
-        Half(Theme.HighStakes).With(
+        Half(Ui.Column(gap: 8)).With(new ConditionsRollingDisplay { textMeshPrefab = new(Outcome) }),
+        Half(Ui.Card(Theme.HighStakes, gap: 0, new Insets(34, 24))).With(
             new RollingDisplay(),
             Sum("Wagered", "^ {totalWager}"),
             Sum(Ui.Value(Caption).With(new SideBetDeclinedFormatText { toDisplay = "Conditions", localize = false }),
@@ -31,15 +32,33 @@ internal static class GambleResults
                 new RollingDisplay { startupDelay = RewardDelay },
                 new SceneObject().With(new DisplayEarnedAward()))));
 
-    private static Widget Half(Color color) => Ui.Card(color, gap: 0, new Insets(34, 24)).Sized(0, Height).Flexible().Appearing();
+    private static Widget Half(Widget column) => column.Sized(0, Height).Flexible().Appearing();
 
-    private static Label Outcome() => Ui.Value(TextStyle.Strong.Left with { Size = 36 }).Sized(height: LineHeight).Appearing();
+    private static Label Outcome() => new Widget().Sized(height: 0).Flexible().Inset(new Insets(MarkRoom, 0, 18, 0))
+        .With(new OutcomePlate()).Add(new Label { FontSize = 34, Bold = true, Align = Alignment.Start, Color = Theme.Paper }).Appearing();
 
     private static Widget Sum(string caption, string format) => Sum(Ui.Text(caption, Caption), format);
 
     private static Widget Sum(Label caption, string format) => Ui.Row(gap: 12).Sized(height: LineHeight).Appearing().With(
         caption.Sized(height: LineHeight).Flexible(),
         Ui.Value(TextStyle.Strong.Right with { Size = 36 }).With(new ResultsText { format = format }));
+
+    /// <summary>A title comes in pale gold or, struck out, in dark rust, and each needs a plate of its own to be read on.</summary>
+    private sealed class OutcomePlate : Renderer
+    {
+        protected override void Draw(Brush brush, Rect? area)
+        {
+            var title = area!.Value;
+            var (plate, mark, ink) = Owner.Get<Label>().Text.Contains("<s>")
+                ? (Color.Hex(0xFBE4D8), Icons.Close, Color.Hex(0xAE4A0C))
+                : (Theme.Glass, Icons.Check, Theme.Gold);
+            brush.Box(title with { X = title.X - MarkRoom, Width = title.Width + MarkRoom + 18 }, 26, plate);
+
+            using var beside = brush.At(new Vector2(title.X - 34, 0), scale: 30);
+            brush.Tint *= ink;
+            mark.Paint(brush);
+        }
+    }
 
     private sealed class PayoutCount : Component
     {

@@ -2,18 +2,25 @@ using Tessivane.Game.Content;
 
 namespace Tessivane.Game.Scene;
 
-/// <summary>Under the table: the multiplier and the payout so far, and the way to the conditions. Its middle is the clock's.</summary>
+/// <summary>Under the table: the multiplier and the payout so far, and the way to the conditions. The clock is above it.</summary>
 internal static class GambleStrip
 {
     private const float Height = 84;
 
+    // Onto the far rail, under the score.
+    private const float ClockRise = 712;
+
+    private static readonly ButtonStyle Solid = ButtonStyle.Plain with { Face = Color.Hex(0x252B47) };
+
     public static GameplayGamblePanel Build(ConditionsListPanel conditions)
     {
-        var figures = Ui.Row(gap: 16).At(Anchor.BottomLeft, 40, -20).Sized(400, Height + 8).With(
-            Stat("Multiplier", GambleUi.Figure(GambleStatType.CurrentMultiplier, "x{0}")).Sized(width: 165),
+        // Opaque, because the cue passes under them.
+        var figures = Ui.Row(gap: 24, new Insets(40, 10, 32, 4)).At(Anchor.BottomLeft, 28, -14).Sized(620, Height + 20).With(
+            new Box { Color = Solid.Face, Radius = 36 },
+            Stat("Multiplier", GambleUi.Figure(GambleStatType.CurrentMultiplier, "x{0}")).Sized(width: 210),
             Stat("Payout", GambleUi.Figure(GambleStatType.PotentialPayout)).Flexible());
 
-        var button = Ui.Button("Conditions", out var label, () => conditions.visible = true, text: "Conditions".Localize())
+        var button = Ui.Button("Conditions", out var label, () => conditions.visible = true, Solid, text: "Conditions".Localize())
             .At(Anchor.BottomRight, -140, -24).Sized(260, Height).With(new ShowConditionsVisibility());
         (label.FontSize, label.Wrap, label.Widget.Margin) = (34, false, new Insets(24, 6));
 
@@ -23,14 +30,23 @@ internal static class GambleStrip
 
     private static Widget Clock()
     {
-        var plate = new Box { Radius = 28, Color = Theme.Night };
-        var time = new Label { FontSize = 50, Bold = true, Wrap = false, Color = Color.Hex(0xE5333B), OutlineWidth = 0.07f };
-        var fuse = new Widget("Fuse").At(Anchor.Bottom, 0, -8).Sized(176, 11).Add(new MaterialRenderer { Material = RuleArt.Fuse });
-        return new Widget("Clock").At(Anchor.Bottom, 15, -12).Sized(230, Height + 20)
-            .With(plate, time, fuse, new TimerText { Fuse = fuse });
+        var plate = new Box { Radius = 30 };
+        var time = new Label { FontSize = 48, Bold = true, Wrap = false, Color = Theme.Paper, OutlineWidth = 0.012f };
+        var fuse = new Widget("Fuse").At(Anchor.Bottom, 0, -8).Sized(176, 9).Add(new MaterialRenderer { Material = RuleArt.Fuse });
+        return new Widget("Clock").At(Anchor.Centre, y: -ClockRise).Sized(250, 92)
+            .With(plate, time, fuse, new TimerText { Fuse = fuse }, new CentredOnTheTable(), new Alarm { Plate = plate, Time = time });
     }
 
     private static Widget Stat(string caption, Component fillsIn) => Ui.Column(gap: 0).With(
         Ui.Caption(caption, TextStyle.Caption.Left with { Size = 23 }).Sized(height: 32),
         Ui.Value(TextStyle.Figure.Left with { Size = 46 }).Sized(height: 58).With(fillsIn, new PopOnChange()));
+
+    /// <summary>Flashes the clock's plate in step with the outline of its figures, which blinks in the last seconds.</summary>
+    private sealed class Alarm : Component
+    {
+        public required Box Plate { get; init; }
+        public required Label Time { get; init; }
+
+        protected override void OnLateFrame() => Plate.Color = Color.Lerp(Color.Hex(0xD8323C), Theme.Night, Time.OutlineColor.R);
+    }
 }

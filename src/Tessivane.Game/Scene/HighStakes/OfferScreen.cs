@@ -13,7 +13,7 @@ internal static class OfferScreen
             Ui.Value(TextStyle.Body).Sized(height: 170).Inset(new Insets(70, 0)).As(out var description),
             Ui.Value(TextStyle.Figure with { Size = 58 }).Sized(height: 100).As(out var payout));
         var wheelLook = new WheelLook { Terms = terms };
-        var wheel = wheelLook.Build().Across(0, WheelTop);
+        var wheel = wheelLook.Build().Across(0.5f, WheelTop + (WheelLook.Height - Theme.CanvasSize.Y) / 2);
 
         var page = Ui.Page(gap: 0, top: 56, bottom: 36).With(
             GambleUi.Bank(),

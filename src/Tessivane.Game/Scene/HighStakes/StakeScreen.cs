@@ -6,7 +6,7 @@ namespace Tessivane.Game.Scene;
 internal static class StakeScreen
 {
     private const int Columns = 4;
-    private const float RowHeight = 62;
+    private const float RowHeight = 56;
     private const float GoalWidth = 200;
 
     public static GamblePanel Build(MusicManager music)
@@ -23,7 +23,7 @@ internal static class StakeScreen
             Ui.Row(gap: 0).Sized(height: 56).With(Ui.Caption("Score").Sized(width: GoalWidth)).With(titles),
             Ui.Column(gap: 0).As(out var rows));
 
-        var page = Ui.Page(gap: 24, top: 56, bottom: 76).With(
+        var page = Ui.Page(gap: 22, top: 56, bottom: 76).With(
             Ui.Row().With(Ui.Text("High Stakes", TextStyle.Heading.Left).Flexible(), GambleUi.Bank()),
             stepper,
             grid,
@@ -32,9 +32,9 @@ internal static class StakeScreen
                     Ui.Caption("Reward", TextStyle.Caption.Left).Sized(height: 36),
                     Ui.Value(TextStyle.Strong.Left with { Size = 38 }).Sized(height: 52).With(new RewardName { localize = false })),
                 GambleUi.RewardsRow(size: 44))),
-            Ui.Scroll(Ui.Column(gap: 8, new Insets(20, 0)).With(
-                Ui.Text("No re-spins at this table", TextStyle.Strong with { Size = 34, Color = Theme.Red }).As(out var noRespins),
-                Ui.Value(TextStyle.Small with { Size = 31 }).With(new ConditionOptionsText()))),
+            Ui.Scroll(Ui.Card(Theme.Glass, gap: 6, new Insets(44, 22)).With(
+                Ui.Text("No re-spins at this table", TextStyle.Strong.Left with { Size = 32, Color = Theme.Red }).As(out var noRespins),
+                Ui.Value(TextStyle.Body.Left with { Size = 30 }).With(new ConditionOptionsText()))),
             Ui.Button("Start", out var startLabel, style: ButtonStyle.Main).As(out var start),
             Ui.Button("Back").As(out var back));
 

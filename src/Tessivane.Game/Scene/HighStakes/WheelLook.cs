@@ -14,7 +14,8 @@ internal sealed class WheelLook : Component
 
     private readonly Box window = Ui.Plate(Theme.HighStakes).At(Anchor.Centre).Sized(WindowWidth, Height);
     private readonly Box frame = Ui.Plate(Theme.Gold, stroke: 6);
-    private readonly SpriteRenderer pointer = Ui.Picture(Icons.Play, 60, Theme.Gold).At(Anchor.Top, y: -52);
+    private readonly SpriteRenderer pointer = Ui.Picture(Icons.Play, 60, Theme.Gold).At(Anchor.Top, y: -18)
+        .Set(picture => picture.Widget.Pivot = Anchor.Centre);
     private float lit;
 
     public Widget Strip { get; } = Ui.Row(gap: 0).At(Anchor.Centre).Sized(height: Height);

@@ -20,10 +20,9 @@ public static partial class Ui
     public static Widget Row(float gap = Theme.Gap, Insets padding = default, Alignment justify = Alignment.Start) =>
         new Widget().With(new Stack { Axis = Axis.Horizontal, Gap = gap, Padding = padding, Justify = justify });
 
-    /// <summary>A column of the page's width down the middle of the screen.</summary>
+    /// <summary>A column in the middle of the screen, of the same size whatever the screen's shape.</summary>
     public static Widget Page(float gap = Theme.Gap, float top = 110, float bottom = 80) =>
-        Column(gap, new Insets(0, top, 0, bottom)).Sized(width: Theme.PageWidth)
-            .Set(page => (page.AnchorMin, page.AnchorMax) = (Anchor.Top, Anchor.Bottom));
+        Column(gap, new Insets(0, top, 0, bottom)).At(Anchor.Centre).Sized(Theme.PageWidth, Theme.CanvasSize.Y);
 
     /// <summary>Takes up the room that a stack has left.</summary>
     public static Widget Spacer(float share = 1) => new Widget().Flexible(share);

@@ -10,8 +10,8 @@ internal static class NoticeScreens
         var card = Ui.Card(Theme.Slate, gap: 24, padding: 60).With(
             Ui.Value(TextStyle.Heading with { Size = 64 }).As(out var title),
             Ui.Value(TextStyle.Body).Inset(new Insets(0, 0, 0, 28)).As(out var details),
-            Answer("Answer one").As(out var one),
-            Answer("Answer two").As(out var two));
+            Answer("Answer one", Theme.Gold, Theme.Gold).As(out var one),
+            Answer("Answer two", Theme.Paper, Theme.Paper.WithAlpha(0.55f)).As(out var two));
 
         return Ui.Dialog("Popup", new PopupPanel
         {
@@ -41,6 +41,6 @@ internal static class NoticeScreens
     });
 
     // An answer takes nearly the colour of its popup, so it needs an edge to read as a button.
-    private static Button Answer(string name) =>
-        Ui.Button(name, out _).With(Ui.Plate(Theme.Paper.WithAlpha(0.55f), Theme.ButtonHeight / 2, stroke: 3));
+    private static Button Answer(string name, Color ink, Color edge) =>
+        Ui.Button(name, out _, style: ButtonStyle.Plain with { Ink = ink }).With(Ui.Plate(edge, Theme.ButtonHeight / 2, stroke: 4));
 }

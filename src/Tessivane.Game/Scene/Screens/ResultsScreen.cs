@@ -28,15 +28,22 @@ internal sealed class ResultsScreen
 
     public ResultsScreen() => Panel = Ui.Screen("Results", new ResultsPanel { timeToWaitShowingNotifications = StampDelay },
         Ui.Page(gap: CardGap, top: 100).With(
-            Ui.Group().Sized(height: 170).With(Heading),
+            Ui.Group().Sized(height: 170).With(Stars(), Heading),
             CardRow(Cards.Take(CardsInARow)),
             CardRow(Cards.Skip(CardsInARow)),
             Summary().Flexible(),
             Buttons()));
 
     public ResultsPanel Panel { get; }
-    public Label Heading { get; } = Ui.Value(TextStyle.Title).Appearing().Inactive();
+    public Label Heading { get; } =
+        Ui.Value(TextStyle.Title).With(new GameOverText { localize = false }, new GoldenIfWon()).Appearing().Inactive();
     public IReadOnlyList<BallInfoKeeper> Cards { get; } = [.. Racks.TenBall.Select(_ => Card())];
+
+    private static Widget Stars() => Ui.Group().Across(0, y: -62).Sized(height: 80).With(
+        new GameStateRollingDisplay { showOnSuccess = true, startupDelay = ButtonsDelay, delay = 0.15f },
+        Star(x: -96, size: 54), Star(x: 0, size: 80), Star(x: 96, size: 54));
+
+    private static SpriteRenderer Star(float x, float size) => Ui.Picture(Icons.Star, size, Theme.Gold).At(Anchor.Centre, x).Appearing();
 
     private static Widget CardRow(IEnumerable<BallInfoKeeper> cards) =>
         Ui.Row(CardGap, justify: Alignment.Centre).Sized(height: CardHeight).With(cards);
@@ -75,10 +82,7 @@ internal sealed class ResultsScreen
         Figure("Golden pockets", "{goldenPocketSinks}"),
         In([Constants.normal, Constants.nineball, Constants.weekly], Figure("Best", "{best}")),
         In([Constants.tournament], Ui.Line("Results in", Ui.Value(TextStyle.Strong.Right).With(new TimeToResultsText())).Appearing()),
-        LifeBonus(),
-        Ui.Column(gap: 0).With(
-            new GameStateRollingDisplay { showOnSuccess = true },
-            Ui.Value(TextStyle.Heading.Golden).Sized(height: 110).Appearing().With(new GameOverText { localize = false })));
+        LifeBonus());
 
     private static Widget LifeBonus()
     {
@@ -113,6 +117,11 @@ internal sealed class ResultsScreen
     }
 
     private static Material Still(Sprite sprite) => new(sprite.Size, (brush, _) => sprite.Paint(brush));
+
+    private sealed class GoldenIfWon : Component
+    {
+        protected override void OnEnable() => Owner.Get<Label>().Color = GameManager.Instance.wonGame ? Theme.Gold : Theme.Paper;
+    }
 
     private sealed class NewBestCaption : Component
     {

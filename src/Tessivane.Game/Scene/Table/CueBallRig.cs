@@ -7,7 +7,7 @@ internal sealed record CueBallRig(SceneObject Root, CueBall Ball, SceneObject St
 {
     private const float AimLineWidth = 0.11f;
 
-    // A rebound is drawn far past the next cushion, and is cut off there.
+    // The lines are drawn past the next cushion, and are cut off there.
     private static readonly Rect Bed = Rect.Around(Vector2.Zero, 2 * TableLayout.Surface + new Vector2(0.2f));
 
     public SceneObject Cue => Ball.cue;
@@ -23,7 +23,7 @@ internal sealed record CueBallRig(SceneObject Root, CueBall Ball, SceneObject St
             tracer = Flat("tracer", new SpriteRenderer { Sprite = ControlArt.GhostBall, Order = DrawOrder.AimLines }).Inactive(),
             screenCenter = new SceneObject("Screen centre") { Position = TableLayout.CameraPosition },
             shotAngleVT = Line("ShotAngle", new() { Width = AimLineWidth, Color = Pigments.Paper, Clip = Bed }),
-            collisionAngleVT = Line("CollisionAngle", new() { Width = AimLineWidth, Color = Pigments.Gold, PointedEnd = true }),
+            collisionAngleVT = Line("CollisionAngle", new() { Width = AimLineWidth, Color = Pigments.Gold, PointedEnd = true, Clip = Bed }),
             rotationArcVT = Line("RotationArc", new() { Width = 0.053f, Alpha = 0.5f }),
             rotationCircleVT = new SpriteRenderer { Sprite = Halo, Color = Color.Black.WithAlpha(0.1f), Order = DrawOrder.AimAids },
             aimHelper = dragLabel,

@@ -11,6 +11,7 @@ internal sealed class Hud
     private const float Edge = 7.1f;
     private const float LifeSpacing = 1.15f;
     private const float BestWidth = 4;
+    private const float Rim = 0.1f;
 
     // The lives row scales its icons, and these are their sizes on screen at the scales that it shows them at.
     private const float LifeSize = TableLayout.BallScale / GameManager.StandinScale;
@@ -47,6 +48,10 @@ internal sealed class Hud
         Align = align,
         WorldWidth = align == Alignment.Centre ? 0 : BestWidth,
         Order = DrawOrder.Controls,
+
+        // The cue may pass underneath.
+        OutlineWidth = Rim / size,
+        OutlineColor = Theme.Ink,
     };
 
     private static SpriteRenderer Icon(SceneObject slot, Sprite sprite)

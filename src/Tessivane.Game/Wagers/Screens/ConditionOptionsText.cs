@@ -23,13 +23,17 @@ public sealed class ConditionOptionsText : Component
             .Select(option => option.useOverriddenOptions ? option.title : sideBet.title).Distinct();
     }
 
+    // Every other title is tinted, so that the eye can tell where each one ends.
+    private static string Listed(IEnumerable<string> titles) => string.Join(
+        Separator, titles.Select((title, i) => $"<nobr>{(i % 2 == 0 ? title : $"<color=#9CCBDC>{title}</color>")}</nobr>"));
+
     private void PayoutUpdated()
     {
         // A template draws its count the first time that its title is read, which must not shift the game's own draws.
         var (table, randomState) = (GambleManager.Instance.currentPayout, App.Random.State);
-        var list = string.Join(Separator, table.conditionPrefabs.Values.SelectMany(Titles));
+        var list = Listed(table.conditionPrefabs.Values.SelectMany(Titles));
         if (table.optionalFirstCondition is { } first)
-            list = $"<b><color=#EFE267FF>{string.Join(Separator, Titles(first))}{Separator}</color></b>{list}";
+            list = $"<b><color=#EFE267FF>{Listed(Titles(first))}{Separator}</color></b>{list}";
         App.Random.State = randomState;
         Owner.Get<Label>().Text = format.Localize(list);
     }

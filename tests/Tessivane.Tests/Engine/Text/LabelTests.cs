@@ -26,6 +26,7 @@ public sealed class LabelTests : GameTest
     [InlineData("pool pool pool", 3)]
     [InlineData("pool            ", 1)]
     [InlineData("^ 500000", 1)]
+    [InlineData("<nobr>pool pool</nobr> pool", 2)]
     [InlineData("あいうえおか", 2)]
     [InlineData("あいう。えお", 3)]
     [InlineData("Donaudampfschiff", 1)]
@@ -49,6 +50,17 @@ public sealed class LabelTests : GameTest
         var ink = Ink();
         Assert.True(Rect.Around(Vector2.Zero, new(243, 103)) is var room && room.Contains(ink.Min) && room.Contains(ink.Max), $"{ink}");
         Assert.True(ink.Width > 200 || ink.Height > 80, $"{ink}");
+    }
+
+    [Fact]
+    public void The_lines_of_a_wrapped_text_are_evened_out()
+    {
+        widget.Sized(300, 2 * Line);
+        label.Text = "pool pool\npool pool";
+        var even = Ink();
+        label.Text = "pool pool pool pool";
+
+        Assert.Equal(even, Ink());
     }
 
     [Fact]
