@@ -1,4 +1,5 @@
 using Tessivane.Game;
+using Tessivane.Game.Content;
 
 namespace Tessivane.Playtest;
 
@@ -15,7 +16,7 @@ public static class Regular
         prefs.SetLong("GambleManager.bank", 12_500);
         prefs.SetLong("GambleManager.bestBank", 31_200);
         prefs.SetInt("GambleManager.bestWin", 13_600);
-        prefs.SetInt("ReviewPromptShown", 1);
+        prefs.SetInt("ReviewPromptShown", 0);
         prefs.SetInt("Silver", 2);
         prefs.SetInt("Bronze", 5);
         prefs.SetBool(new DontSinkABallNotice { showInGameModes = [] }.contextualId, true);

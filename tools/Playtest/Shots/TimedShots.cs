@@ -1,3 +1,4 @@
+using Tessivane.Game;
 using static Tessivane.Playtest.TimedMoves;
 
 namespace Tessivane.Playtest;
