@@ -6,8 +6,9 @@ namespace Tessivane.Engine;
 internal readonly record struct Glyph(Rune Rune, Typesetting Style)
 {
     private const float SymbolGap = 0.13f;
-    private const string NeverFirst = "。、ー・：；！？）」』】〜…々ぁぃぅぇぉっゃゅょァィゥェォッャュョ.,:;!?)%";
-    private const string NeverLast = "（「『【(+";
+    private const string NeverFirst = "。、ー・：；！？）」』】〜….,:;!?)%";
+    private const string Opening = "（「『【";
+    private const string Closing = "。、・：；！？）";
 
     public FontFace? Face { get; init; }
     public ushort Id { get; init; }
@@ -20,8 +21,7 @@ internal readonly record struct Glyph(Rune Rune, Typesetting Style)
     public bool IsNewline => Rune.Value == '\n';
     public bool IsSpace => Rune.Value is ' ' or '\t' or '\u3000';
 
-    // Kana, kanji and their full-width punctuation, which are written without spaces.
-    private bool IsJapanese => Rune.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+    private bool IsHiragana => Rune.Value is >= 'ぁ' and <= 'ゖ';
 
     public float GapBefore(in Glyph next)
     {
@@ -34,7 +34,10 @@ internal readonly record struct Glyph(Rune Rune, Typesetting Style)
 
     public bool MayBreakBefore(in Glyph next) => !Style.Unbroken && !next.IsSpace && !next.IsOneOf(NeverFirst) && (IsSpace
         || (Rune.Value == '-' && Rune.IsLetter(next.Rune))
-        || ((IsJapanese || next.IsJapanese) && Symbol is null && !IsOneOf(NeverLast)));
+        || EndsJapanesePhrase(next));
+
+    // Particles and endings are in hiragana, so a phrase ends where they do.
+    private bool EndsJapanesePhrase(in Glyph next) => IsOneOf(Closing) || next.IsOneOf(Opening) || (IsHiragana && !next.IsHiragana);
 
     private bool IsOneOf(string characters) => Rune.IsBmp && characters.Contains((char)Rune.Value);
 }

@@ -7,6 +7,7 @@ public static class RunShots
     [Shot("run", Main = true)]
     public static void AMissAndItsRecovery(HeadlessGame game, Snap snap)
     {
+        game.Seed = 5;
         var table = game.LaunchPastTutorial(Regular.Store).StartRun();
         var bot = new Bot(game);
         game.Wait(1);

@@ -60,8 +60,15 @@ public static class TutorialShots
     [Shot("about")]
     public static void About(HeadlessGame game, Snap snap)
     {
-        game.LaunchToMenu().Click("About");
-        game.Wait(1);
-        snap();
+        game.LaunchSignedIn(prepare: Regular.Store);
+        foreach (var tile in (string[])["Standard Run", "High Stakes", TimedMoves.TournamentTile, TimedMoves.WeeklyTile, "Nine-Ball"])
+        {
+            game.OpenTile(tile);
+            game.Click("About");
+            game.Wait(1);
+            snap(tile.ToLowerInvariant().Replace(' ', '-'));
+            game.Click("Answer one");
+            game.Wait(0.6);
+        }
     }
 }

@@ -27,8 +27,9 @@ public sealed class LabelTests : GameTest
     [InlineData("pool            ", 1)]
     [InlineData("^ 500000", 1)]
     [InlineData("<nobr>pool pool</nobr> pool", 2)]
-    [InlineData("あいうえおか", 2)]
-    [InlineData("あいう。えお", 3)]
+    [InlineData("手球を入れる", 2)]
+    [InlineData("アップデート", 1)]
+    [InlineData("あいう。えお", 2)]
     [InlineData("Donaudampfschiff", 1)]
     public void A_narrow_widget_grows_by_a_line_for_each_break(string text, int lines)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using Tessivane.Game;
 using Tessivane.Game.Content;
@@ -26,6 +27,16 @@ public sealed partial class LocalizationTests : EngineTest
             Assert.Equal(FixedPartsOf(row[0]), FixedPartsOf(text));
         }
     });
+
+    [Fact]
+    public void Every_character_of_every_text_can_be_drawn()
+    {
+        var texts = string.Concat(Languages.Rows().SelectMany(row => row)) + Encoding.UTF8.GetString(Languages.ConsentTable());
+        var fonts = Fonts.Library;
+
+        Assert.DoesNotContain(texts.EnumerateRunes().Distinct(), rune =>
+            !Rune.IsWhiteSpace(rune) && !fonts.InlineSymbols.ContainsKey(rune) && fonts.Bold.All(face => face.Value.GlyphOf(rune) == 0));
+    }
 
     [Fact]
     public void No_term_is_translated_in_two_ways()
