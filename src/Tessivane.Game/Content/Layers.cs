@@ -1,17 +1,5 @@
 namespace Tessivane.Game.Content;
 
-/// <summary>What a ball takes the thing it touches for.</summary>
-public static class Tags
-{
-    public const string Ball = "ball";
-    public const string Bumper = "Bumper";
-    public const string PinballBumper = "Pinball_Bumper";
-    public const string Pocket = "Pocket";
-    public const string SidePocket = "SidePocket";
-    public const string PocketArea = "PocketArea";
-    public const string NoSaveZone = "NoSaveZone";
-}
-
 /// <summary>The layers of the table, and which of them meet.</summary>
 public static class Layers
 {

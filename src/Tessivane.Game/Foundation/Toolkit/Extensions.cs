@@ -59,20 +59,3 @@ public static partial class Extensions
     public static T[] GetCompNoRoot<T>(this SceneObject root) where T : class =>
         [.. root.Children.Where(child => child.Active).SelectMany(child => child.Components.OfType<T>().Concat(child.GetCompNoRoot<T>()))];
 }
-
-public static class ExtensionMethods
-{
-    /// <summary>Maps the first range onto the second, and carries on beyond their ends.</summary>
-    public static float Remap(this float value, float from1, float to1, float from2, float to2) =>
-        (value - from1) / (to1 - from1) * (to2 - from2) + from2;
-
-    public static float RemapClamped(this float value, float from1, float to1, float from2, float to2) =>
-        Math.Min(Math.Max(value, from1), to1).Remap(from1, to1, from2, to2);
-}
-
-public static class DateTimeExtensions
-{
-    /// <summary>Midnight of the week's first day. It is marked as UTC, but the calendar date is not converted.</summary>
-    public static DateTime StartOfWeek(this DateTime date, DayOfWeek first) =>
-        DateTime.SpecifyKind(date.Date.AddDays(-((date.DayOfWeek - first + 7) % 7)), DateTimeKind.Utc);
-}

@@ -40,22 +40,3 @@ public abstract class DisplayableItem : Component
 
     protected override void OnDisable() => UpdateVisibility();
 }
-
-/// <summary>Leaves the look of the change to the <see cref="FlagAnimator"/> on its object.</summary>
-public class AnimatedDisplayableItem : DisplayableItem
-{
-    public const string VisibleFlag = "visible";
-
-    protected FlagAnimator animator => Owner.Get<FlagAnimator>();
-
-    protected override void VisibilityUpdated() => animator[VisibleFlag] = visible;
-}
-
-/// <summary>Switches its object on and off.</summary>
-public sealed class BasicDisplayableItem : DisplayableItem
-{
-    protected override void VisibilityUpdated() => Owner.Active = m_visible;
-
-    // An object that was switched off from outside stays off.
-    protected override void OnDisable() => visibilityUpdated.Raise(this);
-}

@@ -53,19 +53,3 @@ public sealed class BGArtManager : CustomizationManager<BackgroundItem>
 
     private static void ApplyMotion() => Material.Globals.SetFloat(Backgrounds.MotionValue, backgroundMotion ? 1 : 0);
 }
-
-/// <summary>The button that sets the background moving, and stops it.</summary>
-public sealed class BackgroundMotionEventHelper : Component
-{
-    public required Label text { get; init; }
-
-    public void ToggleBackgroundMotion()
-    {
-        BGArtManager.backgroundMotion = !BGArtManager.backgroundMotion;
-        UpdateText();
-    }
-
-    protected override void OnStart() => UpdateText();
-
-    private void UpdateText() => text.Text = (BGArtManager.backgroundMotion ? "Background Motion On" : "Background Motion Off").Localize();
-}

@@ -2,14 +2,6 @@ using Quon;
 
 namespace Tessivane.Game;
 
-/// <summary>Where the main menu is found. Whatever must not cover play waits until it is visible.</summary>
-public sealed class MenuPanelManager : Singleton<MenuPanelManager>
-{
-    public required MenuPanel Menu { get; init; }
-
-    public static MenuPanel panel => Instance.Menu;
-}
-
 /// <summary>The main menu. It leaves the back key's stack empty, so that the key sends the game to the background.</summary>
 public sealed class MenuPanel : Panel
 {

@@ -37,3 +37,19 @@ public sealed class BatterySaverEventHelper : Component
 
     private void UpdateText() => text.Text = (GameManager.batterySaver ? "Battery Saver On" : "Battery Saver Off").Localize();
 }
+
+/// <summary>The button that sets the background moving, and stops it.</summary>
+public sealed class BackgroundMotionEventHelper : Component
+{
+    public required Label text { get; init; }
+
+    public void ToggleBackgroundMotion()
+    {
+        BGArtManager.backgroundMotion = !BGArtManager.backgroundMotion;
+        UpdateText();
+    }
+
+    protected override void OnStart() => UpdateText();
+
+    private void UpdateText() => text.Text = (BGArtManager.backgroundMotion ? "Background Motion On" : "Background Motion Off").Localize();
+}

@@ -69,21 +69,3 @@ public sealed class PausePanel : Panel
         newGameButton.clickCount = abandonGameButton.clickCount = 0;
     }
 }
-
-/// <summary>Opens the pause panel when the game goes to the background, wherever the back key would have opened it.</summary>
-public sealed class ShowPauseOnAppPause : Component
-{
-    public required PausePanel pause { get; init; }
-
-    protected override void OnAppPause(bool paused)
-    {
-        if (paused && VorrelBackHandler.backHandlerInstance is { Enabled: true } handler && handler.PeekBackStack() == pause.setVisible)
-            pause.setVisible();
-    }
-}
-
-/// <summary>Shows the pause button while there is a run to pause and no screen is up.</summary>
-public sealed class PauseButton : AnimatedDisplayableItem
-{
-    protected override void OnFrame() => visible = PausePanel.IsOnOffer && !BlockerVisible.Instance.IsAScreenUp;
-}

@@ -34,25 +34,3 @@ public sealed record PublishReceipt(string Status, string MessageId);
 
 /// <summary>A page may be empty and still be followed by another.</summary>
 public sealed record QueryPage(IReadOnlyList<CloudItem> Items, CloudItem? LastKey);
-
-public readonly record struct CloudValue(string Text, bool IsNumber = false)
-{
-    public static implicit operator CloudValue(string text) => new(text);
-
-    public static implicit operator CloudValue(int number) => new(number.Plain(), IsNumber: true);
-}
-
-/// <summary>The attributes of a table's item, by name.</summary>
-public sealed class CloudItem : Dictionary<string, CloudValue>
-{
-    public string Text(string attribute, string fallback = "") => TryGetValue(attribute, out var value) ? value.Text : fallback;
-}
-
-public sealed class CloudException(string code, string status, Exception cause) : Exception(cause.Message, cause)
-{
-    public string Code => code;
-    public string Status => status;
-
-    /// <summary>The service was not reached, or did not answer in time.</summary>
-    public bool IsNetworkFailure { get; init; }
-}

@@ -20,13 +20,3 @@ public sealed record LeaderboardResults(bool Success, string Message = "", List<
 }
 
 public delegate void GetLeaderboardCallback(LeaderboardResults results);
-
-/// <summary>Confirms that the cloud took a score.</summary>
-public sealed record ScoreValidationObject(string leaderboard_id, string leaderboard_family, string user_id, int score);
-
-public interface ScoreValidatorClass
-{
-    void scoreSuccessfullySubmitted(ScoreValidationObject confirmation);
-}
-
-public sealed class LeaderboardsManagerException(string? message = null, Exception? cause = null) : Exception(message, cause);

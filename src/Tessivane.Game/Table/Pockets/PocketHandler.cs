@@ -115,9 +115,3 @@ public sealed class PocketHandler : Component
         return artFade = pocketArt.TintTo(to, seconds).Eased(Ease.OutCubic);
     }
 }
-
-/// <summary>Tells a ball that enters a pocket's trigger which pocket that is.</summary>
-public sealed class PocketReference : Component
-{
-    public required PocketHandler pocket { get; init; }
-}

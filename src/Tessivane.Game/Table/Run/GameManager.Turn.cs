@@ -1,15 +1,5 @@
 namespace Tessivane.Game;
 
-public enum TurnPhase
-{
-    Aiming,
-    ShotInMotion,
-    Settling,
-    CueBallRecovery,
-    TurnCompleting,
-    RunOver,
-}
-
 public sealed partial class GameManager
 {
     private const float LongestShot = 12;

@@ -40,35 +40,3 @@ public sealed class RewardsDisplay : Component
         }
     }
 }
-
-/// <summary>One symbol of the row, with an optional grey one behind it.</summary>
-public sealed class RewardsText : Component
-{
-    public const string SECONDARY_COLOR = "929BA1FF";
-
-    public required Label primaryText { get; init; }
-    public required Label secondaryText { get; init; }
-
-    public static string SecondaryTextFormat(string secondary) => $"<color=#{SECONDARY_COLOR}>{secondary}</color>";
-
-    public void SetText(string primary, string secondary)
-    {
-        var grey = SecondaryTextFormat(secondary);
-        (primaryText.Text, secondaryText.Text) = primary == "" ? (grey, "") : (primary, grey);
-        Owner.Active = true;
-    }
-
-    public void Hide() => Owner.Active = false;
-}
-
-/// <summary>Announces the stake table's reward when it appears, if that is earned and has not been announced.</summary>
-public sealed class DisplayEarnedAward : Component
-{
-    protected override void OnEnable()
-    {
-        GambleManager.Instance.payoutUpdated.ListenWhileEnabled(this, Announce);
-        Announce();
-    }
-
-    private static void Announce() => GambleManager.Instance.currentPayout.TryNotifyAward();
-}

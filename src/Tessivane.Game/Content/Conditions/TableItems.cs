@@ -1,6 +1,4 @@
-using Tessivane.Game.Content;
-
-namespace Tessivane.Game.Scene;
+namespace Tessivane.Game.Content;
 
 /// <summary>The recipes for the things that side bets stand on the table.</summary>
 internal static class TableItems

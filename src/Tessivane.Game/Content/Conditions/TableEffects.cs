@@ -1,6 +1,4 @@
-using Tessivane.Game.Content;
-
-namespace Tessivane.Game.Scene;
+namespace Tessivane.Game.Content;
 
 /// <summary>The recipes for what side bets draw on the table without standing in a ball's way.</summary>
 internal static class TableEffects

@@ -2,16 +2,6 @@ using System.Globalization;
 
 namespace Tessivane.Game;
 
-/// <summary>Where the file of values that can change without an update comes from.</summary>
-public interface ISettingsSource
-{
-    /// <summary>What stands before the file's path in its address.</summary>
-    string Host { get; }
-
-    /// <summary>Answers exactly once, on the main thread.</summary>
-    void Fetch(string address, Action<WebAnswer> answer);
-}
-
 /// <summary>Fetches the file of key=value lines once a launch. Until it arrives, and without it, the last one is in force.</summary>
 public sealed class ServerSettingsManager : Singleton<ServerSettingsManager>
 {

@@ -65,14 +65,3 @@ public sealed class InstantTournamentDetails : Component
         return (false, App.Device.IsOnline() ? "Syncing".Localize() : Coloured("D45E42FF", "Need Internet for Results"));
     }
 }
-
-/// <summary>Lets a button open one fixed leaderboard.</summary>
-public sealed class ShowTournamentEventHelper : Component
-{
-    public required string leaderboardName { get; init; }
-    public required string seed { get; init; }
-    public required string displayName { get; init; }
-
-    public void DisplayTournament() => NotificationsManager.Instance.DisplayHighscore(
-        leaderboardName, seed, displayName, cache: false, DownloadType.Both, paging: false, allowFriends: false);
-}

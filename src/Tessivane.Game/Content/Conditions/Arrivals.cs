@@ -1,4 +1,4 @@
-namespace Tessivane.Game.Scene;
+namespace Tessivane.Game.Content;
 
 /// <summary>Grows its object from nothing whenever it becomes active.</summary>
 internal sealed class GrowIn : Component

@@ -27,16 +27,3 @@ public sealed record TournamentResultsInfo(string tournamentID, int rank)
         return new(entry.seed, standings[place].Score > 0 ? place + 1 : TopRanks + 1);
     }
 }
-
-/// <summary>The results that are shown together, and what they earn.</summary>
-public sealed class TournamentsCompleteInfo
-{
-    public List<TournamentResultsInfo> tournamentResults { get; } = [];
-
-    public int gold => TimesRanked(1);
-    public int silver => TimesRanked(2);
-    public int bronze => TimesRanked(3);
-    public int chips => tournamentResults.Sum(result => NotificationsManager.CHIP_COUNT.ElementAtOrDefault(result.rank - 1));
-
-    private int TimesRanked(int rank) => tournamentResults.Count(result => result.rank == rank);
-}

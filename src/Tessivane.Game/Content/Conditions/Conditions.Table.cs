@@ -1,5 +1,3 @@
-using Tessivane.Game.Scene;
-
 namespace Tessivane.Game.Content;
 
 // The side bets that put something on the table or change its pockets.

@@ -1,0 +1,9 @@
+namespace Tessivane.Game;
+
+/// <summary>Confirms that the cloud took a score.</summary>
+public sealed record ScoreValidationObject(string leaderboard_id, string leaderboard_family, string user_id, int score);
+
+public interface ScoreValidatorClass
+{
+    void scoreSuccessfullySubmitted(ScoreValidationObject confirmation);
+}

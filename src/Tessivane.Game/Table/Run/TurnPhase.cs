@@ -1,0 +1,11 @@
+namespace Tessivane.Game;
+
+public enum TurnPhase
+{
+    Aiming,
+    ShotInMotion,
+    Settling,
+    CueBallRecovery,
+    TurnCompleting,
+    RunOver,
+}
