@@ -13,6 +13,11 @@ try
 {
     return run(new Arguments(args[1..]));
 }
+catch (PlaytestFailure failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}
 catch (UsageException wrong)
 {
     Console.Error.WriteLine(wrong.Message);

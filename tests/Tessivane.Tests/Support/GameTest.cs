@@ -13,4 +13,6 @@ public abstract class GameTest : IDisposable
         game.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    protected static T Spawn<T>(T component) where T : Component => App.Scene.Add(new SceneObject().Add(component));
 }

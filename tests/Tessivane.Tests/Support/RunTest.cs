@@ -26,8 +26,6 @@ public abstract class RunTest : GameTest
     private static readonly Vector3 BeforePocket = TableLayout.OnCloth(10, -4);
     private static readonly Vector3 BehindThat = TableLayout.OnCloth(7, -1);
 
-    protected static GameManager Table => GameManager.Instance;
-
     protected static TheoryData<T, Leaving> EveryWayOut<T>(params T[] cases)
     {
         TheoryData<T, Leaving> rows = [];
@@ -41,9 +39,9 @@ public abstract class RunTest : GameTest
         game.Kill().LaunchPastTutorial(prefs => prefs.SetBool(mode + "gameOver", true)).StartRun(mode);
         Table.breakShot = false;
         Table.eightBallRotateAmount = 3;
-        Table.pocketManager.setViaMPos(false, GoldenPocket, false);
+        Ring.setViaMPos(false, GoldenPocket, false);
         Table.livesManager.updateLives(0);
-        foreach (var (index, ball) in Table.ballManager.balls.Index())
+        foreach (var (index, ball) in Balls.Index())
             ball.Owner.Position = TableLayout.OnCloth(-10 + 1.5f * index, 4);
         game.Wait(1);
     }
@@ -51,22 +49,28 @@ public abstract class RunTest : GameTest
     /// <summary>Takes every other ball off the table as if it had been pocketed for nothing.</summary>
     protected static void LeaveOnly(int number)
     {
-        foreach (var ball in Table.ballManager.balls.Where(ball => ball.id != number).ToList())
+        foreach (var ball in Balls.Where(ball => ball.id != number).ToList())
         {
             ball.removeFromExistance(true);
             Table.ballsSunk++;
         }
     }
 
+    /// <summary>Decides the run as if its last ball had just dropped. The life bonus is still to come.</summary>
+    protected static void WinWith(int score)
+    {
+        (Table.score, Table.ballsSunk) = (score, Table.numScoreBalls);
+        Table.checkGameOver();
+    }
+
     protected void Play(Shot shot, int number = 13)
     {
         if (shot is Shot.Pot or Shot.PotTheEight)
-            Table.ballManager.balls.Single(ball => ball.id == (shot == Shot.Pot ? number : 8)).Owner.Position = BeforePocket;
+            Ball(shot == Shot.Pot ? number : 8).Owner.Position = BeforePocket;
 
-        Table.cueball.Owner.Position = BehindThat;
-        Table.cueball.cueRotation = shot == Shot.Miss ? -90 : (BeforePocket - BehindThat).Heading();
-        game.Step(2);
-        Table.cueball.shoot(shot == Shot.Miss ? 150 : 600);
+        Cue.Owner.Position = BehindThat;
+        game.Step();
+        game.Strike(shot == Shot.Miss ? -90 : HeadingTo(BeforePocket), shot == Shot.Miss ? 150 : 600);
         game.Step();
     }
 

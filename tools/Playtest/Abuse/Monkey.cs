@@ -10,8 +10,6 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private readonly Rng dice = new(seed);
     private readonly List<string> trail = [];
 
-    private static GameManager Table => GameManager.Instance;
-
     private (int Weight, Func<string> Make)[] Moves =>
     [
         (440, ClickAButton),
@@ -136,9 +134,7 @@ public sealed class Monkey(HeadlessGame game, int seed)
 
     private string LookAway()
     {
-        game.Loop.SetPaused(true);
-        game.Step(dice.Range(0, 30));
-        game.Loop.SetPaused(false);
+        game.LookAway(dice.Range(0, 30));
         return "pause";
     }
 

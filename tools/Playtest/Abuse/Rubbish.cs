@@ -39,14 +39,14 @@ public static class Rubbish
         using var game = new HeadlessGame();
         var values = save.Values.DeepClone();
         values[key] = spoiler.DeepClone();
-        File.WriteAllText(FileOf(game), values.ToJsonString());
+        File.WriteAllText(game.PrefsFile, values.ToJsonString());
         game.Clock.Now = save.Time;
 
         var guest = new Guest(game.Launch());
         foreach (var tile in Guest.Tiles)
         {
             guest.Enter(tile);
-            if (!GameManager.Instance.gameOver)
+            if (!Table.gameOver)
                 guest.TakeTurn();
             game.Picture(0.1f).Dispose();
         }
@@ -61,7 +61,7 @@ public static class Rubbish
         var guest = new Guest(game.LaunchToMenu(ConditionMoves.HighRoller));
         foreach (var tile in Guest.Tiles)
         {
-            for (guest.Enter(tile); !GameManager.Instance.gameOver;)
+            for (guest.Enter(tile); !Table.gameOver;)
                 guest.TakeTurn();
         }
 
@@ -79,10 +79,8 @@ public static class Rubbish
         }
 
         game.Quit();
-        return new Save(JsonNode.Parse(File.ReadAllText(FileOf(game)))!.AsObject(), game.Clock.Now);
+        return new Save(JsonNode.Parse(File.ReadAllText(game.PrefsFile))!.AsObject(), game.Clock.Now);
     }
-
-    private static string FileOf(HeadlessGame game) => Path.Combine(game.DataFolder, "prefs.json");
 
     private sealed record Save(JsonObject Values, DateTimeOffset Time);
 }

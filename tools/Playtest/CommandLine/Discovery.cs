@@ -11,7 +11,7 @@ public sealed class CommandAttribute(string usage, string summary) : Attribute
     public string Name => usage.Split(' ')[0];
 }
 
-/// <summary>Finds the public static methods that carry a mark, so that no list of them has to be kept.</summary>
+/// <summary>Finds marked methods and subclasses, so that no list of them has to be kept.</summary>
 public static class Discovery
 {
     public static IEnumerable<(TMark Mark, TDelegate Run)> All<TMark, TDelegate>() where TMark : Attribute where TDelegate : Delegate =>
@@ -20,4 +20,11 @@ public static class Discovery
         from mark in method.GetCustomAttributes<TMark>()
         orderby type.Name, method.MetadataToken
         select (mark, method.CreateDelegate<TDelegate>());
+
+    /// <summary>A new instance of every concrete subclass.</summary>
+    public static IEnumerable<T> OneOfEach<T>() =>
+        from type in typeof(Discovery).Assembly.GetTypes()
+        where type.IsSubclassOf(typeof(T)) && !type.IsAbstract
+        orderby type.Name
+        select (T)Activator.CreateInstance(type)!;
 }

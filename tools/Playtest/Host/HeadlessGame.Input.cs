@@ -42,11 +42,21 @@ public sealed partial class HeadlessGame
 
     public void Type(string text) => Report(input => input.ReportText(text));
 
+    /// <summary>Takes the focus from the game, and gives it back.</summary>
+    public void LookAway(int frames = 0)
+    {
+        Loop.SetPaused(true);
+        Step(frames);
+        Loop.SetPaused(false);
+    }
+
+    public Vector2 PixelAt(Vector3 point) => Loop.Scene.Camera!.WorldToScreen(point);
+
     /// <summary>Where the middle of a widget or of an object in the world is on screen.</summary>
     public Vector2 PixelOf(IScenePart part)
     {
         if (part.Owner is not Widget widget)
-            return App.Scene.Camera!.WorldToScreen(part.Owner.Position);
+            return PixelAt(part.Owner.Position);
 
         widget.Canvas?.Layout();
         return widget.ScreenCentre;
@@ -55,6 +65,9 @@ public sealed partial class HeadlessGame
     /// <summary>Whether a press on the middle of a control would reach it and be answered.</summary>
     public bool CanClick(PointerTarget target) =>
         target.CanInteract && new Rect(Vector2.Zero, App.Screen).Contains(PixelOf(target)) && PointerTarget.At(PixelOf(target)) == target;
+
+    /// <inheritdoc cref="CanClick(PointerTarget)"/>
+    public bool CanClick(string name) => Control(name) is not null;
 
     /// <summary>Waits, as a player would, until the control is within reach and at rest, and clicks it.</summary>
     public void Click(PointerTarget target)
@@ -75,7 +88,15 @@ public sealed partial class HeadlessGame
         Click(target!);
     }
 
-    public bool CanClick(string name) => Control(name) is not null;
+    /// <summary>Clicks the first of these controls that is in reach, without waiting. Says whether there was one.</summary>
+    public bool ClickAny(params string[] names)
+    {
+        if (names.Select(Control).OfType<PointerTarget>().FirstOrDefault() is not { } target)
+            return false;
+
+        Click(PixelOf(target));
+        return true;
+    }
 
     private PointerTarget? Control(string name) =>
         App.Scene.Root.AllInChildren<PointerTarget>().FirstOrDefault(target => target.Owner.Name == name && CanClick(target));

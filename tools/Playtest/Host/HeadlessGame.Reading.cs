@@ -8,6 +8,8 @@ public sealed partial class HeadlessGame
 
     public bool Sees(string text) => Texts().Exists(shown => shown.Contains(text));
 
+    public bool HasLogged(string beginning) => Logged.Any(line => line.StartsWith(beginning, StringComparison.Ordinal));
+
     /// <summary>The scene's one component of a type, whether or not its object is active.</summary>
     public T The<T>() where T : Component => App.Scene.Root.AllInChildren<T>().Single();
 

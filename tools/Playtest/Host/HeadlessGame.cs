@@ -27,6 +27,7 @@ public sealed partial class HeadlessGame : IDisposable
     public HeadlessGame() => Log.Written += Record;
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("tessivane-").FullName;
+    public string PrefsFile => Path.Combine(DataFolder, "prefs.json");
     public ManualClock Clock { get; } = new();
 
     // These take effect at the next launch.
@@ -115,6 +116,13 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Lets the calendar move on, within one frame.</summary>
+    public void PassTime(TimeSpan time)
+    {
+        Clock.Now += time;
+        Step();
+    }
 
     public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

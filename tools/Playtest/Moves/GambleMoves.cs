@@ -26,25 +26,30 @@ public static class GambleMoves
         public void BreakGently()
         {
             game.Wait(0.5);
-            GameManager.Instance.cueball.shoot(600);
-            game.WaitUntil(() => GambleManager.Instance.sideBetPanel.visible);
+            Cue.shoot(600);
+            game.WaitUntil(() => Offer.visible);
+        }
+
+        /// <summary>Launches the game as this player, and plays a gentle break up to the moment that the offer opens.</summary>
+        public void LaunchToOffer(Action<Preferences> player)
+        {
+            game.LaunchToMenu(player).SitDown();
+            game.BreakGently();
         }
 
         /// <summary>Waits for the wheel to stop, and returns what it stopped on.</summary>
         public Wager AwaitOffer()
         {
-            var offer = GambleManager.Instance.sideBetPanel;
-            game.WaitUntil(() => offer.currentSideBet is not null, 15, "the wheel to stop");
+            game.WaitUntil(() => Offer.currentSideBet is not null, 15, "the wheel to stop");
             game.Wait(0.4);
-            return offer.currentSideBet!;
+            return Offer.currentSideBet!;
         }
 
         /// <summary>Books the balls that are left as pocketed, without playing them.</summary>
         public void ClearTable(int multiplier)
         {
-            var table = GameManager.Instance;
             foreach (var card in ReferenceBallManager.Instance.referenceBalls.Where(card => !card.sunk).OrderBy(card => card.value == 8))
-                table.reportBallSunk(card.value, card.value, card.value, multiplier, null);
+                Table.reportBallSunk(card.value, card.value, card.value, multiplier, null);
             game.Step();
         }
     }

@@ -6,14 +6,18 @@ namespace Tessivane.Playtest;
 /// <summary>A player's ways around the menus, all by real clicks.</summary>
 public static class MenuMoves
 {
+    private static readonly string[] WaysToTheMenu = ["Menu", "Pause", "No Thanks"];
+
+    /// <summary>The main menu's tile with this English title.</summary>
+    public static GameMenuItem Tile(string title) =>
+        MenuPanelManager.panel.Owner.AllInChildren<GameMenuItem>().First(item => item.Owner.Name == title);
+
     /// <summary>Makes the store that of a player who has signed in before.</summary>
     public static void KnownAs(string name, Preferences prefs)
     {
         prefs.SetString(LocalProfile.NameKey, name);
         prefs.Delete("autoLogin");
     }
-
-    private static readonly string[] WaysToTheMenu = ["Menu", "Pause", "No Thanks"];
 
     extension(HeadlessGame game)
     {
@@ -27,7 +31,7 @@ public static class MenuMoves
         /// <summary>Opens the tile with this English title, unless it is open.</summary>
         public GameMenuItem OpenTile(string title)
         {
-            var tile = MenuPanelManager.panel.Owner.AllInChildren<GameMenuItem>().First(item => item.Owner.Name == title);
+            var tile = Tile(title);
             game.WaitUntil(() => MenuPanelManager.panel.visible);
             if (!tile.visible)
             {
@@ -45,7 +49,7 @@ public static class MenuMoves
             game.OpenTile(title);
             game.Click("Play");
             game.WaitUntil(() => !MenuPanelManager.panel.visible);
-            return GameManager.Instance;
+            return Table;
         }
 
         /// <summary>Answers the question for a name, which must be up or on its way.</summary>
@@ -70,10 +74,7 @@ public static class MenuMoves
         {
             while (!MenuPanelManager.panel.visible)
             {
-                game.WaitUntil(() => WaysToTheMenu.Any(game.CanClick));
-                var button = App.Scene.Root.AllInChildren<Button>()
-                    .First(button => WaysToTheMenu.Contains(button.Owner.Name) && game.CanClick(button));
-                game.Click(game.PixelOf(button));
+                game.WaitUntil(() => game.ClickAny(WaysToTheMenu), what: "a way to the menu");
                 game.Wait(0.5);
             }
         }

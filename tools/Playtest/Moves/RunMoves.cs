@@ -3,7 +3,7 @@ using Tessivane.Game;
 namespace Tessivane.Playtest;
 
 /// <summary>Short cuts to a run on the table.</summary>
-public static class Runs
+public static class RunMoves
 {
     public static void SkipTutorial(Preferences prefs) => prefs.SetInt(TutorialManager.ActiveStepId, 3);
 
@@ -15,20 +15,19 @@ public static class Runs
         /// <summary>Resumes the saved run of a mode or starts a new one, without going through the menu.</summary>
         public GameManager StartRun(string mode = Constants.normal)
         {
-            var manager = GameManager.Instance;
             Action load = mode switch
             {
-                Constants.nineball => manager.loadNineball,
-                Constants.tournament => manager.loadDaily,
-                Constants.weekly => manager.loadWeekly,
-                Constants.gamble => manager.gamblingSelected,
-                _ => manager.loadNormal,
+                Constants.nineball => Table.loadNineball,
+                Constants.tournament => Table.loadDaily,
+                Constants.weekly => Table.loadWeekly,
+                Constants.gamble => Table.gamblingSelected,
+                _ => Table.loadNormal,
             };
             load();
-            return manager;
+            return Table;
         }
 
         /// <summary>Waits until the next shot can be aimed, or the run is over.</summary>
-        public void AwaitTurn() => game.WaitUntil(() => GameManager.Instance.Phase is TurnPhase.Aiming or TurnPhase.RunOver, 40);
+        public void AwaitTurn() => game.WaitUntil(() => Table.Phase is TurnPhase.Aiming or TurnPhase.RunOver, 40);
     }
 }

@@ -35,11 +35,5 @@ public static class TimedMoves
             game.LoseFromMenu(tile, score);
             game.GoToMenu();
         }
-
-        public void PassTime(TimeSpan time)
-        {
-            game.Clock.Now += time;
-            game.Step();
-        }
     }
 }

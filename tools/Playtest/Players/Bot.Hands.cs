@@ -17,11 +17,11 @@ public sealed partial class Bot
     public void Aim(float heading)
     {
         AwaitAim();
-        if (Manager.ShootMode != 0 && game.CanClick("Exit shoot mode"))
+        if (Table.ShootMode != 0 && game.CanClick("Exit shoot mode"))
             game.Click("Exit shoot mode");
 
         var lastSeen = new Vector2(float.NaN);
-        game.WaitUntil(() => lastSeen == (lastSeen = game.PixelOf(CueBall)), 5, "the camera to rest");
+        game.WaitUntil(() => lastSeen == (lastSeen = game.PixelOf(Cue)), 5, "the camera to rest");
         if (Around(heading) is var spot && new Rect(Vector2.Zero, App.Screen).Contains(spot) && PointerTarget.At(spot) is null)
         {
             game.Click(spot);
@@ -35,7 +35,7 @@ public sealed partial class Bot
     /// <summary>Turns the aim to a heading by circling the cue ball with the pointer.</summary>
     public void DragAim(float heading)
     {
-        var hand = (-CueBall.Owner.Position).Heading();
+        var hand = (-Cue.Owner.Position).Heading();
         game.Press(Around(hand, HandDistance + 0.5f));
         for (var moves = 0; moves < 200 && Math.Abs(TurnLeft(heading)) > CloseEnough; moves++)
             game.MoveTo(Around(hand += Math.Clamp(TurnLeft(heading), -12, 12)));
@@ -46,17 +46,17 @@ public sealed partial class Bot
     /// <summary>Enters shoot mode, unless the game is in it, and flicks the power bar as fast as a force needs.</summary>
     public void Flick(float force)
     {
-        if (Manager.gameOver)
+        if (Table.gameOver)
             return;
-        if (Manager.ShootMode == 0)
+        if (Table.ShootMode == 0)
             game.Click(ShootsOnTheRight ? "Shoot right" : "Shoot left");
 
-        var bar = (Manager.ShootMode > 0 ? Manager.powerBarRight : Manager.powerBarLeft).Get<FlickSlider2>();
+        var bar = (Table.ShootMode > 0 ? Table.powerBarRight : Table.powerBarLeft).Get<FlickSlider2>();
         game.WaitUntil(() => game.CanClick(bar.Owner.Get<HitArea>()), 5, "the power bar to be in reach");
 
         var grip = bar.Owner.Position - Vector3.UnitX * bar.Length * 0.45f;
-        game.Press(PixelAt(grip));
-        game.MoveTo(PixelAt(grip + Vector3.UnitX * SpeedFor(bar, force) / LagKept));
+        game.Press(game.PixelAt(grip));
+        game.MoveTo(game.PixelAt(grip + Vector3.UnitX * SpeedFor(bar, force) / LagKept));
         game.Step(FlickFrames - 1);
         game.Release();
     }
@@ -73,10 +73,8 @@ public sealed partial class Bot
         return fast;
     }
 
-    private static float TurnLeft(float heading) => MathF.IEEERemainder(heading - CueBall.cueRotation, 360);
+    private static float TurnLeft(float heading) => MathF.IEEERemainder(heading - Cue.cueRotation, 360);
 
-    private static Vector2 Around(float heading, float distance = HandDistance) =>
-        PixelAt(CueBall.Owner.Position + TablePlane.Direction(heading) * distance);
-
-    private static Vector2 PixelAt(Vector3 point) => App.Scene.Camera!.WorldToScreen(point);
+    private Vector2 Around(float heading, float distance = HandDistance) =>
+        game.PixelAt(Cue.Owner.Position + TablePlane.Direction(heading) * distance);
 }

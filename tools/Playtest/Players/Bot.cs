@@ -8,7 +8,7 @@ public sealed partial class Bot(HeadlessGame game, int seed = 1)
     private const float BreakForce = 5200;
     private const int MostShotsInARun = 200;
 
-    private readonly Rng rng = new(seed);
+    private readonly Rng dice = new(seed);
 
     /// <summary>Every shot is off by up to this many degrees, to either side.</summary>
     public float AimError { get; set; }
@@ -17,22 +17,19 @@ public sealed partial class Bot(HeadlessGame game, int seed = 1)
     public Func<OtherBalls, PocketHandler, bool> Wants { get; set; } = KeepsTheConditions;
 
     /// <summary>From the cue ball to the ball at the front of the rack.</summary>
-    public static float HeadingToRack => (Manager.FindClosestBall()!.Owner.Position - CueBall.Owner.Position).Heading();
-
-    private static GameManager Manager => GameManager.Instance;
-    private static CueBall CueBall => Manager.cueball;
+    public static float HeadingToRack => HeadingTo(Table.FindClosestBall()!.Owner.Position);
 
     /// <summary>Waits for its turn and plays the best shot that it sees. Returns as soon as the ball is struck.</summary>
     public void Shoot()
     {
         AwaitAim();
-        if (Manager.gameOver)
+        if (Table.gameOver)
             return;
 
-        var (heading, force) = Manager.breakShot && Manager.FindClosestBall() is not null
+        var (heading, force) = Table.breakShot && Table.FindClosestBall() is not null
             ? new PlannedShot(HeadingToRack, BreakForce)
             : new ShotPlanner(Wants).Best();
-        Shoot(heading + rng.Range(-AimError, AimError), force);
+        Shoot(heading + dice.Range(-AimError, AimError), force);
     }
 
     /// <summary>Plays a given shot. Returns as soon as the ball is struck.</summary>
@@ -40,7 +37,7 @@ public sealed partial class Bot(HeadlessGame game, int seed = 1)
     {
         Aim(heading);
         Flick(force);
-        game.WaitUntil(() => Manager.waitingForShotEnd || Manager.gameOver, 2, "the flick to strike the ball");
+        game.WaitUntil(() => Table.waitingForShotEnd || Table.gameOver, 2, "the flick to strike the ball");
     }
 
     public void PlayTurn()
@@ -52,26 +49,26 @@ public sealed partial class Bot(HeadlessGame game, int seed = 1)
     /// <summary>Plays until the run is over, and says whether it cleared the table.</summary>
     public bool PlayRun()
     {
-        for (var shots = 0; !Manager.gameOver; shots++)
+        for (var shots = 0; !Table.gameOver; shots++)
         {
             if (shots == MostShotsInARun)
                 throw new PlaytestFailure($"The run is not over after {shots} shots.");
             PlayTurn();
         }
 
-        return Manager.ballsSunk == Manager.numScoreBalls;
+        return Table.ballsSunk == Table.numScoreBalls;
     }
 
+    public void AwaitAim() => game.WaitUntil(
+        () => Table.gameOver || (Table.Phase == TurnPhase.Aiming && !Cue.ballMoving && !BlockerVisible.Instance.colliderVisible),
+        40,
+        "the table to be free for a shot");
+
     private static bool KeepsTheConditions(OtherBalls ball, PocketHandler pocket) =>
-        GambleManager.Instance.currentSideBets.All(sideBet => sideBet switch
+        Gamble.currentSideBets.All(sideBet => sideBet switch
         {
-            Sink8BallLast => ball.id != 8 || Manager.ballsSunk == Manager.numScoreBalls - 1,
+            Sink8BallLast => ball.id != 8 || Table.ballsSunk == Table.numScoreBalls - 1,
             SinkEveryBallInPocket big => big.Allows(pocket.curMultiplier),
             _ => true,
         });
-
-    public void AwaitAim() => game.WaitUntil(
-        () => Manager.gameOver || (Manager.Phase == TurnPhase.Aiming && !CueBall.ballMoving && !BlockerVisible.Instance.colliderVisible),
-        40,
-        "the table to be free for a shot");
 }

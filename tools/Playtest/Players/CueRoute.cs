@@ -12,13 +12,12 @@ public sealed class CueRoute
 
     public CueRoute(PlannedShot shot)
     {
-        var cue = GameManager.Instance.cueball;
         var velocity = TablePlane.Direction(shot.Heading) * shot.Force / ShotPlanner.ForcePerSpeed;
-        corners.Add(cue.Owner.Position);
-        while (corners.Count <= MostLegs && Balls.Count < 2 && !Scratches)
+        corners.Add(Cue.Owner.Position);
+        while (corners.Count <= MostLegs && Touched.Count < 2 && !Scratches)
         {
             var (direction, reach) = (velocity.Normalized(), velocity.Length() / ShotPlanner.LossPerUnit);
-            if (!App.Physics.SphereCast(corners[^1], cue.Radius, direction, out var hit, reach, Layers.Obstacles))
+            if (!App.Physics.SphereCast(corners[^1], Cue.Radius, direction, out var hit, reach, Layers.Obstacles))
             {
                 corners.Add(corners[^1] + direction * reach);
                 Rest = corners[^1];
@@ -31,7 +30,7 @@ public sealed class CueRoute
     }
 
     /// <summary>The balls that it touches, in order.</summary>
-    public List<OtherBalls> Balls { get; } = [];
+    public List<OtherBalls> Touched { get; } = [];
 
     public bool Scratches { get; private set; }
 
@@ -55,7 +54,7 @@ public sealed class CueRoute
             return corners.Count == 2 ? Vector3.Reflect(velocity.Normalized(), hit.Normal) * rebound.Length() : rebound;
         }
 
-        Balls.Add(ball);
+        Touched.Add(ball);
         return velocity - closing * ball.myRigidBody.Mass / (ball.myRigidBody.Mass + TableLayout.BallMass);
     }
 }

@@ -17,19 +17,17 @@ public sealed class Guest(HeadlessGame game)
     public static IReadOnlyList<string> Tiles { get; } =
         ["Standard Run", "High Stakes", TimedMoves.TournamentTile, TimedMoves.WeeklyTile, "Nine-Ball"];
 
-    private static GameManager Table => GameManager.Instance;
-
     private bool IsHome => game.CanClick("Options");
 
     private static bool IsAtTable =>
         !MenuPanelManager.panel.visible && Table is { playingGame: true, Phase: TurnPhase.Aiming }
-        && !BlockerVisible.Instance.colliderVisible && !GambleManager.Instance.sideBetPanel.visible;
+        && !BlockerVisible.Instance.colliderVisible && !Offer.visible;
 
     public void GoHome() => Proceed("back to the menu", () => IsHome, () =>
     {
         if (!TutorialManager.Instance.IsFinished)
             FollowTutorial();
-        else if (!ClickAny("Menu"))
+        else if (!game.ClickAny("Menu"))
             game.PressBack();
     });
 
@@ -41,9 +39,9 @@ public sealed class Guest(HeadlessGame game)
         {
             if (game.CanClick("Player name"))
                 game.SignIn();
-            else if (!TileOf(tile).visible)
-                ClickTile(TileOf(tile));
-            else if (!ClickAny("Play"))
+            else if (!MenuMoves.Tile(tile).visible)
+                ClickTile(MenuMoves.Tile(tile));
+            else if (!game.ClickAny("Play"))
                 game.PassTime(TimeSpan.FromMinutes(1));
         });
         ReachTable();
@@ -55,9 +53,6 @@ public sealed class Guest(HeadlessGame game)
         ReachTable();
     }
 
-    private static GameMenuItem TileOf(string title) =>
-        MenuPanelManager.panel.Owner.AllInChildren<GameMenuItem>().First(item => item.Owner.Name == title);
-
     private void ClickTile(GameMenuItem tile)
     {
         game.ScrollTo(tile);
@@ -65,14 +60,14 @@ public sealed class Guest(HeadlessGame game)
     }
 
     private void ReachTable() =>
-        Proceed("to the table", () => IsAtTable || (Table.gameOver && game.CanClick("Menu")), () => ClickAny(WaysOn));
+        Proceed("to the table", () => IsAtTable || (Table.gameOver && game.CanClick("Menu")), () => game.ClickAny(WaysOn));
 
     private void FollowTutorial()
     {
         if (TutorialManager.Instance.activeStep == TutorialManager.Aim)
             bot.DragAim(Bot.HeadingToRack);
         else if (TutorialManager.Instance.activeStep == TutorialManager.EnterShoot)
-            ClickAny("Shoot right");
+            game.ClickAny("Shoot right");
         else
             bot.Flick(5600);
     }
@@ -83,7 +78,7 @@ public sealed class Guest(HeadlessGame game)
         {
             game.Wait(Pace);
             game.FinishBackgroundWork();
-            if (ClickAny(Acknowledgements))
+            if (game.ClickAny(Acknowledgements))
                 continue;
             if (isThere())
                 return;
@@ -91,16 +86,5 @@ public sealed class Guest(HeadlessGame game)
         }
 
         throw new PlaytestFailure($"No way {where} from a screen that says: {string.Join(" | ", game.Texts())}");
-    }
-
-    private bool ClickAny(params string[] names)
-    {
-        var reachable = game.Reachable();
-        var found = names.Select(name => reachable.Find(target => target.Owner.Name == name));
-        if (found.OfType<PointerTarget>().FirstOrDefault() is not { } button)
-            return false;
-
-        game.Click(game.PixelOf(button));
-        return true;
     }
 }

@@ -22,9 +22,7 @@ public sealed class ShotPlanner(Func<OtherBalls, PocketHandler, bool> wants)
     // Drag takes the same speed off a ball for every unit that it rolls; the rest is for the rolling resistance.
     internal const float LossPerUnit = TableLayout.BallDrag + 0.03f;
 
-    private readonly CueBall cueBall = GameManager.Instance.cueball;
-    private readonly int? requiredValue =
-        GameManager.Instance.modeName == Constants.nineball ? BallManager.Instance.getLowestBallValue() : null;
+    private readonly int? requiredValue = Table.modeName == Constants.nineball ? BallManager.Instance.getLowestBallValue() : null;
 
     /// <summary>The middle of the most forgiving fan of headings that pocket a ball, or failing that a hard hit.</summary>
     public PlannedShot Best() => BestFan(Pot) ?? BestFan(Smash) ?? new PlannedShot(90, TableLayout.MaxForce / 2);
@@ -83,7 +81,7 @@ public sealed class ShotPlanner(Func<OtherBalls, PocketHandler, bool> wants)
         if (fullness < ThinnestCut || run is not { Pocket: { } pocket })
             return null;
 
-        var (cueMass, ballMass) = (cueBall.myRigidBody.Mass, ball.myRigidBody.Mass);
+        var (cueMass, ballMass) = (Cue.myRigidBody.Mass, ball.myRigidBody.Mass);
         var passedOn = fullness * (1 + TableLayout.BallRestitution) * cueMass / (cueMass + ballMass);
         var atContact = run.SpeedToArriveAt(SpeedAtTheHole) / passedOn;
         var speed = approach.SpeedToArriveAt(atContact);
@@ -91,7 +89,7 @@ public sealed class ShotPlanner(Func<OtherBalls, PocketHandler, bool> wants)
             return null;
 
         var afterwards = (approach.Direction - departure * passedOn * ballMass / cueMass) * atContact;
-        var roll = Follow(approach.Centre, cueBall.Radius, afterwards.Normalized(), 4, Layers.Fixtures);
+        var roll = Follow(approach.Centre, Cue.Radius, afterwards.Normalized(), 4, Layers.Fixtures);
         var scratches = roll is { Pocket: not null } && roll.SpeedToArriveAt(0) < afterwards.Length() * 1.15f;
         var merit = (10 + pocket.curMultiplier.curMult) * fullness / (1 + approach.Bounces + run.Bounces);
         return new Prospect((ball, pocket), speed, scratches ? merit / 100 : merit);
@@ -103,7 +101,7 @@ public sealed class ShotPlanner(Func<OtherBalls, PocketHandler, bool> wants)
 
     /// <summary>The way of the cue ball, if the first ball that it meets is one to play.</summary>
     private (Path Path, OtherBalls Ball)? Approach(Vector3 aim) =>
-        Follow(cueBall.Owner.Position, cueBall.Radius, aim, 1, Layers.Obstacles, isSteered: true) is { } path
+        Follow(Cue.Owner.Position, Cue.Radius, aim, 1, Layers.Obstacles, isSteered: true) is { } path
         && path.End.Collider.Owner.Find<OtherBalls>() is { id: > 0 } ball
         && (requiredValue is null || ball.scoreValue == requiredValue)
             ? (path, ball)

@@ -18,8 +18,7 @@ public sealed class Tactician(Bot bot)
     private static readonly float[] Strengths = [1, 1.3f, 1.7f, 2.3f, 3];
     private static readonly float[] OpenForces = [600, 1200, 2400, 4500];
 
-    private static GameManager Table => GameManager.Instance;
-    private static SideBetCollection SideBets => GambleManager.Instance.currentSideBets;
+    private static SideBetCollection SideBets => Gamble.currentSideBets;
     private static int BallsLeft => Table.numScoreBalls - Table.ballsSunk;
 
     private static List<CollectableWagerItem> Stars =>
@@ -45,11 +44,11 @@ public sealed class Tactician(Bot bot)
     {
         var zones = SideBets.OfType<BoundaryScoreWager>().SelectMany(sideBet => sideBet.items)
             .Where(zone => route.Rest is { } rest && (rest - zone.Owner.Position).Level().Length() < zone.data.currentRadius);
-        var danger = route.Balls.Sum(ball => ball.id switch
+        var danger = route.Touched.Sum(ball => ball.id switch
         {
             OtherBalls.POISON_BALL_ID when ball.customBallState == OtherBalls.Armed => 1,
             OtherBalls.POISON_BALL_ID or OtherBalls.DEATH_BALL_ID => 0.2f,
-            8 when SideBets.Any(sideBet => sideBet is Sink8BallLast) && ball != route.Balls[0] => 0.05f,
+            8 when SideBets.Any(sideBet => sideBet is Sink8BallLast) && ball != route.Touched[0] => 0.05f,
             _ => 0,
         });
 
@@ -62,7 +61,7 @@ public sealed class Tactician(Bot bot)
     private static float WorthOfOpenShot(PlannedShot shot)
     {
         var route = new CueRoute(shot);
-        var luck = route.Balls is [{ id: > 0 }, ..] ? 0.25f * shot.Force / TableLayout.MaxForce : 0;
+        var luck = route.Touched is [{ id: > 0 }, ..] ? 0.25f * shot.Force / TableLayout.MaxForce : 0;
         return WorthOfRoute(route, shot) - (1 - luck) * CostOfAMiss;
     }
 

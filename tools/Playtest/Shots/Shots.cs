@@ -38,10 +38,11 @@ public static class Shots
         var folder = arguments.Required(0, "the folder for the pictures");
         var name = arguments.Word(1);
         var wanted = arguments.Option("--edition") ?? (name is null ? null : "en");
+        var scenarios = Scenarios.Where(shot => shot.Mark.Name.Contains(name ?? "")).ToList();
         var failures = 0;
         foreach (var edition in Editions.Where(edition => wanted is null || edition.Folder == wanted))
         {
-            foreach (var (mark, play) in Scenarios.Where(shot => shot.Mark.Name.Contains(name ?? "") && (shot.Mark.Main || !edition.MainOnly)))
+            foreach (var (mark, play) in scenarios.Where(shot => shot.Mark.Main || !edition.MainOnly))
             {
                 try
                 {

@@ -29,10 +29,10 @@ public static class Soak
     public static SoakResult Play(int seed, string? modeName = null)
     {
         var dice = new Rng(seed);
-        var modes = Every<SoakMode>().Where(mode => modeName is null || mode.Name == modeName)
+        var modes = Discovery.OneOfEach<SoakMode>().Where(mode => modeName is null || mode.Name == modeName)
             .SelectMany(mode => Enumerable.Repeat(mode, mode.Share)).ToList();
         if (modes.Count == 0)
-            throw new UsageException($"The modes are {string.Join(", ", Every<SoakMode>().Select(mode => mode.Name))}.");
+            throw new UsageException($"The modes are {string.Join(", ", Discovery.OneOfEach<SoakMode>().Select(mode => mode.Name))}.");
 
         return Play(seed, modes[dice.Range(0, modes.Count)], dice);
     }
@@ -40,12 +40,6 @@ public static class Soak
     public static SoakResult Play(int seed, SoakMode mode, Rng dice)
     {
         using var game = new HeadlessGame { Seed = seed };
-        return new SoakRun(game, mode, [.. Every<SoakCheck>()], dice).Play();
+        return new SoakRun(game, mode, [.. Discovery.OneOfEach<SoakCheck>()], dice).Play();
     }
-
-    private static IEnumerable<T> Every<T>() =>
-        from type in typeof(Soak).Assembly.GetTypes()
-        where type.IsSubclassOf(typeof(T)) && !type.IsAbstract
-        orderby type.Name
-        select (T)Activator.CreateInstance(type)!;
 }

@@ -1,13 +1,10 @@
 using System.Runtime.CompilerServices;
-using Tessivane.Game;
 
 namespace Tessivane.Playtest;
 
 /// <summary>Something that must hold throughout a run. Every subclass is found by itself, and made anew for each run.</summary>
 public abstract class SoakCheck
 {
-    protected static GameManager Table => GameManager.Instance;
-
     /// <summary>In the main menu, before the run is started.</summary>
     public virtual void WhenLaunched(SoakRun run) { }
 

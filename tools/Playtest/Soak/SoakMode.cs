@@ -1,5 +1,3 @@
-using Tessivane.Game;
-
 namespace Tessivane.Playtest;
 
 /// <summary>A way to play that the soak picks from. Every subclass is found by itself, and made anew for each run.</summary>
@@ -22,19 +20,4 @@ public abstract class SoakMode
 
     /// <summary>Deals with whatever the mode puts between the player and the next shot.</summary>
     public virtual void BeforeShot(SoakRun run) { }
-}
-
-public sealed class StandardSoak : SoakMode
-{
-    public override string Name => Constants.normal;
-    public override int Share => 3;
-
-    public override void Enter(SoakRun run) => run.Game.PlayFromMenu("Standard Run");
-}
-
-public sealed class NineBallSoak : SoakMode
-{
-    public override string Name => Constants.nineball;
-
-    public override void Enter(SoakRun run) => run.Game.PlayFromMenu("Nine-Ball");
 }

@@ -24,8 +24,6 @@ public sealed class SoakRun(HeadlessGame game, SoakMode mode, List<SoakCheck> ch
     /// <summary>Mostly a good player, so that tables get cleared, and now and then a poor one.</summary>
     public Bot Bot { get; } = new(game, dice.Range(0, int.MaxValue)) { AimError = 3 * MathF.Pow(dice.Value(), 3) };
 
-    private static GameManager Table => GameManager.Instance;
-
     public SoakResult Play()
     {
         game.LaunchPastTutorial(mode.Prepare);
@@ -103,7 +101,7 @@ public sealed class SoakRun(HeadlessGame game, SoakMode mode, List<SoakCheck> ch
         interruptions++;
 
         // The offer that follows the break has no pause panel, and takes down one that is open.
-        var canPause = mode.Name != Constants.gamble || GambleManager.Instance.trickshotsAccepted == SideBetState.Taken;
+        var canPause = mode.Name != Constants.gamble || Gamble.trickshotsAccepted == SideBetState.Taken;
         switch (dice.Range(0, canPause ? 3 : 2))
         {
             case 0:

@@ -11,26 +11,15 @@ public static class AimTrial
     // Over a shorter way the rounding of a position would count for more than its direction.
     private const float ShortestWay = 0.2f;
 
-    private static GameManager Table => GameManager.Instance;
-    private static CueBall Cue => Table.cueball;
-
-    [Command("aim [--shots N] [--seed N]", "checks that shots strike the predicted ball and send it along the drawn line")]
+    [Command("aim [--shots N] [--seed S]", "checks that shots strike the predicted ball and send it along the drawn line")]
     public static int Run(Arguments arguments)
     {
         using var game = new HeadlessGame();
         game.LaunchPastTutorial().StartRun();
-        try
-        {
-            var shots = arguments.Number("--shots", 1000);
-            var worst = Play(game, shots, arguments.Number("--seed", 1));
-            Console.WriteLine($"{shots} shots struck the predicted ball, and it left within {worst:0.####}° of the drawn line.");
-            return 0;
-        }
-        catch (PlaytestFailure failure)
-        {
-            Console.Error.WriteLine(failure.Message);
-            return 1;
-        }
+        var shots = arguments.Number("--shots", 1000);
+        var worst = Play(game, shots, arguments.Number("--seed", 1));
+        Console.WriteLine($"{shots} shots struck the predicted ball, and it left within {worst:0.####}° of the drawn line.");
+        return 0;
     }
 
     /// <returns>The worst error in degrees.</returns>
@@ -55,10 +44,10 @@ public static class AimTrial
         {
             Table.totalReset();
             Table.breakShot = false;
-            foreach (var ball in Table.ballManager.balls.Append<TableBall>(Cue))
+            foreach (var ball in BallsAndCue)
                 ball.Owner.Position = Table.generateValidRandomTablePosition(0.6f, false).AtHeight(TableLayout.BallHeight);
 
-            bot.Aim((Table.ballManager.balls[0].Owner.Position - Cue.Owner.Position).Heading() + dice.Range(-4f, 4f));
+            bot.Aim(HeadingTo(Balls[0].Owner.Position) + dice.Range(-4f, 4f));
             game.Step();
             if (Cue.targetObject?.Find<OtherBalls>() is { } target)
                 return target;
@@ -81,20 +70,5 @@ public static class AimTrial
 
         // The steering would hide a wrong prediction, so the impact itself must agree with the line as well.
         return Math.Max(strayed, line.AngleTo(-cue[0].Normal));
-    }
-
-    private sealed class Contacts : Component, IContactListener
-    {
-        private readonly List<(SceneObject Other, Vector3 Normal, Vector3 Place)> seen = [];
-
-        /// <summary>A list that fills with the ball's contacts from now on.</summary>
-        public static List<(SceneObject Other, Vector3 Normal, Vector3 Place)> Of(TableBall ball)
-        {
-            var seen = (ball.Owner.Find<Contacts>() ?? ball.Owner.Add(new Contacts())).seen;
-            seen.Clear();
-            return seen;
-        }
-
-        public void OnContactBegan(Contact contact) => seen.Add((contact.Other.Owner, contact.Normal, Owner.Position));
     }
 }

@@ -19,7 +19,7 @@ public static class Odds
     public static int Run(Arguments arguments)
     {
         var (runs, seed, error) = (arguments.Number("--runs", 100), arguments.Number("--seed", 1), arguments.Number("--error", 150) / 100f);
-        var ids = arguments.Option("--only")?.Split(',') ?? [Baseline, .. Conditions.All.Select(template => template.Prototype.id)];
+        var ids = arguments.Option("--only")?.Split(',') ?? [Baseline, .. ConditionMoves.EveryId];
         Console.WriteLine($"{"condition",-14} {"runs",5} {"pays",5} {"wins",5} {"score",6} {"gentle",12} {"steep",12}");
         foreach (var id in ids)
         {
@@ -42,7 +42,7 @@ public static class Odds
     {
         using var game = new HeadlessGame { Seed = seed };
         var table = game.PlayWithConditions(id == Baseline ? [] : [id]);
-        var gamble = GambleManager.Instance;
+        var gamble = Gamble;
         var sideBet = gamble.currentSideBets.SingleOrDefault();
         var (bot, dice) = (new Bot(game) { AimError = aimError }, new Rng(seed));
         while (!table.gameOver)

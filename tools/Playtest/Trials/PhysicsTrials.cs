@@ -14,42 +14,31 @@ public static class PhysicsTrials
         ["cut shots"] = CutShots,
         ["breaks"] = Breaks,
         ["thin walls"] = ThinWalls,
-        ["crowding"] = (cases, random) => Crowding(cases / 10, random),
-        ["repeats"] = (cases, random) => Repeats(cases / 10, random),
+        ["crowding"] = (cases, dice) => Crowding(cases / 10, dice),
+        ["repeats"] = (cases, dice) => Repeats(cases / 10, dice),
     };
 
-    [Command("physics [--cases N] [--seed N]", "tries the solver on cut shots, breaks, thin walls, crowding and repeats")]
+    [Command("physics [--cases N] [--seed S]", "tries the solver on cut shots, breaks, thin walls, crowding and repeats")]
     public static int Run(Arguments arguments)
     {
         var (cases, seed) = (arguments.Number("--cases", 10_000), arguments.Number("--seed", 1));
-        var failed = false;
-        foreach (var (name, trial) in All)
+        return Series.Run("trials", All, trial => trial.Key, trial =>
         {
-            try
-            {
-                using var game = new HeadlessGame().LaunchEngine();
-                Console.WriteLine($"{name,-12} {trial(cases, new Rng(seed))}");
-            }
-            catch (PlaytestFailure failure)
-            {
-                Console.WriteLine($"{name,-12} FAILED: {failure.Message}");
-                failed = true;
-            }
-        }
-
-        return failed ? 1 : 0;
+            using var game = new HeadlessGame().LaunchEngine();
+            Console.WriteLine($"{trial.Key,-12} {trial.Value(cases, new Rng(seed))}");
+        });
     }
 
-    private static string CutShots(int cases, Rng random)
+    private static string CutShots(int cases, Rng dice)
     {
         const double Passed = (1 + (double)BallRestitution) / 2;
         var (worstAngle, worstSpeed) = (0.0, 0.0);
         for (var i = 0; i < cases; i++)
         {
             // The first four cases are the corners of the range.
-            var cut = i < 4 ? i % 2 * 75 : random.Range(0f, 75);
-            var speed = 0.3f * MathF.Pow(TopSpeed / 0.3f, i < 4 ? i / 2 : random.Value());
-            var (aim, runUp) = (random.Range(0f, 360), random.Range(0.01f, 0.1f));
+            var cut = i < 4 ? i % 2 * 75 : dice.Range(0f, 75);
+            var speed = 0.3f * MathF.Pow(TopSpeed / 0.3f, i < 4 ? i / 2 : dice.Value());
+            var (aim, runUp) = (dice.Range(0f, 360), dice.Range(0.01f, 0.1f));
             var (velocity, line) = (Heading(aim) * speed, Heading(aim + cut));
 
             using var table = new TrialTable();
@@ -70,12 +59,12 @@ public static class PhysicsTrials
         return $"{cases} match the closed form within {worstAngle:0.#####}° and {worstSpeed:0.#####} %";
     }
 
-    private static string Breaks(int cases, Rng random)
+    private static string Breaks(int cases, Rng dice)
     {
         var (longest, pocketed) = (0.0, 0);
         for (var i = 0; i < cases; i++)
         {
-            using var table = Break(random);
+            using var table = Break(dice);
             longest = Math.Max(longest, PlayOut(table, $"break {i}"));
             pocketed += table.Balls.Count(ball => !ball.Owner.Active);
         }
@@ -83,17 +72,17 @@ public static class PhysicsTrials
         return $"{cases} with no escape or gain of energy; at rest within {longest:0.#} s, {(double)pocketed / cases:0.##} balls down";
     }
 
-    private static string ThinWalls(int cases, Rng random)
+    private static string ThinWalls(int cases, Rng dice)
     {
         for (var i = 0; i < cases; i++)
         {
             using var table = new TrialTable();
-            var angle = random.Range(0f, 360);
+            var angle = dice.Range(0f, 360);
             var front = Heading(angle + 90);
             table.AddWall(default, angle, length: 400);
-            var speed = random.Range(10, TopSpeed * (i % 2 == 0 ? 1 : 10));
-            var ball = table.AddBall(front * random.Range(0.6f, 1), Heading(angle - random.Range(5f, 175)) * speed);
-            ball.Owner.Get<SphereCollider>().Radius = random.Range(0.01f, 0.5f);
+            var speed = dice.Range(10, TopSpeed * (i % 2 == 0 ? 1 : 10));
+            var ball = table.AddBall(front * dice.Range(0.6f, 1), Heading(angle - dice.Range(5f, 175)) * speed);
+            ball.Owner.Get<SphereCollider>().Radius = dice.Range(0.01f, 0.5f);
             table.Run(0.1);
             Require(Vector2.Dot(Flat(ball.Owner.Position), front) > 0, $"Ball {i} passed a wall at {speed}.");
         }
@@ -102,33 +91,33 @@ public static class PhysicsTrials
     }
 
     /// <summary>Balls, posts and walls appear inside each other and against the rails, and then a hard shot stirs them.</summary>
-    private static string Crowding(int cases, Rng random)
+    private static string Crowding(int cases, Rng dice)
     {
         for (var i = 0; i < cases; i++)
         {
-            using var table = Break(random);
+            using var table = Break(dice);
             foreach (var ball in table.Balls)
             {
                 ball.Owner.Position = Level(NearCorner(), BallHeight);
-                ball.Owner.LocalScale *= random.Range(0.7f, 1.6f);
+                ball.Owner.LocalScale *= dice.Range(0.7f, 1.6f);
             }
 
             table.Add(new CapsuleCollider { Radius = 1.2f, Restitution = 1 }, NearCorner());
             table.Add(new CapsuleCollider { Radius = 0.5f, Restitution = 1 }, NearCorner());
-            table.AddWall(NearCorner(), random.Range(0f, 180), length: 3);
+            table.AddWall(NearCorner(), dice.Range(0f, 180), length: 3);
             PlayOut(table, $"crowd {i}");
         }
 
         return $"{cases} heaps came to rest on the table with no gain of energy";
 
-        Vector2 NearCorner() => new(random.Range(6, 11.8f), random.Range(0, 5.8f));
+        Vector2 NearCorner() => new(dice.Range(6, 11.8f), dice.Range(0, 5.8f));
     }
 
-    private static string Repeats(int cases, Rng random)
+    private static string Repeats(int cases, Rng dice)
     {
         for (var i = 0; i < cases; i++)
         {
-            var seed = random.Range(0, int.MaxValue);
+            var seed = dice.Range(0, int.MaxValue);
             Require(Outcome(seed).SequenceEqual(Outcome(seed)), $"Two breaks of seed {seed} differ.");
         }
 
@@ -142,12 +131,12 @@ public static class PhysicsTrials
         }
     }
 
-    private static TrialTable Break(Rng random)
+    private static TrialTable Break(Rng dice)
     {
-        var table = new TrialTable().WithRails().WithRack(gap: Math.Max(0, random.Range(-0.02f, 0.04f)));
+        var table = new TrialTable().WithRails().WithRack(gap: Math.Max(0, dice.Range(-0.02f, 0.04f)));
         var (cue, apex) = (table.Balls[0], table.Balls[1]);
-        cue.Owner.Position += new Vector3(0, 0, random.Range(-5f, 5));
-        var aim = apex.Owner.Position + new Vector3(0, 0, random.Range(-1.5f, 1.5f));
+        cue.Owner.Position += new Vector3(0, 0, dice.Range(-5f, 5));
+        var aim = apex.Owner.Position + new Vector3(0, 0, dice.Range(-1.5f, 1.5f));
         cue.Velocity = (aim - cue.Owner.Position).Normalized() * TopSpeed;
         return table;
     }

@@ -1,16 +1,12 @@
 namespace Tessivane.Tests;
 
-public sealed class MixerTests : GameTest
+public sealed class MixerTests : EngineTest
 {
     private const int Length = 1000;
 
     private readonly AudioClip ramp = new("ramp", () => new Waveform([.. Enumerable.Range(1, Length).Select(Level)], Mixer.SampleRate, 1));
 
-    public MixerTests()
-    {
-        game.LaunchEngine();
-        ramp.Make();
-    }
+    public MixerTests() => ramp.Make();
 
     [Theory]
     [InlineData(0.5f, 2 * Length)]
@@ -18,7 +14,7 @@ public sealed class MixerTests : GameTest
     [InlineData(2, Length / 2)]
     public void A_one_shot_keeps_the_pitch_that_it_began_with(float pitch, int frames)
     {
-        var source = Place(new AudioSource { Pitch = pitch });
+        var source = Spawn(new AudioSource { Pitch = pitch });
         source.PlayOneShot(ramp);
         source.Pitch = 3;
 
@@ -28,7 +24,7 @@ public sealed class MixerTests : GameTest
     [Fact]
     public void A_scheduled_loop_starts_on_its_sample_from_its_position_and_wraps()
     {
-        var source = Place(new AudioSource { Clip = ramp, Loop = true });
+        var source = Spawn(new AudioSource { Clip = ramp, Loop = true });
         Pull(100);
         source.TimeSamples = Length - 2;
         source.PlayScheduled(App.Audio.Time + 302.0 / Mixer.SampleRate);
@@ -41,7 +37,7 @@ public sealed class MixerTests : GameTest
     [Fact]
     public void A_source_that_is_switched_off_fades_out_and_rewinds()
     {
-        var source = Place(new AudioSource { Clip = ramp, Loop = true });
+        var source = Spawn(new AudioSource { Clip = ramp, Loop = true });
         source.Play();
         var last = Pull(400)[^1];
         source.Owner.Active = false;
@@ -55,7 +51,7 @@ public sealed class MixerTests : GameTest
     [Fact]
     public void Twins_of_a_one_shot_sound_once_at_the_louder_level()
     {
-        var source = Place(new AudioSource());
+        var source = Spawn(new AudioSource());
         source.PlayOneShot(ramp, 0.1f);
         source.PlayOneShot(ramp, 1);
 
@@ -66,7 +62,7 @@ public sealed class MixerTests : GameTest
     public void Unheard_one_shots_are_never_made_and_give_way_before_a_loop_does()
     {
         var made = 0;
-        var source = Place(new AudioSource { Clip = ramp, Loop = true });
+        var source = Spawn(new AudioSource { Clip = ramp, Loop = true });
         source.Play();
         for (var i = 0; i < 100; i++)
         {
@@ -81,12 +77,6 @@ public sealed class MixerTests : GameTest
     }
 
     private static float Level(int frame) => 0.5f * frame / Length;
-
-    private static AudioSource Place(AudioSource source)
-    {
-        new SceneObject().With(source).SetParent(App.Scene.Root);
-        return source;
-    }
 
     /// <summary>The left channel.</summary>
     private static float[] Pull(int frames)

@@ -12,7 +12,7 @@ public sealed class FloorTests : PhysicsTest
     public void A_ball_that_comes_over_a_hole_stays_down_and_touches_nothing_on_the_cloth(float speed, float offset, float size)
     {
         var mouth = new CapsuleCollider { Radius = 0.85f, IsTrigger = true, SensesCentre = true };
-        var probe = table.Add(new FloorHole { Radius = 0.85f }, new(2, 0)).With(mouth).Owner.Add(new Probe());
+        var listener = table.Add(new FloorHole { Radius = 0.85f }, new(2, 0)).With(mouth).Owner.Add(new Listener());
         var bystander = table.AddBall(new(2.9f, 0));
         var ball = table.AddBall(new(0, offset), new(speed, 0));
         ball.Owner.LocalScale *= size;
@@ -23,8 +23,8 @@ public sealed class FloorTests : PhysicsTest
         }
 
         Assert.True(ball.Owner.Position.Y < 1);
-        Assert.Equal(["entered", "stayed"], probe.Heard);
-        Near(new(2, 0), ball.Owner.Position, within: Math.Max(0, 0.85f - Radius * size) + 1e-3f);
+        Assert.Equal(["entered", "stayed"], listener.Heard);
+        AssertNear(new(2, 0), ball.Owner.Position, within: Math.Max(0, 0.85f - Radius * size) + 1e-3f);
         Assert.Equal(new(2.9f, Height, 0), bystander.Owner.Position);
 
         (ball.Owner.Position, ball.Velocity) = (new(-5, Height + 1, 0), default);

@@ -10,15 +10,15 @@ public sealed class ListenerTests : PhysicsTest
         var bystander = table.AddBall(new(0, 10), new(100, 0));
         var wall = table.AddCushion(new(-1, Radius + 0.1f), new(1, Radius + 0.1f));
         wall.Enabled = false;
-        var probe = cue.Owner.Add(new Probe
+        var listener = cue.Owner.Add(new Listener
         {
             Began = contact =>
             {
                 Assert.Same(target, contact.Other.Body);
-                Near(new(-Radius, 0), contact.Point);
-                Near(new(-1, 0), contact.Normal);
-                Near(new(98, 0), target.Velocity);
-                Near(new(0.2f, 10), bystander.Owner.Position);
+                AssertNear(new(-Radius, 0), contact.Point);
+                AssertNear(new(-1, 0), contact.Normal);
+                AssertNear(new(98, 0), target.Velocity);
+                AssertNear(new(0.2f, 10), bystander.Owner.Position);
                 target.Velocity = new(10, 0, 100);
                 bystander.Owner.Position = new(0, Height, 20);
                 wall.Enabled = true;
@@ -26,9 +26,9 @@ public sealed class ListenerTests : PhysicsTest
         });
 
         table.Run(GameTime.StepSize);
-        Assert.Equal(["began", "ended"], probe.Heard);
-        Near(new(0.03f, 0.1f - 0.16f), target.Owner.Position);
-        Near(new(0.3f, 20), bystander.Owner.Position);
+        Assert.Equal(["began", "ended"], listener.Heard);
+        AssertNear(new(0.03f, 0.1f - 0.16f), target.Owner.Position);
+        AssertNear(new(0.3f, 20), bystander.Owner.Position);
     }
 
     [Theory]
@@ -38,23 +38,23 @@ public sealed class ListenerTests : PhysicsTest
     {
         var trigger = table.Add(new CapsuleCollider { IsTrigger = true, Radius = 0.1f }, new(1, 0));
         var ball = table.AddBall(default, new(speed, 0));
-        Probe[] probes = [trigger.Owner.Add(new Probe()), ball.Owner.Add(new Probe())];
+        Listener[] listeners = [trigger.Owner.Add(new Listener()), ball.Owner.Add(new Listener())];
         table.Run(1);
-        Assert.All(probes, probe => Assert.Equal(expected.Split(' '), probe.Heard));
-        Near(new(speed, 0), ball.Velocity);
+        Assert.All(listeners, listener => Assert.Equal(expected.Split(' '), listener.Heard));
+        AssertNear(new(speed, 0), ball.Velocity);
     }
 
     [Fact]
     public void A_contact_lasts_while_the_two_touch_and_resting_raises_none()
     {
         var wall = AddObstacle("dead wall");
-        var probe = table.AddBall(default, new(10, 0)).Owner.Add(new Probe());
-        var resting = table.AddBall(new(0, 5)).Owner.Add(new Probe());
+        var listener = table.AddBall(default, new(10, 0)).Owner.Add(new Listener());
+        var resting = table.AddBall(new(0, 5)).Owner.Add(new Listener());
         table.AddBall(new(2 * Radius, 5));
         table.Run(0.5);
         wall.Owner.Position += Vector3.UnitX;
         table.Run(0.1);
-        Assert.Equal(["began", "stayed", "ended"], probe.Heard);
+        Assert.Equal(["began", "stayed", "ended"], listener.Heard);
         Assert.Empty(resting.Heard);
     }
 
@@ -68,7 +68,7 @@ public sealed class ListenerTests : PhysicsTest
         var trigger = table.Add(new BoxCollider { IsTrigger = true }, new(3, 0));
         trigger.Owner.LocalScale = new(4);
         var ball = table.AddBall(default, new(10, 0));
-        var probe = ball.Owner.Add(new Probe
+        var listener = ball.Owner.Add(new Listener
         {
             Entered = deed switch
             {
@@ -80,8 +80,8 @@ public sealed class ListenerTests : PhysicsTest
         });
         var other = table.AddBall(new(0, 5), new(10, 0));
         table.Run(0.2);
-        Assert.Equal(expected.Split(' '), probe.Heard);
-        Near(new(2, 5), other.Owner.Position);
+        Assert.Equal(expected.Split(' '), listener.Heard);
+        AssertNear(new(2, 5), other.Owner.Position);
     }
 
     [Fact]
@@ -89,13 +89,13 @@ public sealed class ListenerTests : PhysicsTest
     {
         AddObstacle("wall");
         var ball = table.AddBall(new(2.4f, 0), new(100, 0));
-        var probe = ball.Owner.Add(new Probe { Began = _ => ball.Velocity = new(100, 0, 0) });
+        var listener = ball.Owner.Add(new Listener { Began = _ => ball.Velocity = new(100, 0, 0) });
         table.Run(0.01);
-        Near(new(3 - Radius, 0), ball.Owner.Position);
+        AssertNear(new(3 - Radius, 0), ball.Owner.Position);
 
-        probe.Enabled = false;
-        ball.Owner.Add(new Probe { Began = _ => throw new InvalidOperationException() });
+        listener.Enabled = false;
+        ball.Owner.Add(new Listener { Began = _ => throw new InvalidOperationException() });
         Assert.Single(game.ErrorsOf(() => table.Run(0.01)));
-        Near(new(-80, 0), ball.Velocity);
+        AssertNear(new(-80, 0), ball.Velocity);
     }
 }

@@ -24,7 +24,7 @@ public sealed class MotionTests : PhysicsTest
         AddObstacle(obstacle);
         var ball = table.AddBall(default, new(10, 0));
         table.Run(0.5);
-        Near(new(speedAfter, 0), ball.Velocity);
+        AssertNear(new(speedAfter, 0), ball.Velocity);
     }
 
     [Fact]
@@ -38,9 +38,9 @@ public sealed class MotionTests : PhysicsTest
 
         ball.AddForce(new(3500, -200, 0));
         game.Step();
-        Near(new(78.6f, 0), ball.Velocity, within: 0.1f);
+        AssertNear(new(78.6f, 0), ball.Velocity, within: 0.1f);
         game.WaitUntil(() => ball.IsSleeping, seconds: 8);
-        Near(new(103, 0), ball.Owner.Position, within: 1);
+        AssertNear(new(103, 0), ball.Owner.Position, within: 1);
         Assert.Equal(Height, ball.Owner.Position.Y);
     }
 
@@ -49,7 +49,7 @@ public sealed class MotionTests : PhysicsTest
     {
         var ball = table.AddBall(default, new(MathF.PI / 2 * Radius, 0));
         table.Run(1);
-        Near(Vector2.UnitX, Vector3.Transform(Vector3.UnitY, ball.Owner.Rotation));
+        AssertNear(Vector2.UnitX, Vector3.Transform(Vector3.UnitY, ball.Owner.Rotation));
     }
 
     [Fact]
@@ -60,9 +60,9 @@ public sealed class MotionTests : PhysicsTest
         var jammed = table.AddBall(default, new(100, 0));
         var free = table.AddBall(new(0, 5), new(10, 0));
         table.Run(0.1);
-        Near(default, jammed.Owner.Position);
-        Near(default, jammed.Velocity);
-        Near(new(1, 5), free.Owner.Position);
+        AssertNear(default, jammed.Owner.Position);
+        AssertNear(default, jammed.Velocity);
+        AssertNear(new(1, 5), free.Owner.Position);
     }
 
     [Fact]

@@ -16,16 +16,16 @@ public sealed class OverlapTests : PhysicsTest
         AddObstacle(obstacle);
         var ball = table.AddBall(new(2.4f, 0), new(10, 0));
         var neighbour = table.AddBall(new(2.45f, -1.15f));
-        var probe = ball.Owner.Add(new Probe
+        var listener = ball.Owner.Add(new Listener
         {
             Began = contact => (ball.Owner.Position, ball.Velocity) = (contact.Point + Vector3.UnitX * depth, new(-1, 0, 1)),
         });
 
         table.Run(0.105);
-        Near(new(3 - Radius - 0.1f, 0.1f), ball.Owner.Position);
-        Near(new(-1, 1), ball.Velocity);
-        Near(new(2.45f, -1.15f), neighbour.Owner.Position);
-        Assert.Equal(["began", "ended"], probe.Heard);
+        AssertNear(new(3 - Radius - 0.1f, 0.1f), ball.Owner.Position);
+        AssertNear(new(-1, 1), ball.Velocity);
+        AssertNear(new(2.45f, -1.15f), neighbour.Owner.Position);
+        Assert.Equal(["began", "ended"], listener.Heard);
     }
 
     [Fact]

@@ -3,21 +3,17 @@ using Tessivane.Game.Content;
 namespace Tessivane.Tests;
 
 /// <summary>The base of the tests that roll balls over a bare floor.</summary>
-public abstract class PhysicsTest : GameTest
+public abstract class PhysicsTest : EngineTest
 {
     protected const float Radius = TableLayout.BallRadius;
     protected const float Height = TableLayout.BallHeight;
 
     protected readonly TrialTable table;
 
-    protected PhysicsTest()
-    {
-        game.LaunchEngine();
-        table = new TrialTable();
-    }
+    protected PhysicsTest() => table = new TrialTable();
 
-    protected static void Near(Vector2 expected, Vector3 actual, float within = 1e-3f) =>
-        Assert.True(Vector2.Distance(expected, TrialTable.Flat(actual)) <= within, $"Expected {expected} in the plane, but got {actual}.");
+    protected static void AssertNear(Vector2 expected, Vector3 actual, float within = 1e-3f) =>
+        Assert.True(Vector2.Distance(expected, TrialTable.Flat(actual)) <= within, $"Expected {expected}, but got {actual}.");
 
     /// <summary>An obstacle across the x axis, whose near side is at x = 3.</summary>
     protected Collider AddObstacle(string kind) => kind switch
@@ -40,7 +36,7 @@ public abstract class PhysicsTest : GameTest
     }
 
     /// <summary>Notes what its object is told, leaving out repeats of "stayed".</summary>
-    protected sealed class Probe : Component, IContactListener, ITriggerListener
+    protected sealed class Listener : Component, IContactListener, ITriggerListener
     {
         public List<string> Heard { get; } = [];
         public Action<Contact>? Began { get; init; }

@@ -18,17 +18,17 @@ public sealed class QueryTests : PhysicsTest
         Assert.True(App.Physics.SphereCast(start, Radius, direction, out var hit, float.PositiveInfinity, AllLayers));
         Assert.Equal((obstacle, Height), (hit.Collider, hit.Point.Y));
 
-        var probe = ball.Owner.Add(new Probe
+        var listener = ball.Owner.Add(new Listener
         {
             Began = contact =>
             {
-                Near(TrialTable.Flat(start + direction * hit.Distance), ball.Owner.Position, within: 1e-5f);
-                Near(TrialTable.Flat(hit.Point), contact.Point, within: 1e-5f);
-                Near(TrialTable.Flat(hit.Normal), contact.Normal, within: 1e-5f);
+                AssertNear(TrialTable.Flat(start + direction * hit.Distance), ball.Owner.Position, within: 1e-5f);
+                AssertNear(TrialTable.Flat(hit.Point), contact.Point, within: 1e-5f);
+                AssertNear(TrialTable.Flat(hit.Normal), contact.Normal, within: 1e-5f);
             },
         });
         table.Run(0.2);
-        Assert.Equal(["began", "ended"], probe.Heard);
+        Assert.Equal(["began", "ended"], listener.Heard);
     }
 
     [Theory]
@@ -39,7 +39,7 @@ public sealed class QueryTests : PhysicsTest
         var origin = new Vector3(2.5f, Height, 0);
         Assert.True(App.Physics.SphereCast(origin, Radius, Vector3.UnitX, out var hit, 10, AllLayers));
         Assert.Equal(0, hit.Distance);
-        Near(new(3, 0), hit.Point);
+        AssertNear(new(3, 0), hit.Point);
         Assert.False(App.Physics.SphereCast(origin, Radius, new(-1, 0, 1), out _, 10, AllLayers));
     }
 

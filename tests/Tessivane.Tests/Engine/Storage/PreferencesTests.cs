@@ -4,10 +4,8 @@ namespace Tessivane.Tests;
 
 public sealed class PreferencesTests : GameTest
 {
-    private string PrefsPath => Path.Combine(game.DataFolder, "prefs.json");
-
     // A folder in the place of the draft makes every write fail, also for a user whom permissions do not stop.
-    private string DraftPath => PrefsPath + ".new";
+    private string DraftPath => game.PrefsFile + ".new";
 
     [Fact]
     public void Every_kind_of_value_comes_back_exactly_whatever_the_culture()
@@ -81,7 +79,7 @@ public sealed class PreferencesTests : GameTest
     [InlineData("\"1,NaN,3\"")]
     public void A_rubbish_value_reads_as_absent_and_spares_the_others(string value)
     {
-        File.WriteAllText(PrefsPath, $$"""{"odd": {{value}}, "huge": 4294967297, "chips": 5}""");
+        File.WriteAllText(game.PrefsFile, $$"""{"odd": {{value}}, "huge": 4294967297, "chips": 5}""");
         game.LaunchEngine();
 
         Assert.Equal((7, 7f), (App.Prefs.GetInt("odd", 7), App.Prefs.GetFloat("odd", 7)));
@@ -100,7 +98,7 @@ public sealed class PreferencesTests : GameTest
         SaveChips(2);
         for (var time = 1; time <= 2; time++)
         {
-            File.WriteAllText(PrefsPath, damage);
+            File.WriteAllText(game.PrefsFile, damage);
             game.LaunchEngine();
             Assert.Contains("last good copy", Assert.Single(game.Logged));
 
@@ -115,14 +113,14 @@ public sealed class PreferencesTests : GameTest
     [Fact]
     public void A_damaged_file_that_cannot_be_kept_aside_is_never_overwritten()
     {
-        File.WriteAllText(PrefsPath, "{oops");
+        File.WriteAllText(game.PrefsFile, "{oops");
         Directory.CreateDirectory(DraftPath);
         game.LaunchEngine();
         Directory.Delete(DraftPath);
         App.Prefs.SetInt("chips", 1);
         game.Quit();
 
-        Assert.Equal("{oops", File.ReadAllText(PrefsPath));
+        Assert.Equal("{oops", File.ReadAllText(game.PrefsFile));
     }
 
     [Theory]
@@ -130,7 +128,7 @@ public sealed class PreferencesTests : GameTest
     [InlineData("prefs.json.new")]
     public void A_folder_that_cannot_be_written_is_reported_once_and_play_goes_on(string blocked)
     {
-        File.WriteAllText(PrefsPath, """{"chips": 1}""");
+        File.WriteAllText(game.PrefsFile, """{"chips": 1}""");
         Directory.CreateDirectory(Path.Combine(game.DataFolder, blocked));
         game.LaunchEngine();
         for (var frame = 0; frame < 20; frame++)

@@ -4,7 +4,7 @@ using Tessivane.Game.Content;
 namespace Tessivane.Tests;
 
 /// <summary>Labels are judged by their pixels: white on black, in the middle of the screen, one pixel to a canvas unit.</summary>
-public sealed class LabelTests : GameTest
+public sealed class LabelTests : EngineTest
 {
     private const float FontSize = 40;
     private const float Line = 50;
@@ -15,7 +15,7 @@ public sealed class LabelTests : GameTest
 
     public LabelTests()
     {
-        game.LaunchEngine().Loop.Fonts = Fonts.Library;
+        game.Loop.Fonts = Fonts.Library;
         game.Loop.Scene.Load(() => new SceneObject().With(
             new SceneObject().With(new Camera { HalfHeight = 12 }), world, new Canvas(game.Screen).With(widget.With(label))));
     }

@@ -99,8 +99,7 @@ public sealed class SoundTests : GameTest
         Assert.Equal(clear, TrebleAfter(Music.unfilter), tolerance: 0.05f * clear);
 
         var position = Music.audio.TimeSamples;
-        game.Loop.SetPaused(true);
-        game.Loop.SetPaused(false);
+        game.LookAway();
         Assert.Equal((true, position), (Music.audio.IsPlaying, Music.audio.TimeSamples));
 
         float TrebleAfter(Action change)

@@ -44,7 +44,7 @@ public sealed class DisplayableItemTests : GameTest
     [Fact]
     public void A_basic_item_can_be_shown_again_after_it_was_hidden()
     {
-        var item = App.Scene.Add(new SceneObject().Add(new BasicDisplayableItem()));
+        var item = Spawn(new BasicDisplayableItem());
         Assert.False(item.Owner.Active);
         item.visible = true;
         Assert.True(item.visible);

@@ -5,7 +5,6 @@ namespace Tessivane.Tests;
 
 public sealed class CustomizationTests : GameTest
 {
-    private static GameManager Table => GameManager.Instance;
     private static Material Background => Table.backgroundArtManager.backgroundCrops[0].Material;
     private static Sprite CueInUse => Table.cueStickManager.cueSticks.Select(cue => cue.Sprite).Distinct().Single();
 

@@ -6,7 +6,6 @@ public sealed class HintTests : GameTest
 {
     private const string Miss = "DontSinkABallNotice";
 
-    private static GameManager Table => GameManager.Instance;
     private static string? Showing => ContextualNotice.notices.SingleOrDefault(hint => hint.visible)?.contextualId;
 
     [Fact]
@@ -74,7 +73,7 @@ public sealed class HintTests : GameTest
     {
         game.LaunchToMenu(Seen("Hint.Break")).PlayFromMenu();
         game.Wait(1);
-        var ball = game.PixelOf(Table.cueball);
+        var ball = game.PixelOf(Cue);
         game.Press(ball);
         for (var visit = 1; visit < visits; visit++)
         {

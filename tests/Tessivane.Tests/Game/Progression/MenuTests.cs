@@ -127,7 +127,7 @@ public sealed class MenuTests : GameTest
 
         Assert.Equal(firstKeys, App.Prefs.Keys.Order());
         Assert.Equal(TutorialManager.Aim, TutorialManager.Instance.activeStep);
-        Assert.True(GameManager.Instance.playingGame && !Menu.visible && !BlockerVisible.Instance.isVisible);
+        Assert.True(Table.playingGame && !Menu.visible && !BlockerVisible.Instance.isVisible);
         Assert.Equal(60, App.Time.TargetFrameRate);
     }
 

@@ -63,8 +63,7 @@ public sealed class PauseTests : GameTest
 
         bool PausesInBackground()
         {
-            game.Loop.SetPaused(true);
-            game.Loop.SetPaused(false);
+            game.LookAway();
             return Pause.visible;
         }
     }
@@ -91,8 +90,7 @@ public sealed class PauseTests : GameTest
     {
         game.LaunchToMenu().StartRun(Constants.tournament);
         game.Wait(1.5);
-        game.Loop.SetPaused(true);
-        game.Loop.SetPaused(false);
+        game.LookAway();
         game.Click("Abandon Game");
         Assert.False(game.CanClick("New Game"));
         game.Click("Abandon Game");

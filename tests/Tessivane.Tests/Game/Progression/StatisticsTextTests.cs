@@ -71,7 +71,7 @@ public sealed class StatisticsTextTests : GameTest
     {
         game.Culture = new("de-DE");
         game.LaunchToMenu();
-        GameManager.Instance.modeName = mode;
+        Table.modeName = mode;
         GameModeText[] texts = [new(Constants.weekly, "Music"), new(Constants.nineball, "Music", "[{0}]")];
 
         var name = new GameModeFormatText { defaultText = "Standard Run", gameModeTextsList = texts, localize = false };

@@ -11,7 +11,7 @@ public sealed class TournamentTests : RunTest
 
     private bool ShowsResults => game.The<TournamentsCompletePanel>().visible;
     private static (int Gold, int Silver, int Bronze, long Chips) Prizes =>
-        (EventPrefs.gold, EventPrefs.silver, EventPrefs.bronze, GambleManager.Instance.bank);
+        (EventPrefs.gold, EventPrefs.silver, EventPrefs.bronze, Gamble.bank);
 
     public static TheoryData<double, Leaving> Departures => EveryWayOut(0.1, 4.0);
 
@@ -44,9 +44,8 @@ public sealed class TournamentTests : RunTest
     [MemberData(nameof(Departures))]
     public void A_win_reaches_the_board_and_is_paid_once_however_its_end_is_left(double secondsAfterTheEnd, Leaving how)
     {
-        game.LaunchSignedIn().PlayFromMenu(TournamentTile).score = 300;
-        Table.ballsSunk = Table.numScoreBalls;
-        Table.checkGameOver();
+        game.LaunchSignedIn().PlayFromMenu(TournamentTile);
+        WinWith(300);
         game.Wait(secondsAfterTheEnd);
         Leave(how);
         game.Wait(2);
@@ -139,8 +138,7 @@ public sealed class TournamentTests : RunTest
         game.PlayFromMenu();
         game.IsOnline = true;
         game.Wait(5);
-        game.Loop.SetPaused(true);
-        game.Loop.SetPaused(false);
+        game.LookAway();
         game.Wait(5);
         Assert.Equal((0, 0, 0, 0), Prizes);
 
@@ -188,7 +186,7 @@ public sealed class TournamentTests : RunTest
         game.Kill().Clock.Now += 3 * Slot;
         game.Launch().WaitUntil(() => game.Sees("outside the top 10 on ∫10121000"));
         Assert.Equal((0, 0, 0, 0), Prizes);
-        Assert.DoesNotContain(game.Logged, line => line.StartsWith("resubmitted", StringComparison.Ordinal));
+        Assert.False(game.HasLogged("resubmitted"));
 
         game.Quit().Clock.Now += TimeSpan.FromDays(7);
         game.Launch().Wait(3);

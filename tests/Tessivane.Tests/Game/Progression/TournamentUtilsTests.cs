@@ -77,7 +77,7 @@ public sealed class TournamentUtilsTests : GameTest
         {
             game.StartRun(earlierMode).cueball.shoot(5200);
             game.AwaitTurn();
-            GameManager.Instance.quitToMainMenu();
+            Table.quitToMainMenu();
         }
 
         var table = game.StartRun(Constants.tournament);

@@ -4,7 +4,6 @@ namespace Tessivane.Tests;
 
 public sealed class TutorialTests : GameTest
 {
-    private static GameManager Table => GameManager.Instance;
     private static string Step => TutorialManager.Instance.activeStep;
 
     [Theory]
@@ -30,7 +29,7 @@ public sealed class TutorialTests : GameTest
 
         bot.Flick(5500);
         game.WaitUntil(() => Table.waitingForShotEnd, 1);
-        Assert.Same(Table.FindClosestBall()!.Owner, Table.cueball.targetObject);
+        Assert.Same(Table.FindClosestBall()!.Owner, Cue.targetObject);
         game.AwaitTurn();
         Assert.False(game.Sees("/3"));
         game.PressBack();
@@ -74,7 +73,7 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(TutorialManager.Aim, Step);
 
         game.Wait(2);
-        Assert.Equal((TutorialManager.EnterShoot, Table.FindClosestBall()!.Owner), (Step, Table.cueball.targetObject));
+        Assert.Equal((TutorialManager.EnterShoot, Table.FindClosestBall()!.Owner), (Step, Cue.targetObject));
     }
 
     [Fact]

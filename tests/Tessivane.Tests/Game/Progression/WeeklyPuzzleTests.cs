@@ -64,9 +64,8 @@ public sealed class WeeklyPuzzleTests : RunTest
     [Fact]
     public void A_perfect_table_unlocks_its_cue_once_even_if_the_game_crashes_on_the_last_ball()
     {
-        game.LaunchSignedIn().PlayFromMenu(WeeklyTile).score = 740;
-        Table.ballsSunk = Table.numScoreBalls;
-        Table.checkGameOver();
+        game.LaunchSignedIn().PlayFromMenu(WeeklyTile);
+        WinWith(740);
         game.Step();
 
         game.Kill().Launch().Click("Answer one");

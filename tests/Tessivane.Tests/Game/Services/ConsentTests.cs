@@ -69,7 +69,7 @@ public sealed class ConsentTests : GameTest
         FinishTheCheck();
         Assert.False(GdprConsentPopupWindow.IsOpen);
 
-        GameManager.Instance.quitToMainMenu();
+        Table.quitToMainMenu();
         game.Wait(0.55);
         Assert.True(GdprConsentPopupWindow.IsOpen);
     }
@@ -130,7 +130,7 @@ public sealed class ConsentTests : GameTest
         FinishTheCheck();
         Assert.Equal(((1, 9, 9), 2), (Stored, requests.Count));
 
-        Runs.SkipTutorial(App.Prefs);
+        RunMoves.SkipTutorial(App.Prefs);
         App.Scene.Reload();
         game.Click("Don't Allow");
         Assert.Equal((1, 0, -1), Stored);

@@ -17,8 +17,7 @@ public sealed class LeaderboardsManagerTests : CloudTest
         Assert.Throws<LeaderboardsManagerException>(() => Publish("p1", 412));
 
         cloud.Topics = token => token is null ? new([], "next") : new(["a:leaderboards_lambda_save", "b:leaderboards_lambda_save"], "more");
-        game.Loop.SetPaused(true);
-        game.Loop.SetPaused(false);
+        game.LookAway();
         game.Step(2);
         Publish("p1", 412);
 

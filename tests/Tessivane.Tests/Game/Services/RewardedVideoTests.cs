@@ -54,8 +54,7 @@ public sealed class RewardedVideoTests : GameTest
     [Fact]
     public void Without_a_video_the_screens_offer_no_rebuy()
     {
-        game.LaunchToMenu(Gambler(bank: 2000)).SitDown();
-        game.BreakGently();
+        game.LaunchToOffer(Gambler(bank: 2000));
         game.AwaitOffer();
         Assert.False(game.CanClick("Spin again"));
 
@@ -65,12 +64,12 @@ public sealed class RewardedVideoTests : GameTest
 
         ads.AvailabilityChanged.Raise(true);
         game.Click("Start");
-        Assert.Equal((10000L, true), (GambleManager.Instance.bank, GambleManager.Instance.visible));
+        Assert.Equal((10000L, true), (Gamble.bank, Gamble.visible));
 
         ads.AvailabilityChanged.Raise(false);
         game.Click("Start");
-        GambleManager.Instance.bank = 0;
-        GameManager.Instance.forcePlayerToLose();
+        Gamble.bank = 0;
+        Table.forcePlayerToLose();
         game.Wait(7);
         Assert.True(game.Sees("Not Enough Funds") && !game.CanClick("New Game"));
     }

@@ -44,7 +44,7 @@ public sealed class ScoreListTests : CloudTest
         game.Step();
 
         Assert.Equal(70, Lists.getBestScoreForName(name, family, seed));
-        Assert.Equal(sent, game.Logged.Contains("alerting successful posting"));
+        Assert.Equal(sent, game.HasLogged("alerting successful posting"));
     }
 
     [Fact]

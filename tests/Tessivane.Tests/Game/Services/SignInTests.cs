@@ -42,8 +42,7 @@ public sealed class SignInTests : GameTest
         game.LaunchToMenu().WaitUntil(() => game.CanClick("Cancel"), 2);
         game.PressBack();
         game.Kill().LaunchToMenu();
-        game.Loop.SetPaused(true);
-        game.Loop.SetPaused(false);
+        game.LookAway();
         game.Wait(3);
         Assert.False(IsAsked);
 
@@ -105,7 +104,7 @@ public sealed class SignInTests : GameTest
         EventHelper.ChangeLanguage("Japanese");
         game.Wait(1);
         EventPrefs.gold++;
-        GambleManager.Instance.bestWin = 900;
+        Gamble.bestWin = 900;
         EventPrefs.SetInt("Normal.NumPerfectScores", 4);
         BreakOfTheWeekPrefs.SetBestStreak(650, 1, checkLastBestStreak: false);
         BreakOfTheWeekPrefs.SetBestStreak(750, 2, checkLastBestStreak: false);

@@ -17,15 +17,15 @@ public sealed class AimTests : TableTest
     public void The_cue_ball_rebounds_along_the_drawn_line(float x, float z, float heading)
     {
         Clear(x, z);
-        Strike(heading, 600);
+        game.Strike(heading, 600);
         var points = Cue.shotAngleVT.Points;
         var (corner, rebound) = (points[^2].Level(), points[^1] - points[^2]);
         var normal = (rebound.Normalized() - TablePlane.Direction(heading)).Normalized();
-        var spy = Cue.Owner.Add(new FirstContact());
-        game.WaitUntil(() => spy.Normal is not null);
+        var contacts = Contacts.Of(Cue);
+        game.WaitUntil(() => contacts.Count > 0);
         game.Step(2);
 
-        Assert.InRange(normal.AngleTo(spy.Normal!.Value), 0, Tolerance);
+        Assert.InRange(normal.AngleTo(contacts[0].Normal), 0, Tolerance);
         Assert.InRange((Cue.Owner.Position.Level() - corner).AngleTo(rebound), 0, Tolerance);
     }
 
@@ -35,7 +35,7 @@ public sealed class AimTests : TableTest
         Clear();
         var post = new SceneObject { Position = TableLayout.OnCloth(0, 0.8f), Tag = Tags.PinballBumper, Layer = Layers.TableStuff };
         App.Scene.Add(post.With(new CapsuleCollider { Radius = 0.6f, Restitution = TableLayout.PostRestitution }));
-        Strike(90, 600);
+        game.Strike(90, 600);
         var (end, rebound) = (Cue.shotAngleVT.Points[^1], Cue.shotAngleVT.Points[^1] - Cue.shotAngleVT.Points[^2]);
         game.WaitUntil(() => Cue.hasHitABall);
         game.Step(3);
@@ -112,12 +112,5 @@ public sealed class AimTests : TableTest
 
         game.Drag(PixelAt(TableLayout.ShootButton.X, TableLayout.ShootButton.Y), PixelAt(5, 0), 10);
         Assert.Equal(aim, Cue.cueRotation);
-    }
-
-    private sealed class FirstContact : Component, IContactListener
-    {
-        public Vector3? Normal { get; private set; }
-
-        public void OnContactBegan(Contact contact) => Normal ??= contact.Normal;
     }
 }

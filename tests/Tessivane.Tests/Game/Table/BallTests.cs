@@ -13,27 +13,26 @@ public sealed class BallTests : TableTest
     {
         var floor = new Vector3(0, TableLayout.BallHeight - TableLayout.BallRadius * size, 0);
         App.Scene.Add(new SceneObject { Position = floor, Layer = Layers.Floor(0) }.With(new FloorCollider()));
-        var rng = new Rng(3);
+        var dice = new Rng(3);
         for (var roll = 0; roll < 180; roll++)
         {
             // First hard into the middle of each pocket, then at any angle and at speeds that die round the lip.
             var (index, isDeadCentre) = (roll % 6, roll < 6);
             var centre = TableLayout.Pockets[index].Centre;
-            var mouth = new Vector3(Math.Sign(centre.X), 0, Math.Sign(centre.Z)).Heading();
-            var start = centre - TablePlane.Direction(mouth + (isDeadCentre ? 0 : rng.Range(-25f, 25f))) * 4;
-            var speed = isDeadCentre ? 120 : roll < 90 ? rng.Range(2.4f, 3.2f) : rng.Range(3f, 120f);
+            var start = centre - IntoPocket(centre, isDeadCentre ? 0 : dice.Range(-25f, 25f)) * 4;
+            var speed = isDeadCentre ? 120 : roll < 90 ? dice.Range(2.4f, 3.2f) : dice.Range(3f, 120f);
             Clear();
             Cue.disablePhysicsAndCollisions(true);
             var ball = Put(2, start.X, start.Z);
             (ball.Owner.LocalScale, ball.Owner.Layer) = (ball.Owner.LocalScale * size, Layers.SizedBall(0));
-            Roll(ball, TablePlane.Direction((centre - start).Heading() + (isDeadCentre ? 0 : rng.Range(-12f, 12f))) * speed);
+            Roll(ball, TablePlane.Direction((centre - start).Heading() + (isDeadCentre ? 0 : dice.Range(-12f, 12f))) * speed);
             game.WaitUntil(() => ball.pocketed || !ball.ballMoving, 9);
 
             var end = ball.Owner.Position;
             if (ball.pocketed)
             {
                 Assert.Same(Ring.pockets.MinBy(pocket => Vector3.Distance(pocket.Owner.Position, end)), ball.pocketIAmIn);
-                Assert.Equal(2 * ball.pocketIAmIn!.curMultiplier.curMult, Manager.score);
+                Assert.Equal(2 * ball.pocketIAmIn!.curMultiplier.curMult, Table.score);
             }
             else
             {
@@ -68,11 +67,11 @@ public sealed class BallTests : TableTest
     {
         Clear(8, 2);
         var bystander = Put(2, -7, 0);
-        Strike(HeadingTo(TableLayout.Pockets[0].Centre), 3000);
+        game.Strike(HeadingTo(TableLayout.Pockets[0].Centre), 3000);
         Assert.False(bystander.collider.Enabled);
         game.AwaitTurn();
 
-        Assert.Equal(TableLayout.Lives - 1, Manager.lives);
+        Assert.Equal(TableLayout.Lives - 1, Table.lives);
         Assert.Equal(TableLayout.OnCloth(-7, 0), bystander.Owner.Position);
         Assert.True(Vector3.Distance(bystander.Owner.Position, Cue.Owner.Position) > 2 * TableLayout.BallRadius);
     }
@@ -82,10 +81,10 @@ public sealed class BallTests : TableTest
     {
         Clear(5, 0);
         var ball = Put(2, 5, 5.3f);
-        Strike(0, 4400);
-        var spy = ball.Owner.Add(new CushionCount());
+        game.Strike(0, 4400);
+        var contacts = Contacts.Of(ball);
         game.Step(8);
-        Assert.Equal(1, spy.BeforeSecondKiss);
+        Assert.Equal([Tags.Ball, Tags.Bumper, Tags.Ball], contacts.Take(3).Select(contact => contact.Other.Tag));
     }
 
     [Fact]
@@ -94,7 +93,7 @@ public sealed class BallTests : TableTest
         Clear(5, -4);
         Put(2, 5, 0);
         List<string> heard = [];
-        Strike(0, 900);
+        game.Strike(0, 900);
         App.Audio.Started.Add(clip => heard.Add(clip.Path));
         game.Wait(1.5);
 
@@ -112,9 +111,9 @@ public sealed class BallTests : TableTest
         Put(struck, 0, 0);
         Put(13 - struck, 0, 4);
         Put(2, 0, -4).scoreValue = 0;
-        Strike(90, 600);
+        game.Strike(90, 600);
         game.WaitUntil(() => Cue.hasHitABall);
-        Assert.Equal((loses, loses), (Manager.gameOver, game.Sees("Foul! The 4")));
+        Assert.Equal((loses, loses), (Table.gameOver, game.Sees("Foul! The 4")));
     }
 
     [Fact]
@@ -122,13 +121,13 @@ public sealed class BallTests : TableTest
     {
         Clear();
         var poison = Put(OtherBalls.POISON_BALL_ID, -4, 0);
-        Strike(90, 300);
+        game.Strike(90, 300);
         game.AwaitTurn();
-        Assert.Equal((OtherBalls.Armed, false), (poison.customBallState, Manager.gameOver));
+        Assert.Equal((OtherBalls.Armed, false), (poison.customBallState, Table.gameOver));
 
-        Strike(HeadingTo(poison.Owner.Position), 1500);
+        game.Strike(HeadingTo(poison.Owner.Position), 1500);
         game.AwaitTurn();
-        Assert.Equal((-1, true), (Manager.lives, Manager.gameOver));
+        Assert.Equal((-1, true), (Table.lives, Table.gameOver));
     }
 
     [Theory]
@@ -141,8 +140,8 @@ public sealed class BallTests : TableTest
         Clear();
         Roll(Put(number, 10, 4), new Vector3(9, 0, 9));
         game.AwaitTurn();
-        Assert.Equal((score, ballsSunk, lives), (Manager.score, Manager.ballsSunk, Manager.lives));
-        Assert.Equal(lives < 0, Manager.gameOver);
+        Assert.Equal((score, ballsSunk, lives), (Table.score, Table.ballsSunk, Table.lives));
+        Assert.Equal(lives < 0, Table.gameOver);
     }
 
     [Fact]
@@ -161,20 +160,5 @@ public sealed class BallTests : TableTest
         Assert.Equal((3, 3, 0, TableLayout.BallMass), (second.id, second.scoreValue, second.customBallState, second.myRigidBody.Mass));
         Assert.Equal((null, false, false), (second.pocketIAmIn, second.pocketed, second.inPocketZone));
         Assert.Equal(("3", 1), (second.tracker.number.Text, second.tracker.number.Alpha));
-    }
-
-    private sealed class CushionCount : Component, IContactListener
-    {
-        private int kisses;
-
-        public int BeforeSecondKiss { get; private set; }
-
-        public void OnContactBegan(Contact contact)
-        {
-            if (contact.Other.Owner.Tag == Tags.Ball)
-                kisses++;
-            else if (kisses < 2)
-                BeforeSecondKiss++;
-        }
     }
 }

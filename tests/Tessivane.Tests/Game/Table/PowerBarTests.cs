@@ -18,12 +18,12 @@ public sealed class PowerBarTests : TableTest
     public void A_mouse_reaches_every_force_from_the_middle_of_the_cue(
         string side, bool isBreak, int pixels, int frames, float least, float most)
     {
-        Manager.breakShot = isBreak;
+        Table.breakShot = isBreak;
         var grip = EnterShootMode(side);
         game.Drag(grip, grip - new Vector2(0, pixels), frames);
 
         Assert.InRange(Assert.Single(releases).Force, least, most);
-        Assert.True(Manager.waitingForShotEnd);
+        Assert.True(Table.waitingForShotEnd);
     }
 
     [Fact]
@@ -33,10 +33,10 @@ public sealed class PowerBarTests : TableTest
         game.Drag(grip, grip + new Vector2(0, 100), 5);
         game.Click(grip);
         Assert.Equal([false, false], releases.Select(release => release.AllowedHit));
-        Assert.False(Manager.waitingForShotEnd);
+        Assert.False(Table.waitingForShotEnd);
 
         bot.Flick(2000);
-        Assert.True(Manager.waitingForShotEnd);
+        Assert.True(Table.waitingForShotEnd);
         game.Drag(grip, grip - new Vector2(0, 300), 5);
         Assert.Equal(3, releases.Count);
     }
@@ -47,12 +47,12 @@ public sealed class PowerBarTests : TableTest
         TutorialManager.Instance.activeStepIndex = 2;
         bot.Flick(4700);
         game.Wait(1);
-        Assert.False(Manager.waitingForShotEnd);
+        Assert.False(Table.waitingForShotEnd);
 
         bot.Flick(4850);
         bot.Flick(4850);
         game.WaitUntil(() => App.Time.Scale == 0, 1);
-        game.WaitUntil(() => Manager.waitingForShotEnd, 1);
+        game.WaitUntil(() => Table.waitingForShotEnd, 1);
         game.Wait(1);
         Assert.Equal((TutorialManager.Notices, 1), (TutorialManager.Instance.activeStep, App.Time.Scale));
     }
@@ -61,6 +61,6 @@ public sealed class PowerBarTests : TableTest
     {
         game.Click(side);
         game.Wait(0.5);
-        return PixelAt(-8, (Manager.ShootMode > 0 ? Manager.powerBarRight : Manager.powerBarLeft).Position.Z);
+        return PixelAt(-8, (Table.ShootMode > 0 ? Table.powerBarRight : Table.powerBarLeft).Position.Z);
     }
 }

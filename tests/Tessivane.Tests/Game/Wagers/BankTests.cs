@@ -6,7 +6,6 @@ namespace Tessivane.Tests;
 
 public sealed class BankTests : GameTest
 {
-    private static GambleManager Gamble => GambleManager.Instance;
     private string StatsFile => Path.Combine(game.DataFolder, GambleStatsLog.FileName);
 
     [Fact]
@@ -52,8 +51,8 @@ public sealed class BankTests : GameTest
         game.Kill().Launch().OpenTile("High Stakes");
         Assert.True(game.Sees("5,000)"));
 
-        var table = game.PlayFromMenu("High Stakes");
-        Assert.True(table is { playingGame: true, breakShot: true });
+        game.PlayFromMenu("High Stakes");
+        Assert.True(Table is { playingGame: true, breakShot: true });
         Assert.Equal((7000L, 5000L, 3), (Gamble.bank, Gamble.wageredAmount, Gamble.payoutIndex));
     }
 
@@ -63,10 +62,10 @@ public sealed class BankTests : GameTest
     [InlineData(8)]
     public void A_won_game_is_paid_once_whenever_the_game_crashes(double secondsAfterTheWin)
     {
-        var table = PlayWithOneSideBet(Gambler(bank: 10000, table: 1));
+        PlayWithOneSideBet(Gambler(bank: 10000, table: 1));
         var promised = Gamble.potentialPayoutWithoutMultiplier;
         game.ClearTable(multiplier: 10);
-        var payout = (int)(promised * Gamble.currentPayout.MultiplierFor(table.totalScore, 1));
+        var payout = (int)(promised * Gamble.currentPayout.MultiplierFor(Table.totalScore, 1));
         game.Wait(secondsAfterTheWin);
 
         game.Kill().Launch().Kill().Launch();
@@ -80,10 +79,10 @@ public sealed class BankTests : GameTest
     public void A_lost_game_pays_nothing_and_is_added_below_every_row_of_the_statistics()
     {
         File.WriteAllText(StatsFile, "Score\n1\n\n2");
-        var table = PlayWithOneSideBet(Gambler(bank: 2000));
+        PlayWithOneSideBet(Gambler(bank: 2000));
         var sideBet = Gamble.currentSideBets.Single();
-        table.score = 500;
-        table.forcePlayerToLose();
+        Table.score = 500;
+        Table.forcePlayerToLose();
         game.Wait(7);
 
         Assert.Equal((0L, 0), (Gamble.bank, Gamble.currentPayout.GetCompletedMaxConditions()));
@@ -112,12 +111,12 @@ public sealed class BankTests : GameTest
         if (leavesMidGame)
         {
             game.Kill().Launch().WaitUntil(() => game.Sees("Tournament Complete!"));
-            game.Kill().Launch().PlayFromMenu("High Stakes");
+            game.Kill().Launch().ResumeHighStakes();
             Assert.Equal((10000L, 2000L), (Gamble.bank, Gamble.wageredAmount));
         }
 
         game.ClearTable(multiplier: 10);
-        var multiplier = Gamble.currentPayout.MultiplierFor(GameManager.Instance.totalScore, 1);
+        var multiplier = Gamble.currentPayout.MultiplierFor(Table.totalScore, 1);
         var payout = (int)(Gamble.potentialPayoutWithoutMultiplier * multiplier);
 
         // The next launch has both the unpaid game and, unless it was collected above, the prize to book.
@@ -130,11 +129,11 @@ public sealed class BankTests : GameTest
     [Fact]
     public void The_list_of_conditions_does_not_outlast_its_game()
     {
-        var table = PlayWithOneSideBet(Gambler(bank: 10000));
+        PlayWithOneSideBet(Gambler(bank: 10000));
         game.Click("Conditions");
-        table.forcePlayerToLose();
+        Table.forcePlayerToLose();
         game.GoToMenu();
-        Assert.False(Gamble.sideBetPanel.conditionsPanel.visible);
+        Assert.False(Offer.conditionsPanel.visible);
     }
 
     [Fact]
@@ -144,7 +143,7 @@ public sealed class BankTests : GameTest
         foreach (var stake in Gamble.payouts)
         {
             var reward = stake.rewardsToUnlock.Single();
-            var items = GameManager.Instance.GetCustomization(reward.type);
+            var items = Table.GetCustomization(reward.type);
             stake.SetCompletedMaxConditions(stake.numSideBetsForReward - 1);
             Assert.False(items.IsAvailable(reward.customizationId));
 
@@ -177,13 +176,11 @@ public sealed class BankTests : GameTest
         Assert.Equal((3000, 10000L), (Gamble.currentPayout.betAmount, Gamble.bank));
     }
 
-    private GameManager PlayWithOneSideBet(Action<Preferences> player)
+    private void PlayWithOneSideBet(Action<Preferences> player)
     {
-        game.LaunchToMenu(player).SitDown();
-        game.BreakGently();
+        game.LaunchToOffer(player);
         game.AwaitOffer();
         game.Click("Accept");
         game.Click("Begin");
-        return GameManager.Instance;
     }
 }

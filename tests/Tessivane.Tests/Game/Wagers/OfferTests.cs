@@ -5,13 +5,10 @@ namespace Tessivane.Tests;
 
 public sealed class OfferTests : GameTest
 {
-    private static GambleManager Gamble => GambleManager.Instance;
-    private static SideBetPanel Offer => Gamble.sideBetPanel;
-
     [Fact]
     public void Fees_rise_through_an_offer_and_each_condition_costs_and_pays_more()
     {
-        OpenOffer(Gambler(bank: 100000, table: 4, conditionsWon: 3));
+        game.LaunchToOffer(Gambler(bank: 100000, table: 4, conditionsWon: 3));
         Gamble.bank = 1000000;
         foreach (var (fee, costFactor, payoutFactor) in new[] { (2000, 1, 1), (4000, 4, 2), (6000, 8, 4), (8000, 16, 8) })
         {
@@ -37,14 +34,14 @@ public sealed class OfferTests : GameTest
     [InlineData(5, "")]
     public void A_game_that_crashes_on_the_wheel_reopens_on_the_same_offer(int table, string firstClick)
     {
-        OpenOffer(Gambler(bank: 900000, table, conditionsWon: 1));
+        game.LaunchToOffer(Gambler(bank: 900000, table, conditionsWon: 1));
         if (firstClick != "")
             game.Click(firstClick);
 
         var before = Terms();
         for (var crash = 0; crash < 3; crash++)
         {
-            game.Kill().Launch().PlayFromMenu("High Stakes");
+            game.Kill().Launch().ResumeHighStakes();
             Assert.Equal(before, Terms());
         }
 
@@ -56,12 +53,12 @@ public sealed class OfferTests : GameTest
     [Fact]
     public void A_crash_in_the_frame_that_opens_the_offer_does_not_skip_it()
     {
-        OpenOffer(Gambler(bank: 10000));
-        game.Kill().Launch().PlayFromMenu("High Stakes");
+        game.LaunchToOffer(Gambler(bank: 10000));
+        game.Kill().Launch().ResumeHighStakes();
         game.Click("Accept");
         game.Click("Begin");
 
-        game.Kill().Launch().PlayFromMenu("High Stakes");
+        game.Kill().Launch().ResumeHighStakes();
         game.Wait(1);
         Assert.Equal((false, 1, 8000L), (Offer.visible, Gamble.currentSideBets.Count, Gamble.bank));
     }
@@ -69,7 +66,7 @@ public sealed class OfferTests : GameTest
     [Fact]
     public void The_back_key_waits_for_the_first_spin_then_abandons_and_after_an_acceptance_begins()
     {
-        OpenOffer(Gambler(bank: 10000));
+        game.LaunchToOffer(Gambler(bank: 10000));
         game.PressBack();
         game.AwaitOffer();
         LookAtTheTable();
@@ -89,13 +86,13 @@ public sealed class OfferTests : GameTest
         game.PressBack();
         Assert.False(BlockerVisible.Instance.isVisible);
         game.PressBack();
-        Assert.True(GameManager.Instance.menuManager!.visible);
+        Assert.True(Table.menuManager!.visible);
     }
 
     [Fact]
     public void A_short_bank_rebuys_for_a_spin_and_goes_all_in_for_a_condition()
     {
-        OpenOffer(Gambler(bank: 2000, conditionsWon: 1));
+        game.LaunchToOffer(Gambler(bank: 2000, conditionsWon: 1));
         game.AwaitOffer();
         Assert.True(game.Sees("Rebuy and Spin"));
         game.Click("Spin again");
@@ -112,7 +109,7 @@ public sealed class OfferTests : GameTest
     [Fact]
     public void A_wheel_with_nothing_on_it_still_lets_the_player_begin()
     {
-        OpenOffer(Gambler(bank: 10000, conditionsWon: 1));
+        game.LaunchToOffer(Gambler(bank: 10000, conditionsWon: 1));
         game.AwaitOffer().incompatibleTogether = [.. Gamble.currentPayout.conditionPrefabs.Keys];
         game.Click("Accept");
         game.Wait(0.5);
@@ -126,8 +123,7 @@ public sealed class OfferTests : GameTest
     public void No_offer_follows_a_break_that_ends_the_game()
     {
         game.LaunchToMenu(Gambler(bank: 10000)).SitDown();
-        var table = GameManager.Instance;
-        table.waitingForTurnComplete = true;
+        Table.waitingForTurnComplete = true;
         game.ClearTable(multiplier: 10);
         game.WaitUntil(() => Offer.visible || game.CanClick("Menu"));
         Assert.Equal((false, false), (Offer.visible, App.Prefs.Has("GambleManager.trickshotsAccepted")));
@@ -143,7 +139,7 @@ public sealed class OfferTests : GameTest
     [InlineData("SortOrder")]
     public void Rubbish_under_one_key_leaves_the_game_playable(string key)
     {
-        OpenOffer(Gambler(bank: 10000, conditionsWon: 1));
+        game.LaunchToOffer(Gambler(bank: 10000, conditionsWon: 1));
         game.Click("Accept");
         Action<Preferences>[] spoilers = [prefs => prefs.SetString(key, "?~~?"), prefs => prefs.SetLong(key, int.MaxValue)];
         foreach (var spoil in spoilers)
@@ -151,12 +147,6 @@ public sealed class OfferTests : GameTest
             game.Kill().Launch(spoil).PlayFromMenu("High Stakes");
             game.WaitUntil(() => !BlockerVisible.Instance.isVisible || game.CanClick("Begin") || game.CanClick("Abandon Game"));
         }
-    }
-
-    private void OpenOffer(Action<Preferences> player)
-    {
-        game.LaunchToMenu(player).SitDown();
-        game.BreakGently();
     }
 
     private void LookAtTheTable()

@@ -15,16 +15,15 @@ public sealed class BallsKeepTheirNature : SoakCheck
             return;
 
         run.Game.WaitUntil(() => !BlockerVisible.Instance.colliderVisible, 10, "the table to be free");
-        var balls = Table.ballManager.balls;
-        var now = balls.ConvertAll(ball => (ball.initialId, ball.id, ball.scoreValue, ball.Radius, ball.myRigidBody.Mass));
+        var now = Balls.ConvertAll(ball => (ball.initialId, ball.id, ball.scoreValue, ball.Radius, ball.myRigidBody.Mass));
         foreach (var ball in now)
             Require(known?.Contains(ball) != false, $"{ball} to be one of {string.Join(' ', known ?? [])}");
         known = now;
 
-        foreach (var ball in balls)
+        foreach (var ball in Balls)
         {
-            RequireEqual(Table.cueball.myRigidBody.Drag, ball.myRigidBody.Drag);
-            foreach (var other in balls.Append<TableBall>(Table.cueball).Where(other => other != ball))
+            RequireEqual(Cue.myRigidBody.Drag, ball.myRigidBody.Drag);
+            foreach (var other in BallsAndCue.Where(other => other != ball))
             {
                 var gap = Vector3.Distance(ball.Owner.Position, other.Owner.Position) - ball.Radius - other.Radius;
                 Require(gap > -Tolerance, $"{ball.Owner} to be clear of {other.Owner}, and not {-gap} inside it");

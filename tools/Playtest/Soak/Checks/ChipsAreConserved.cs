@@ -7,8 +7,6 @@ public sealed class ChipsAreConserved : SoakCheck
 {
     private int payout;
 
-    private static GambleManager Gamble => GambleManager.Instance;
-
     public override void WhileInPlay(SoakRun run)
     {
         if (run.Mode is not HighStakesSoak books)

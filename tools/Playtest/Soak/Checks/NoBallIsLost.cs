@@ -11,14 +11,14 @@ public sealed class NoBallIsLost : SoakCheck
         var cards = ReferenceBallManager.Instance.referenceBalls;
         RequireEqual(cards.Count(card => card.sunk), Table.ballsSunk);
         foreach (var card in cards)
-            RequireEqual(card.sunk ? 0 : 1, Table.ballManager.balls.Count(ball => ball.initialId == card.value), "the copies of a ball");
+            RequireEqual(card.sunk ? 0 : 1, Balls.Count(ball => ball.initialId == card.value), "the copies of a ball");
     }
 
     public override void BeforeShot(SoakRun run)
     {
         WhileInPlay(run);
-        Require(Table.cueball.isVisible());
-        foreach (var ball in Table.ballManager.balls.Append<TableBall>(Table.cueball))
+        Require(Cue.isVisible());
+        foreach (var ball in BallsAndCue)
         {
             var at = ball.Owner.Position;
             var isOnCloth = Math.Abs(at.Y - TableLayout.BallHeight) < 0.01f

@@ -7,8 +7,7 @@ public sealed class TurnsAreJudgedOnce : SoakCheck
 
     public override void BeforeShot(SoakRun run)
     {
-        var now = new Turn(
-            Table.lives, Table.ballsSunk, Table.pocketManager.mPos, Table.breakShot, Table.sunk8BallInGame, Table.cueball.Owner.Position);
+        var now = new Turn(Table.lives, Table.ballsSunk, Ring.mPos, Table.breakShot, Table.sunk8BallInGame, Cue.Owner.Position);
 
         // A crash just after the shot, before it could be saved, gives the whole turn back.
         if (last is { } before && now != before && run.Mode.HasPlainRules)

@@ -53,7 +53,7 @@ public sealed class ConditionsSoak : SoakMode
     public override void BeforeShot(SoakRun run)
     {
         run.Game.AwaitTurn();
-        if (!GambleManager.Instance.sideBetPanel.visible)
+        if (!Offer.visible)
             return;
 
         run.Game.TakeConditions(Ids.Where(id => Conditions.WithId(id)!.Prototype.IsChallengeAvailable()));

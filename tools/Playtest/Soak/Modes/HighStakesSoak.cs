@@ -22,9 +22,6 @@ public sealed class HighStakesSoak : SoakMode
     /// <summary>The id and the promised payout of each side bet that was accepted.</summary>
     public List<(string Id, int Payout)> Accepted { get; } = [];
 
-    private static GambleManager Gamble => GambleManager.Instance;
-    private static SideBetPanel Offer => Gamble.sideBetPanel;
-
     public override void Enter(SoakRun run)
     {
         if (seated)
@@ -55,7 +52,7 @@ public sealed class HighStakesSoak : SoakMode
 
     private static void MaybeInterrupt(SoakRun run)
     {
-        if (run.Dice.Value() < InterruptionShare && !GameManager.Instance.gameOver)
+        if (run.Dice.Value() < InterruptionShare && !Table.gameOver)
             run.Resume();
     }
 

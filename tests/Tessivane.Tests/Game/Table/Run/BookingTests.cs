@@ -28,7 +28,7 @@ public sealed class BookingTests : RunTest
 
         Assert.Equal((1, 1, 800, 800, 1), (Stats.TotalGames, Stats.TotalWins, Stats.TotalScores, Stats.HighScore, Stats.NumPerfectScores));
         game.StartRun();
-        Assert.Equal((0, 10, 800), (Table.score, Table.ballManager.balls.Count, Table.highscoreDisplay.currentScore));
+        Assert.Equal((0, 10, 800), (Table.score, Balls.Count, Table.highscoreDisplay.currentScore));
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public sealed class BookingTests : RunTest
         game.Click("New Game");
 
         game.Click("Shoot left");
-        Assert.Equal((TurnPhase.Aiming, 3, 0, 10), (Table.Phase, Table.lives, Table.score, Table.ballManager.balls.Count));
+        Assert.Equal((TurnPhase.Aiming, 3, 0, 10), (Table.Phase, Table.lives, Table.score, Balls.Count));
 
         // The results are still fading out, and the back key must already be the new run's.
         game.PressBack();

@@ -48,11 +48,11 @@ public sealed class LaunchTests : RunTest
             if (player > 0)
                 Table.spawnDeathballs(40);
             Table.loadWeekly();
-            var spots = Table.ballManager.balls.Append<TableBall>(Table.cueball).Select(ball => ball.Owner.Position);
-            tables.Add($"{Table.pocketManager.mPos} {Table.eightBallRotateAmount} {string.Join(' ', spots)}");
+            var spots = BallsAndCue.Select(ball => ball.Owner.Position);
+            tables.Add($"{Ring.mPos} {Table.eightBallRotateAmount} {string.Join(' ', spots)}");
         }
 
         Assert.Single(tables.Distinct());
-        Assert.Equal((10, false), (Table.ballManager.balls.Count, Table.breakShot));
+        Assert.Equal((10, false), (Balls.Count, Table.breakShot));
     }
 }

@@ -8,8 +8,8 @@ public sealed class SavedRunTests : RunTest
 
     private static string Outcome =>
         $"{Table.score} points, {Table.lives} lives, {Table.ballsSunk} down, {Table.goldenPocketSinks} golden, "
-        + $"ring {string.Join(' ', Table.pocketManager.pockets.Select(pocket => pocket.curMultiplier.curMult))}, "
-        + $"balls {string.Join(' ', Table.ballManager.balls.Select(ball => ball.id))}, "
+        + $"ring {string.Join(' ', Ring.pockets.Select(pocket => pocket.curMultiplier.curMult))}, "
+        + $"balls {string.Join(' ', Balls.Select(ball => ball.id))}, "
         + $"cards {string.Join(' ', ReferenceBallManager.Instance.referenceBalls.Select(card => card.ballValue * card.multiplier))}";
 
     [Theory]
@@ -65,8 +65,8 @@ public sealed class SavedRunTests : RunTest
         game.StartRun();
         game.Wait(1);
 
-        Assert.Equal((0, 3, 10, true), (Table.score, Table.lives, Table.ballManager.balls.Count, Table.breakShot));
-        Assert.Contains(game.Logged, line => line.StartsWith("Dropped the saved run", StringComparison.Ordinal) && line.Contains(suffix));
+        Assert.Equal((0, 3, 10, true), (Table.score, Table.lives, Balls.Count, Table.breakShot));
+        Assert.True(game.HasLogged($"Dropped the saved run: '{Constants.normal}{suffix}'"));
     }
 
     [Fact]
@@ -75,13 +75,13 @@ public sealed class SavedRunTests : RunTest
         game.Culture = new("de-DE");
         StartPastTheBreak();
         LeaveOnly(13);
-        Table.ballManager.balls[0].Owner.Position = new Vector3(-3.5f, 1.961242f, 0.25f);
+        Balls[0].Owner.Position = new Vector3(-3.5f, 1.961242f, 0.25f);
         Table.saveState();
         Assert.StartsWith("13Ball,13~13~0,-3.5,1.961242,0.25,0,0,0,", App.Prefs.GetString("Normal_balls"));
 
         game.Quit().Launch(prefs => prefs.SetString("Normal_balls", "4Ball,4~8,-3.5,1.961242,2,0,0,0,0,0,0:")).StartRun();
 
-        var ball = Assert.Single(Table.ballManager.balls);
+        var ball = Assert.Single(Balls);
         Assert.Equal((4, 8, 0, -3.5f), (ball.initialId, ball.id, ball.customBallState, ball.Owner.Position.X));
     }
 
@@ -100,7 +100,7 @@ public sealed class SavedRunTests : RunTest
         return frames;
 
         static string State() => string.Join(' ',
-            Table.Phase, Table.score, Table.sunkCueBall, Table.safeToSaveState, Table.cueball.safeToSave,
-            Table.ballManager.saveToSaveState(), Table.pocketManager.moving);
+            Table.Phase, Table.score, Table.sunkCueBall, Table.safeToSaveState, Cue.safeToSave,
+            Table.ballManager.saveToSaveState(), Ring.moving);
     }
 }

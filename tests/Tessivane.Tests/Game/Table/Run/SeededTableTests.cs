@@ -1,6 +1,5 @@
 using System.Globalization;
 using Tessivane.Game;
-using Tessivane.Game.Content;
 
 namespace Tessivane.Tests;
 
@@ -15,7 +14,7 @@ public sealed class SeededTableTests : RunTest
         "ring 3+4 cue:0.978,0.706 2:-3.142,1.601 3:9.669,1.376 4:8.076,3.422 6:-2.271,-2.049 7:3.035,-3.413 "
         + "8:-9.521,3.633 9:-10.004,2.448 10:-11.191,2.962 12:-0.384,-3.389 13:-8.772,-0.503";
 
-    public static TheoryData<string> EveryCondition => [.. Conditions.All.Select(condition => condition.Prototype.id)];
+    public static TheoryData<string> Ids => [.. ConditionMoves.EveryId];
 
     [Theory]
     [InlineData("en-US", 540, 960, "")]
@@ -33,21 +32,21 @@ public sealed class SeededTableTests : RunTest
             Table.forcePlayerToLose();
         }
 
-        RequirePinnedTables();
+        AssertPinnedTables();
     }
 
     [Theory]
-    [MemberData(nameof(EveryCondition))]
+    [MemberData(nameof(Ids))]
     public void A_condition_leaves_nothing_that_moves_a_ball(string id)
     {
         game.PlayWithConditions(id);
         new Bot(game).Shoot();
         game.Wait(1);
 
-        RequirePinnedTables();
+        AssertPinnedTables();
     }
 
-    private void RequirePinnedTables()
+    private void AssertPinnedTables()
     {
         Assert.Equal(TournamentTable, TableOf(Constants.tournament));
         Assert.Equal(WeeklyTable, TableOf(Constants.weekly));
@@ -58,9 +57,9 @@ public sealed class SeededTableTests : RunTest
         Table.quitToMainMenu();
         game.StartRun(mode);
         game.Wait(1);
-        var balls = Table.ballManager.balls.Select(ball => $"{ball.id}:{Spot(ball.Owner.Position)}");
-        var ring = $"{Table.pocketManager.mPos}+{Table.eightBallRotateAmount}";
-        return $"ring {ring} cue:{Spot(Table.cueball.Owner.Position)} {string.Join(' ', balls)}";
+        var balls = Balls.Select(ball => $"{ball.id}:{Spot(ball.Owner.Position)}");
+        var ring = $"{Ring.mPos}+{Table.eightBallRotateAmount}";
+        return $"ring {ring} cue:{Spot(Cue.Owner.Position)} {string.Join(' ', balls)}";
 
         static string Spot(Vector3 at) => string.Create(CultureInfo.InvariantCulture, $"{at.X:F3},{at.Z:F3}");
     }

@@ -19,15 +19,15 @@ public sealed class TurnTests : RunTest
         StartPastTheBreak();
         var ring = isBreak ? 0 : GoldenPocket;
         Table.breakShot = isBreak;
-        Table.pocketManager.setViaMPos(isBreak, ring, false);
+        Ring.setViaMPos(isBreak, ring, false);
 
         Play(shot);
         game.AwaitTurn();
 
-        Assert.Equal((score, lives, ring + ringSteps), (Table.score, Table.lives, Table.pocketManager.mPos));
+        Assert.Equal((score, lives, ring + ringSteps), (Table.score, Table.lives, Ring.mPos));
         Assert.Equal(score > 0 ? 1 : 0, Table.goldenPocketSinks);
         Assert.Equal(lives, Table.livesManager.lifeBallStatus.Count(status => status == LifeBallsManager.LifeStatus.O));
-        Assert.True(Table.cueball.isVisible());
+        Assert.True(Cue.isVisible());
         game.WaitUntil(() => game.CanClick("Shoot left") && game.CanClick("Shoot right"), 1);
     }
 
@@ -40,7 +40,7 @@ public sealed class TurnTests : RunTest
 
         game.WaitUntil(() =>
         {
-            Table.cueball.myRigidBody.Velocity = new Vector3(App.Time.Frame % 2 == 0 ? 1 : -1, 0, 0);
+            Cue.myRigidBody.Velocity = new Vector3(App.Time.Frame % 2 == 0 ? 1 : -1, 0, 0);
             return !Table.waitingForShotEnd;
         });
 
@@ -53,7 +53,7 @@ public sealed class TurnTests : RunTest
         StartPastTheBreak();
         LeaveOnly(13);
         Table.spawnSpecialBalls(1, OtherBalls.SUPER_BALL_ID, 1);
-        Table.ballManager.balls[0].Owner.Position = TableLayout.OnCloth(-5, 0);
+        Balls[0].Owner.Position = TableLayout.OnCloth(-5, 0);
 
         Table.reportBallSunk(OtherBalls.SUPER_BALL_ID, OtherBalls.SUPER_BALL_ID, -3, 4, null);
 
@@ -90,8 +90,8 @@ public sealed class TurnTests : RunTest
         var wanted = TableLayout.OnCloth(3, 0);
         Assert.Equal(wanted, Table.findEmptyPositionNear(wanted, 0.65f));
 
-        var free = Table.findEmptyPositionNear(Table.ballManager.balls[3].Owner.Position, 0.65f);
-        Assert.All(Table.ballManager.balls, ball => Assert.True(Vector3.Distance(ball.Owner.Position, free) > 1.19f));
+        var free = Table.findEmptyPositionNear(Balls[3].Owner.Position, 0.65f);
+        Assert.All(Balls, ball => Assert.True(Vector3.Distance(ball.Owner.Position, free) > 1.19f));
 
         App.Scene.Add(new SceneObject { Position = wanted, Layer = Layers.TableStuff }.With(new SphereCollider { Radius = 17 }));
         Assert.Equal(wanted, Table.findEmptyPositionNear(wanted, 0.65f));

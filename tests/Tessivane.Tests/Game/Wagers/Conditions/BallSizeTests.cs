@@ -33,14 +33,13 @@ public sealed class BallSizeTests : ConditionTest
     [InlineData(true)]
     public void Growing_balls_shove_none_into_a_pocket(bool killedMeanwhile)
     {
-        game.LaunchToMenu(ConditionMoves.HighRoller).SitDown();
-        game.BreakGently();
+        game.LaunchToOffer(ConditionMoves.HighRoller);
 
         // Pairs that touch, each with one ball on the lip of a pocket.
-        foreach (var (index, ball) in Balls.Prepend<TableBall>(Table.cueball).Index())
+        foreach (var (index, ball) in Balls.Prepend<TableBall>(Cue).Index())
         {
             var pocket = TableLayout.Pockets[index / 2];
-            var inwards = -new Vector3(Math.Sign(pocket.Centre.X), 0, Math.Sign(pocket.Centre.Z)).Normalized();
+            var inwards = -IntoPocket(pocket.Centre);
             ball.Owner.Position = pocket.Centre + inwards * (pocket.DropRadius + 0.05f + index % 2 * 2 * TableLayout.BallRadius);
         }
 
@@ -48,7 +47,7 @@ public sealed class BallSizeTests : ConditionTest
         if (killedMeanwhile)
             game.Kill().Launch().ResumeHighStakes();
         game.Wait(3);
-        Assert.Equal((10, TableLayout.BallHeight), (Balls.Count, Table.cueball.Owner.Position.Y));
+        Assert.Equal((10, TableLayout.BallHeight), (Balls.Count, Cue.Owner.Position.Y));
         Assert.All(Balls, ball => Assert.Contains(FactorOf(ball), Factors));
 
         // They grow only once.
@@ -64,11 +63,10 @@ public sealed class BallSizeTests : ConditionTest
     {
         Take(ids);
         var layers = Factors.ToDictionary(factor => factor, factor => Balls.First(ball => FactorOf(ball) == factor).Owner.Layer);
-        var ring = Table.pocketManager;
-        List<PocketHandler> pockets = PuttPuttWager.Active ? [.. ring.pockets, ring.puttPuttPocket] : [.. ring.pockets];
+        List<PocketHandler> pockets = PuttPuttWager.Active ? [.. Ring.pockets, Ring.puttPuttPocket] : [.. Ring.pockets];
         PocketHandler? scored = null;
         Table.ballSunk.Add((_, _, _, pocket) => scored = pocket);
-        Table.cueball.disablePhysicsAndCollisions(true);
+        Cue.disablePhysicsAndCollisions(true);
 
         foreach (var (factor, pocket, speed, slant) in
             from factor in Factors
@@ -77,10 +75,10 @@ public sealed class BallSizeTests : ConditionTest
             from slant in (float[])[-12, 0, 12]
             select (factor, pocket, speed, slant))
         {
-            var (hole, isInRing) = (pocket.Owner.Position, ring.pockets.Contains(pocket));
-            var direction = TablePlane.Direction(new Vector3(Math.Sign(hole.X), 0, Math.Sign(hole.Z)).Heading() + slant);
+            var (hole, isInRing) = (pocket.Owner.Position, Ring.pockets.Contains(pocket));
+            var direction = IntoPocket(hole, slant);
             Table.resetBalls(rackEm: false);
-            var ball = Table.spawnBallIndividually(2, TableLayout.RackApex, Vector3.Zero, Vector3.Zero);
+            var ball = Put(2, 0, 0);
             (ball.Owner.LocalScale, ball.Owner.Layer) = (ball.Owner.LocalScale * factor, layers[factor]);
             (scored, Table.ballsSunk) = (null, 0);
             Roll(ball, hole - direction * 3.5f, direction * speed);

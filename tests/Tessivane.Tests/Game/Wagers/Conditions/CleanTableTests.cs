@@ -1,11 +1,10 @@
 using Tessivane.Game;
-using Tessivane.Game.Content;
 
 namespace Tessivane.Tests;
 
 public sealed class CleanTableTests : ConditionTest
 {
-    public static TheoryData<string> Ids => [.. Conditions.All.Select(template => template.Prototype.id)];
+    public static TheoryData<string> Ids => [.. ConditionMoves.EveryId];
 
     [Theory]
     [MemberData(nameof(Ids))]

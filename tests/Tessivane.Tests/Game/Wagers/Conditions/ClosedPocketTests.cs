@@ -6,7 +6,7 @@ namespace Tessivane.Tests;
 
 public sealed class ClosedPocketTests : ConditionTest
 {
-    private static IReadOnlyList<PocketHandler> Pockets => Table.pocketManager.pockets;
+    private static IReadOnlyList<PocketHandler> Pockets => Ring.pockets;
     private static IEnumerable<PocketHandler> Closed => Pockets.Where(pocket => pocket.blocker.Owner.Active);
 
     [Fact]
@@ -52,13 +52,11 @@ public sealed class ClosedPocketTests : ConditionTest
         Assert.Equal($"Pockets Hold {health}", SideBet.title);
 
         // The cue ball keeps the turn going.
-        Table.cueball.cueRotation = 0;
-        game.Step();
-        Table.cueball.shoot(TableLayout.MaxForce);
+        game.Strike(0, TableLayout.MaxForce);
         for (var left = health - 1; left >= -1; left--)
         {
             var sunk = Table.ballsSunk;
-            Roll(Balls[0], TableLayout.OnCloth(11.4f, 5.4f), new Vector3(3, 0, 3));
+            Sink(Balls[0], Pockets[0]);
             game.WaitUntil(() => Table.ballsSunk > sunk, 1);
             Assert.Equal(Math.Max(left, 0), Pockets[0].customText.Text.Count('•'));
             if (left == 0)
@@ -80,8 +78,8 @@ public sealed class ClosedPocketTests : ConditionTest
         var layer = Balls.Find(ball => Math.Abs(ball.Radius / TableLayout.BallRadius - factor) < 0.01)?.Owner.Layer ?? Layers.Ball;
         Table.resetBalls(rackEm: false);
         PuttPuttTable.Instance.SetNewTablePosition(TableLayout.OnCloth(6, 0), 0);
-        Table.cueball.Owner.Position = TableLayout.CueBallHome;
-        var hole = Table.pocketManager.puttPuttPocket;
+        Cue.Owner.Position = TableLayout.CueBallHome;
+        var hole = Ring.puttPuttPocket;
         List<PocketHandler?> scored = [];
         Table.ballSunk.Add((_, _, _, pocket) => scored.Add(pocket));
 
@@ -90,8 +88,8 @@ public sealed class ClosedPocketTests : ConditionTest
             foreach (var (speed, slant) in new (float, float)[] { (4, 0), (4, 15), (90, 0), (90, -15), (30, 15) })
             {
                 var centre = pocket.Owner.Position;
-                var direction = TablePlane.Direction(new Vector3(Math.Sign(centre.X), 0, Math.Sign(centre.Z)).Heading() + slant);
-                var ball = Table.spawnBallIndividually(2, TableLayout.RackApex, Vector3.Zero, Vector3.Zero);
+                var direction = IntoPocket(centre, slant);
+                var ball = Put(2, 0, 0);
                 (ball.Owner.LocalScale, ball.Owner.Layer) = (ball.Owner.LocalScale * factor, layer);
                 Roll(ball, centre - direction * 3.5f, direction * speed);
                 if (pocket == hole)
@@ -117,9 +115,8 @@ public sealed class ClosedPocketTests : ConditionTest
         foreach (var (index, ball) in Balls.Index())
         {
             var spot = TableLayout.Pockets[index % 6];
-            var inwards = -new Vector3(Math.Sign(spot.Centre.X), 0, Math.Sign(spot.Centre.Z));
             var row = index / 6;
-            ball.Owner.Position = spot.Centre + TablePlane.Direction(inwards.Heading() + 25 * row) * (spot.DropRadius + 0.03f + row);
+            ball.Owner.Position = spot.Centre - IntoPocket(spot.Centre, 25 * row) * (spot.DropRadius + 0.03f + row);
         }
 
         PocketBlockerWagerHelper.Instance.BlockAllPockets(true, 0.5f);
@@ -132,7 +129,7 @@ public sealed class ClosedPocketTests : ConditionTest
     public void The_putt_putt_hole_moves_once_for_the_eight_ball_or_when_it_is_full_and_the_ring_takes_one_step()
     {
         Take("health", "puttPutt");
-        var (hole, health) = (Table.pocketManager.puttPuttPocket, InForce<PocketHealthWager>().health);
+        var (hole, health) = (Ring.puttPuttPocket, InForce<PocketHealthWager>().health);
         Assert.Equal(6, Closed.Count());
         Assert.All(Pockets, pocket => Assert.Equal(("", false), (pocket.customText.Text, pocket.curMultiplier.multiplier.Enabled)));
 
@@ -140,13 +137,13 @@ public sealed class ClosedPocketTests : ConditionTest
         int[] order = [.. ((int[])[2, 3]).Take(health - 1), 8, 4, 6, 7];
         foreach (var (index, number) in order.Index())
         {
-            var (before, ring) = (hole.Owner.Position, Table.pocketManager.mPos);
+            var (before, ring) = (hole.Owner.Position, Ring.mPos);
             Roll(Ball(number), before - 1.4f * Vector3.UnitX, 2 * Vector3.UnitX);
             game.AwaitTurn();
             game.Wait(1);
             var taken = (index + 1) % health;
             Assert.Equal((taken == 0, health - taken), (hole.Owner.Position != before, hole.customText.Text.Count('•')));
-            Assert.Equal((ring + 1) % 6, Table.pocketManager.mPos);
+            Assert.Equal((ring + 1) % 6, Ring.mPos);
         }
     }
 

@@ -1,5 +1,4 @@
 using Tessivane.Game;
-using Tessivane.Game.Content;
 
 namespace Tessivane.Tests;
 
@@ -14,14 +13,14 @@ public sealed class RuleConditionTests : ConditionTest
     public void Clearing_the_table_wins_the_side_bet_and_is_paid(string id)
     {
         Take(id);
-        var bank = GambleManager.Instance.bank;
+        var bank = Gamble.bank;
         foreach (var ball in Balls.Where(ball => ball.initialId > 0).OrderBy(ball => ball.initialId == 8).ToList())
             Pocket(ball);
 
         game.WaitUntil(() => !Table.playingGame);
         Assert.Equal(SideBet.potentialPayout, SideBet.earnedPayout);
-        Assert.Equal(bank + GambleManager.Instance.potentialPayout, GambleManager.Instance.bank);
-        Assert.True(GambleManager.Instance.bank > bank);
+        Assert.Equal(bank + Gamble.potentialPayout, Gamble.bank);
+        Assert.True(Gamble.bank > bank);
     }
 
     [Theory]
@@ -37,7 +36,7 @@ public sealed class RuleConditionTests : ConditionTest
         Take(id);
         Pocket(Ball(3), multiplier: 6);
         game.Kill().Launch().ResumeHighStakes();
-        var bank = GambleManager.Instance.bank;
+        var bank = Gamble.bank;
 
         for (var miss = 0; miss < misses; miss++)
         {
@@ -50,7 +49,7 @@ public sealed class RuleConditionTests : ConditionTest
 
         Assert.True(Table.gameOver);
         game.WaitUntil(() => !Table.playingGame);
-        Assert.Equal((0, TrickShotState.Failed, bank), (SideBet.earnedPayout, SideBet.state, GambleManager.Instance.bank));
+        Assert.Equal((0, TrickShotState.Failed, bank), (SideBet.earnedPayout, SideBet.state, Gamble.bank));
     }
 
     [Theory]
@@ -63,7 +62,7 @@ public sealed class RuleConditionTests : ConditionTest
         game.Kill().Launch().ResumeHighStakes();
         Assert.Equal(before, Look());
 
-        Roll(Ball(2), Table.cueball.Owner.Position + new Vector3(-2, 0, 0), new Vector3(0, 0, 6));
+        Roll(Ball(2), Cue.Owner.Position + new Vector3(-2, 0, 0), new Vector3(0, 0, 6));
         game.Wait(0.2);
         game.Quit().Launch().ResumeHighStakes();
         Assert.Equal(TurnPhase.ShotInMotion, Table.Phase);
@@ -73,7 +72,7 @@ public sealed class RuleConditionTests : ConditionTest
         [
             $"{SideBet.title} {SideBet.description} {SideBet.potentialPayout} {SideBet.state} {Table.lives} {Table.score}",
             $"{SideBet.Owner.AllInChildren<Halo>().Count(halo => halo.Target.Active)} halos",
-            .. Table.pocketManager.pockets.Select(pocket => pocket.curMultiplier.multiplier.Text),
+            .. Ring.pockets.Select(pocket => pocket.curMultiplier.multiplier.Text),
             .. Balls.Select(ball =>
                 $"{ball.id} {ball.scoreValue} {ball.tracker.number.Text} {ball.Radius} {ball.myRigidBody.Mass} {ball.Owner.Position.Y:F3}"),
         ];
@@ -96,9 +95,9 @@ public sealed class RuleConditionTests : ConditionTest
     public void Under_all_eights_any_ball_spins_the_ring()
     {
         Take("allEights");
-        var (ring, steps) = (Table.pocketManager.mPos, Table.eightBallRotateAmount);
+        var (ring, steps) = (Ring.mPos, Table.eightBallRotateAmount);
         Pocket(Ball(2));
-        Assert.Equal((ring + steps) % 6, Table.pocketManager.mPos);
+        Assert.Equal((ring + steps) % 6, Ring.mPos);
     }
 
     [Fact]
@@ -129,11 +128,11 @@ public sealed class RuleConditionTests : ConditionTest
         Take("teleport");
         foreach (var turn in new Action[] { () => Pocket(Ball(2)), Miss })
         {
-            var before = Table.cueball.Owner.Position;
+            var before = Cue.Owner.Position;
             turn();
             game.Wait(0.5);
-            Assert.True(Vector3.Distance(before, Table.cueball.Owner.Position) > 1);
-            Assert.Equal(before.Y, Table.cueball.Owner.Position.Y, 0.001f);
+            Assert.True(Vector3.Distance(before, Cue.Owner.Position) > 1);
+            Assert.Equal(before.Y, Cue.Owner.Position.Y, 0.001f);
         }
     }
 
@@ -152,7 +151,7 @@ public sealed class RuleConditionTests : ConditionTest
 
         void Touch()
         {
-            Roll(Ball(OtherBalls.POISON_BALL_ID), Table.cueball.Owner.Position - new Vector3(1.5f, 0, 0), Vector3.UnitX);
+            Roll(Ball(OtherBalls.POISON_BALL_ID), Cue.Owner.Position - new Vector3(1.5f, 0, 0), Vector3.UnitX);
             game.AwaitTurn();
         }
     }
@@ -163,14 +162,14 @@ public sealed class RuleConditionTests : ConditionTest
     public void A_death_ball_that_falls_after_the_last_ball_counts_only_until_the_game_is_paid(bool afterThePayout)
     {
         Take("death");
-        var bank = GambleManager.Instance.bank;
+        var bank = Gamble.bank;
         game.ClearTable(10);
         game.WaitUntil(() => Table.playingGame != afterThePayout);
 
         var ball = Ball(OtherBalls.DEATH_BALL_ID);
-        Roll(ball, TableLayout.OnCloth(11.4f, 5.4f), new Vector3(3, 0, 3));
+        Sink(ball, Ring.pockets[0]);
         game.WaitUntil(() => ball.pocketed && !Table.playingGame);
-        Assert.Equal((afterThePayout, GambleManager.Instance.bank - bank), (Table.wonGame, GambleManager.Instance.earnedPayout));
+        Assert.Equal((afterThePayout, Gamble.bank - bank), (Table.wonGame, Gamble.earnedPayout));
     }
 
     [Theory]

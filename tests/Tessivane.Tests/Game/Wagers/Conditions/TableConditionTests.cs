@@ -29,9 +29,7 @@ public sealed class TableConditionTests : ConditionTest
         Assert.Equal(before, Layout());
 
         // The first contact is a slanting one with whatever the condition has put in the way, or else with a cushion.
-        Table.cueball.cueRotation = Enumerable.Range(0, 360).MaxBy(heading => Interest(TablePlane.Direction(heading)));
-        game.Step();
-        Table.cueball.shoot(700);
+        game.Strike(Enumerable.Range(0, 360).MaxBy(heading => Interest(TablePlane.Direction(heading))), 700);
         game.Step(2);
         var end = RollOut();
 
@@ -49,7 +47,7 @@ public sealed class TableConditionTests : ConditionTest
         Take(id);
         while (!Table.gameOver)
             Miss();
-        Assert.Equal((0, 0), (SideBet.earnedPayout, GambleManager.Instance.earnedPayout));
+        Assert.Equal((0, 0), (SideBet.earnedPayout, Gamble.earnedPayout));
     }
 
     [Theory]
@@ -78,8 +76,7 @@ public sealed class TableConditionTests : ConditionTest
 
     private static float Interest(Vector3 aim)
     {
-        var cue = Table.cueball;
-        App.Physics.SphereCast(cue.Owner.Position, cue.Radius, aim, out var hit, 10, Layers.Obstacles);
+        App.Physics.SphereCast(Cue.Owner.Position, Cue.Radius, aim, out var hit, 10, Layers.Obstacles);
         return hit is not { Collider: { IsTrigger: false, Body: null }, Distance: > 1.5f } ? -100
             : (hit.Collider is CushionCollider ? 0 : 100) - Math.Abs(aim.AngleTo(-hit.Normal) - 45);
     }
@@ -101,6 +98,6 @@ public sealed class TableConditionTests : ConditionTest
     {
         Table.safeToSaveState = false;
         game.WaitUntil(() => Table.Phase != TurnPhase.ShotInMotion);
-        return Table.cueball.Owner.Position.Level();
+        return Cue.Owner.Position.Level();
     }
 }

@@ -6,8 +6,6 @@ namespace Tessivane.Tests;
 
 public sealed class TableItemTests : ConditionTest
 {
-    private static CueBall Cue => Table.cueball;
-
     [Fact]
     public void A_zone_pays_for_a_cue_ball_that_rests_in_it_and_then_all_zones_move()
     {
@@ -52,7 +50,7 @@ public sealed class TableItemTests : ConditionTest
         game.Quit().Launch().ResumeHighStakes();
         Assert.Equal(leftOver, InForce<CollectableWager>().items.Count(star => star.Owner.Active));
         game.ClearTable(10);
-        Assert.Equal((verdict, leftOver == 0), (SideBet.state, GambleManager.Instance.earnedPayout > 0));
+        Assert.Equal((verdict, leftOver == 0), (SideBet.state, Gamble.earnedPayout > 0));
     }
 
     [Fact]
@@ -120,9 +118,7 @@ public sealed class TableItemTests : ConditionTest
         var walls = InForce<CueBallWalls>();
         Cue.Owner.Position = walls.cueballPositions[0] = TableLayout.OnCloth(-10, 0);
         Balls.ForEach(ball => ball.Owner.Position = TableLayout.OnCloth(11, ball.id - 8));
-        Cue.cueRotation = 90;
-        game.Step();
-        Cue.shoot(400);
+        game.Strike(90, 400);
         game.WaitUntil(() => Cue.Owner.Position.X > -2);
         Ball(2).Owner.Position = TableLayout.OnCloth(-6, 0);
         game.AwaitTurn();
