@@ -40,6 +40,7 @@ public static class MemoryBench
             }
 
             guest.GoHome();
+            game.ForgetLog();
             if ((run + 1) % RunsPerSitting == 0)
             {
                 App.Scene.Reload();

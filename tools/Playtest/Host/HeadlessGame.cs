@@ -142,6 +142,12 @@ public sealed partial class HeadlessGame : IDisposable
         Step();
     }
 
+    public void ForgetLog()
+    {
+        lock (lines)
+            lines.Clear();
+    }
+
     /// <summary>Runs something that should log errors, and returns them instead of failing.</summary>
     public IReadOnlyList<string> ErrorsOf(Action action)
     {

@@ -17,4 +17,12 @@ public static class NoticeShots
         game.Wait(1.2);
         snap("loading");
     }
+
+    [Shot("not-saved")]
+    public static void NotSaved(HeadlessGame game, Snap snap)
+    {
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "prefs.lock"));
+        game.LaunchToMenu();
+        snap();
+    }
 }

@@ -8,7 +8,7 @@ internal static class UpdatesScreen
     private static readonly string[] News =
     [
         "Five ways to play, from a quick run to High Stakes",
-        "Table colours, cue sticks and backgrounds to earn",
+        "Table colours and cue sticks to earn",
         "Every run is saved as you play, even in mid-shot",
     ];
 

@@ -28,22 +28,24 @@ internal sealed class ResultsScreen
 
     public ResultsScreen() => Panel = Ui.Screen("Results", new ResultsPanel { timeToWaitShowingNotifications = StampDelay },
         Ui.Page(gap: CardGap, top: 100).With(
-            Ui.Group().Sized(height: 170).With(Stars(), Heading),
+            Ui.Group().Sized(height: 170).With(Heading, Triumph(Heading)),
             CardRow(Cards.Take(CardsInARow)),
             CardRow(Cards.Skip(CardsInARow)),
             Summary().Flexible(),
             Buttons()));
 
     public ResultsPanel Panel { get; }
-    public Label Heading { get; } =
-        Ui.Value(TextStyle.Title).With(new GameOverText { localize = false }, new GoldenIfWon()).Appearing().Inactive();
+    public Label Heading { get; } = Ui.Value(TextStyle.Title).Appearing().Inactive();
     public IReadOnlyList<BallInfoKeeper> Cards { get; } = [.. Racks.TenBall.Select(_ => Card())];
 
-    private static Widget Stars() => Ui.Group().Across(0, y: -62).Sized(height: 80).With(
-        new GameStateRollingDisplay { showOnSuccess = true, startupDelay = ButtonsDelay, delay = 0.15f },
+    // After a win, this takes the heading's place as the score comes up.
+    private static Widget Triumph(Label heading) => Ui.Group().With(
+        new GameStateRollingDisplay { showOnSuccess = true, startupDelay = SummaryDelay, delay = 0.15f },
+        Ui.Value(TextStyle.Title.Golden).With(new GameOverText { localize = false }, new InPlaceOf(heading)).Appearing(),
         Star(x: -96, size: 54), Star(x: 0, size: 80), Star(x: 96, size: 54));
 
-    private static SpriteRenderer Star(float x, float size) => Ui.Picture(Icons.Star, size, Theme.Gold).At(Anchor.Centre, x).Appearing();
+    private static SpriteRenderer Star(float x, float size) =>
+        Ui.Picture(Icons.Star, size, Theme.Gold).At(Anchor.Top, x, y: -22 - size / 2).Appearing();
 
     private static Widget CardRow(IEnumerable<BallInfoKeeper> cards) =>
         Ui.Row(CardGap, justify: Alignment.Centre).Sized(height: CardHeight).With(cards);
@@ -118,9 +120,11 @@ internal sealed class ResultsScreen
 
     private static Material Still(Sprite sprite) => new(sprite.Size, (brush, _) => sprite.Paint(brush));
 
-    private sealed class GoldenIfWon : Component
+    private sealed class InPlaceOf(Label other) : Component
     {
-        protected override void OnEnable() => Owner.Get<Label>().Color = GameManager.Instance.wonGame ? Theme.Gold : Theme.Paper;
+        protected override void OnEnable() => other.Enabled = false;
+
+        protected override void OnDisable() => other.Enabled = true;
     }
 
     private sealed class NewBestCaption : Component
