@@ -27,6 +27,8 @@ public static class App
     /// <summary>The calendar clock. Durations in play come from <see cref="Time"/> instead.</summary>
     public static TimeProvider Clock => Device.Clock;
 
+    public static DateTime LocalNow => Clock.GetLocalNow().DateTime;
+
     /// <summary>Width and height of the screen in pixels, which stay the same when the window is resized.</summary>
     public static Vector2 Screen => Device.Screen;
 

@@ -6,10 +6,19 @@ namespace Tessivane.Engine;
 /// </summary>
 public sealed class Rng(int seed)
 {
-    /// <summary>Everything the generator remembers, to be put back after a seeded stretch.</summary>
-    public ulong State { get; set; } = (ulong)seed;
+    /// <summary>Everything that the generator remembers.</summary>
+    public ulong State { get; private set; } = (ulong)seed;
 
-    public void Seed(int seed) => State = (ulong)seed;
+    /// <summary>Opens a scope whose draws leave no trace: at its end the generator goes on from where it is now.</summary>
+    public Detour BeginDetour() => new(this, State);
+
+    /// <summary>The same, with the draws inside the scope coming from a seed.</summary>
+    public Detour BeginDetour(int seed)
+    {
+        var detour = BeginDetour();
+        State = (ulong)seed;
+        return detour;
+    }
 
     /// <summary>Uniform from 0 up to, but not including, 1.</summary>
     public float Value() => (Next() >> 40) / (float)(1 << 24);
@@ -26,5 +35,10 @@ public sealed class Rng(int seed)
         bits = (bits ^ (bits >> 30)) * 0xBF58476D1CE4E5B9;
         bits = (bits ^ (bits >> 27)) * 0x94D049BB133111EB;
         return bits ^ (bits >> 31);
+    }
+
+    public readonly struct Detour(Rng generator, ulong state) : IDisposable
+    {
+        public void Dispose() => generator.State = state;
     }
 }

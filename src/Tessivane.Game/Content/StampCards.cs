@@ -6,10 +6,7 @@ public static class StampCards
     private const int Slots = 5;
 
     public static IReadOnlyList<StampsManager.StampModeInfo> Modes { get; } =
-    [
-        .. new[] { Constants.normal, Constants.gamble, Constants.tournament, Constants.weekly, Constants.nineball }
-            .Select(mode => new StampsManager.StampModeInfo(mode, stampID: mode)),
-    ];
+        [.. Constants.Modes.Select(mode => new StampsManager.StampModeInfo(mode, stampID: mode))];
 
     public static IReadOnlyList<StampsManager.StampInfo> Cards { get; } =
         [.. Modes.Select(mode => new StampsManager.StampInfo(mode.stampID, Slots))];

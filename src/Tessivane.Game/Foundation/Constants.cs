@@ -10,6 +10,8 @@ public static class Constants
     public const string weekly = "weekly";
     public const string gamble = "Gamble";
 
+    public static IReadOnlyList<string> Modes { get; } = [normal, gamble, tournament, weekly, nineball];
+
     /// <summary>The leaderboard family of a mode.</summary>
     public static string GetTournamentName(string modeName) => modeName.ToLowerInvariant();
 }

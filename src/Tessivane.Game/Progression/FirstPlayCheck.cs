@@ -9,7 +9,7 @@ public sealed class FirstPlayCheck : Component
 
     protected override void OnWake()
     {
-        App.Device.AnalyticsAllowed = App.Prefs.GetInt(EventPrefs.GdprAllowedId) == 1;
+        App.Device.AnalyticsAllowed = EventPrefs.HasConsented;
         if (!App.Prefs.Has(VersionKey))
         {
             Log.Info("First play!");

@@ -86,7 +86,7 @@ public static partial class Conditions
         wallTrailPrefab = TableEffects.WallTrail,
         ballMask = Layers.AllBalls,
         pocketsMask = Layers.PocketArea,
-        wallRestitution = TableLayout.CushionRestitution,
+        wallMaterial = new(TableLayout.CushionRestitution),
     });
 
     private static BumperOption Posts(int least, int most, float pays, string description) =>

@@ -3,12 +3,13 @@ namespace Tessivane.Game;
 public static partial class EventPrefs
 {
     public const string GdprAllowedId = "GDPROK";
+    public const string GoldKey = "Gold";
+    public const string SilverKey = "Silver";
+    public const string BronzeKey = "Bronze";
 
-    private const int PerfectScore = 800;
-
-    private static readonly Pref<int> Gold = Pref.Int("Gold", notify: true);
-    private static readonly Pref<int> Silver = Pref.Int("Silver", notify: true);
-    private static readonly Pref<int> Bronze = Pref.Int("Bronze", notify: true);
+    private static readonly Pref<int> Gold = Pref.Int(GoldKey, notify: true);
+    private static readonly Pref<int> Silver = Pref.Int(SilverKey, notify: true);
+    private static readonly Pref<int> Bronze = Pref.Int(BronzeKey, notify: true);
 
     public static int gold { get => Gold.Value; set => Gold.Value = value; }
     public static int silver { get => Silver.Value; set => Silver.Value = value; }
@@ -16,6 +17,9 @@ public static partial class EventPrefs
 
     /// <summary>Whether the consent question was answered, either way.</summary>
     public static bool gdprDecisionMade => App.Prefs.Has(GdprAllowedId);
+
+    /// <summary>Whether it was answered with yes.</summary>
+    public static bool HasConsented => GetInt(GdprAllowedId) == 1;
 
     /// <summary>A refusal is noted, but signing in always stays on offer.</summary>
     public static bool allowedGameCenterLogin
@@ -28,8 +32,11 @@ public static partial class EventPrefs
         }
     }
 
-    public static (int highScore, int numPerfectScores) GetBestScore(string modeName) =>
-        (Math.Clamp(GetInt(modeName + ".HighScore"), 0, PerfectScore), GetInt(modeName + ".NumPerfectScores"));
+    public static (int highScore, int numPerfectScores) GetBestScore(string modeName)
+    {
+        var stats = new ModeStats(modeName);
+        return (Math.Min(stats.HighScore, ModeStats.PerfectScore), stats.NumPerfectScores);
+    }
 
     /// <summary>The best score for ranking: each perfect table after the first is worth a point more.</summary>
     public static int GetBestScoreValue(string modeName)
@@ -42,7 +49,7 @@ public static partial class EventPrefs
     public static string GetBestScoreName(string modeName)
     {
         var (highScore, perfect) = GetBestScore(modeName);
-        var color = highScore < PerfectScore ? "FFFFFF" : "EFE267";
+        var color = highScore < ModeStats.PerfectScore ? "FFFFFF" : "EFE267";
         return perfect <= 0 ? highScore.Plain() : $"<color=#{color}>{highScore.Plain()} + {AfterTheFirst(perfect).Plain()}</color>";
     }
 

@@ -6,26 +6,33 @@ public readonly struct ModeStats(string modeName)
     /// <summary>Every ball at x10, with no life lost.</summary>
     public const int PerfectScore = 800;
 
-    public int HighScore => Read(".HighScore");
-    public int NumPerfectScores => Read(".NumPerfectScores");
-    public int TotalGames => Read(".TotalGames");
-    public int TotalScores => App.Prefs.GetInt(modeName + ".TotalScores");
-    public int TotalWins => Read(".TotalWins");
+    public string HighScoreKey => modeName + ".HighScore";
+    public string PerfectScoresKey => modeName + ".NumPerfectScores";
+
+    public int HighScore => Read(HighScoreKey);
+    public int NumPerfectScores => Read(PerfectScoresKey);
+    public int TotalGames => Read(GamesKey);
+    public int TotalScores => App.Prefs.GetInt(ScoresKey);
+    public int TotalWins => Read(WinsKey);
+
+    private string GamesKey => modeName + ".TotalGames";
+    private string ScoresKey => modeName + ".TotalScores";
+    private string WinsKey => modeName + ".TotalWins";
 
     public void Add(int score, bool cleared)
     {
         if (score > HighScore)
-            EventPrefs.SetInt(modeName + ".HighScore", score);
+            EventPrefs.SetInt(HighScoreKey, score);
         if (score >= PerfectScore)
-            EventPrefs.SetInt(modeName + ".NumPerfectScores", Sum(NumPerfectScores, 1));
+            EventPrefs.SetInt(PerfectScoresKey, Sum(NumPerfectScores, 1));
 
-        App.Prefs.SetInt(modeName + ".TotalGames", Sum(TotalGames, 1));
-        App.Prefs.SetInt(modeName + ".TotalScores", Sum(TotalScores, score));
+        App.Prefs.SetInt(GamesKey, Sum(TotalGames, 1));
+        App.Prefs.SetInt(ScoresKey, Sum(TotalScores, score));
         if (cleared)
-            App.Prefs.SetInt(modeName + ".TotalWins", Sum(TotalWins, 1));
+            App.Prefs.SetInt(WinsKey, Sum(TotalWins, 1));
     }
 
     private static int Sum(long a, long b) => int.CreateSaturating(a + b);
 
-    private int Read(string suffix) => Math.Max(0, App.Prefs.GetInt(modeName + suffix));
+    private static int Read(string key) => Math.Max(0, App.Prefs.GetInt(key));
 }

@@ -3,6 +3,9 @@ namespace Orrinwold;
 /// <summary>Small stateless functions for numbers, vectors, colours, texts, lists and scene objects.</summary>
 public static partial class OrrinwoldTools
 {
+    /// <summary>The power of the game's own fades and glides, which answer at once and settle softly.</summary>
+    public const float QuickStart = 0.7f;
+
     /// <summary>Eases in and out as <paramref name="time"/> goes from 0 to 1. A power above 1 starts more slowly.</summary>
     public static float SinInterpolation(float start, float end, float time, float power = 1)
     {

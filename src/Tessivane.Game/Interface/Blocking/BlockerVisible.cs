@@ -100,7 +100,7 @@ public sealed class BlockerVisible : Singleton<BlockerVisible>
         for (var t = 0f; t < FadeSeconds;)
         {
             t += App.Time.Delta;
-            Underlay.Alpha = OrrinwoldTools.SinInterpolation(start, end, t / FadeSeconds, 0.7f);
+            Underlay.Alpha = start.SinInterpolation(end, t / FadeSeconds, OrrinwoldTools.QuickStart);
             yield return Wait.Frame;
         }
     }

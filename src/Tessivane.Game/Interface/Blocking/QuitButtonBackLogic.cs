@@ -9,7 +9,7 @@ public sealed class QuitButtonBackLogic : Component
 
     protected override void OnEnable()
     {
-        VorrelBackHandler.backHandlerInstance?.Enabled = true;
+        VorrelBackHandler.SwitchKeyOn();
         VorrelBackHandler.KeepOnTop(onBackPressed.Raise);
         ReviewPromptManager.instance?.showPromptIfShould();
     }

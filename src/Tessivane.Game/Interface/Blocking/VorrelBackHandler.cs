@@ -2,7 +2,7 @@ namespace Tessivane.Game;
 
 /// <summary>
 /// The back key's stack. A screen puts its closing action on it while it is open; the key runs the top action, or sends
-/// the game to the background when there is none. Disabling the component switches the key off.
+/// the game to the background when there is none.
 /// </summary>
 public sealed class VorrelBackHandler : Component
 {
@@ -39,6 +39,10 @@ public sealed class VorrelBackHandler : Component
         Keep(action, wanted: false);
         Keep(action, wanted: true);
     }
+
+    public static void SwitchKeyOn() => backHandlerInstance?.Enabled = true;
+
+    public static void SwitchKeyOff() => backHandlerInstance?.Enabled = false;
 
     public void InitBackHandler()
     {

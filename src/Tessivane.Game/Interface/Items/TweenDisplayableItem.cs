@@ -19,7 +19,9 @@ public abstract class TweenDisplayableItem : DisplayableItem
 
     protected abstract void SetDisplay(float percent);
 
-    protected override void VisibilityUpdated()
+    protected override void VisibilityUpdated() => BeginTransition();
+
+    protected void BeginTransition()
     {
         if (tween is null)
             reached = 1 - Target;

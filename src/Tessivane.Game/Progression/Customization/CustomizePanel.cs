@@ -3,8 +3,6 @@ namespace Tessivane.Game;
 /// <summary>Frames the table while the player picks cosmetics: undimmed, out of reach, and with a cue in the power bar.</summary>
 public sealed class CustomizePanel : Panel
 {
-    private bool wasVisible;
-
     public required IReadOnlyList<SceneObject> availableOnlyInGamble { get; init; }
 
     /// <summary>Raised when the player leaves the panel, by its button or by the back key.</summary>
@@ -19,15 +17,8 @@ public sealed class CustomizePanel : Panel
     // A clock may run out behind the panel.
     protected override void OnWake() => GameManager.Instance.RunDecided.Listen(this, () => visible = false);
 
-    protected override void VisibilityUpdated()
+    protected override void VisibilityChanged()
     {
-        base.VisibilityUpdated();
-
-        // The object is switched off a second after the panel has gone, when the player may be lining up a shot.
-        if (visible == wasVisible)
-            return;
-
-        wasVisible = visible;
         VorrelBackHandler.Keep(Close, visible);
         if (visible)
         {
@@ -48,6 +39,6 @@ public sealed class CustomizePanel : Panel
         manager.exitShootModeBtn.Active = false;
 
         foreach (var choice in availableOnlyInGamble)
-            choice.Active = manager.modeName == Constants.gamble;
+            choice.Active = manager.IsHighStakes;
     }
 }

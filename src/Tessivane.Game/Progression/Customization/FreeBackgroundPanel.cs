@@ -18,19 +18,17 @@ public sealed class FreeBackgroundPanel : Panel
         get
         {
             if (!App.Prefs.Has(NextTimeBackgroundOfferedId))
-                App.Prefs.SetLong(NextTimeBackgroundOfferedId, Now.AddDays(daysUntilNextBackgroundAvailable).Ticks);
+                App.Prefs.SetLong(NextTimeBackgroundOfferedId, App.LocalNow.AddDays(daysUntilNextBackgroundAvailable).Ticks);
             return new DateTime(Math.Clamp(App.Prefs.GetLong(NextTimeBackgroundOfferedId), 0, DateTime.MaxValue.Ticks));
         }
     }
-
-    private static DateTime Now => App.Clock.GetLocalNow().DateTime;
 
     public void CheckVisibility()
     {
         if (visible || MenuPanelManager.Current is not { Menu.visible: true } || !AdManager.Instance.rewardedReady)
             return;
         var backgrounds = GameManager.Instance.backgroundArtManager;
-        if (Now <= nextTimeBackgroundOffered || !backgrounds.TryGetRandomItem(isAvailable: false, out var locked))
+        if (App.LocalNow <= nextTimeBackgroundOffered || !backgrounds.TryGetRandomItem(isAvailable: false, out var locked))
             return;
 
         item = locked;

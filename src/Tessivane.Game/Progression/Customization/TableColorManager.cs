@@ -8,7 +8,7 @@ public sealed class TableColorManager : CustomizationManager<TableColorItem>
 
     protected override void SetItemActive(TableColorItem item)
     {
-        if (GameManager.Instance.modeName == Constants.gamble)
+        if (GameManager.Instance.IsHighStakes)
             colorPalette.setPalette(item.highStakesColor);
     }
 }

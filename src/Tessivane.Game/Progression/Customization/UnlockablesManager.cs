@@ -19,8 +19,8 @@ public sealed class UnlockablesManager : Singleton<UnlockablesManager>
     protected override void OnWake()
     {
         base.OnWake();
-        EventPrefs.Changed("Gold").Listen(this, GoldChanged);
-        EventPrefs.Changed(Constants.normal + ".HighScore").Listen(this, HighScoreChanged);
+        EventPrefs.Changed(EventPrefs.GoldKey).Listen(this, GoldChanged);
+        EventPrefs.Changed(new ModeStats(Constants.normal).HighScoreKey).Listen(this, HighScoreChanged);
     }
 
     private static void GoldChanged(string key)

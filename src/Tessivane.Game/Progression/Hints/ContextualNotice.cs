@@ -24,7 +24,7 @@ public abstract class ContextualNotice : Component
 
     // A hint would be used up unread behind the results.
     private bool IsAllowed =>
-        !displayedPreviously && TutorialManager.Instance.activeStep == TutorialManager.Notices
+        !displayedPreviously && TutorialManager.IsAt(TutorialManager.Notices)
         && showInGameModes.Contains(manager.modeName) && !manager.gameOver
         && dependentOn.All(static earlier => earlier.displayedPreviously);
 

@@ -11,7 +11,6 @@ public sealed class MenuPanel : Panel
 
     private Routine? setVisibleCoroutine;
     private bool allowFirstTimeSeeingMenuCheck;
-    private bool wasVisible;
     private bool isFadingOut;
 
     public required GameMenuItem visibleFirstTimeSeeingMenu { get; init; }
@@ -19,7 +18,7 @@ public sealed class MenuPanel : Panel
     private static MusicManager musicManager => MusicManager.Instance;
 
     // A player who is still learning the gestures goes straight to the table.
-    protected override void OnWake() => m_visible = instantAwakeTransition = TutorialManager.Instance.activeStep == TutorialManager.Notices;
+    protected override void OnWake() => m_visible = instantAwakeTransition = TutorialManager.IsAt(TutorialManager.Notices);
 
     protected override void OnStart()
     {
@@ -43,13 +42,12 @@ public sealed class MenuPanel : Panel
         if (!visible)
             instantAwakeTransition = false;
         base.VisibilityUpdated();
+        if (!Owner.IsActiveInScene)
+            isFadingOut = false;
+    }
 
-        // The object is switched off a second after the menu has gone, when the music and the back key are another screen's.
-        isFadingOut &= Owner.IsActiveInScene;
-        if (visible == wasVisible)
-            return;
-
-        wasVisible = visible;
+    protected override void VisibilityChanged()
+    {
         setVisibleCoroutine?.Stop();
         if (visible)
             Opened();
@@ -61,7 +59,7 @@ public sealed class MenuPanel : Panel
     {
         musicManager.filter();
         VorrelBackHandler.backHandlerInstance?.ClearStack();
-        VorrelBackHandler.backHandlerInstance?.Enabled = true;
+        VorrelBackHandler.SwitchKeyOn();
         NoteFirstSight();
         setVisibleCoroutine = After(OverlayDelay, UpdateGamesOverlay);
         if (!isFadingOut)

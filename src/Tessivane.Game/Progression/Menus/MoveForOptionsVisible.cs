@@ -3,8 +3,6 @@ namespace Tessivane.Game;
 /// <summary>A strip two screens wide, with the main menu on its left half. Being visible is showing the options on its right.</summary>
 public sealed class MoveForOptionsVisible : TweenDisplayableItem
 {
-    private bool wasVisible;
-
     public required Widget mainMenuCanvasGroup { get; init; }
     public required Widget optionsCanvasGroup { get; init; }
 
@@ -17,13 +15,12 @@ public sealed class MoveForOptionsVisible : TweenDisplayableItem
         mainMenuCanvasGroup.TakesPointer = !visible;
         optionsCanvasGroup.TakesPointer = visible;
         VorrelBackHandler.Keep(hideMenu, visible);
+    }
 
-        // Coming back with the main menu is no reason to slide.
-        if (visible == wasVisible)
-            return;
-
-        wasVisible = visible;
-        base.VisibilityUpdated();
+    // Coming back with the main menu is no reason to slide.
+    protected override void VisibilityChanged()
+    {
+        BeginTransition();
         foreach (var confirmation in optionsCanvasGroup.AllInChildren<TwoTapConfirmation>())
             confirmation.clickCount = 0;
     }

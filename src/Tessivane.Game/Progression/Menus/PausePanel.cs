@@ -3,8 +3,6 @@ namespace Tessivane.Game;
 /// <summary>The in-game menu. During a run the back key opens it, and closes it again.</summary>
 public sealed class PausePanel : Panel
 {
-    private bool wasVisible;
-
     public required TwoTapConfirmation newGameButton { get; init; }
     public required TwoTapConfirmation abandonGameButton { get; init; }
 
@@ -32,19 +30,14 @@ public sealed class PausePanel : Panel
         manager.RunDecided.Listen(this, setPauseInvisible);
     }
 
-    protected override void VisibilityUpdated()
+    protected override void VisibilityChanged()
     {
-        base.VisibilityUpdated();
-        if (visible == wasVisible)
-            return;
-
-        wasVisible = visible;
         VorrelBackHandler.Keep(setPauseInvisible, visible);
         if (visible)
         {
             musicManager.filter();
             OfferModeButtons();
-            if (manager.modeName == Constants.gamble)
+            if (manager.IsHighStakes)
                 GambleManager.Instance.PauseGambling();
         }
         else
@@ -58,7 +51,7 @@ public sealed class PausePanel : Panel
     {
         VorrelBackHandler.Keep(setVisible, wanted: true);
         if (TutorialManager.Instance.IsFinished)
-            VorrelBackHandler.backHandlerInstance?.Enabled = true;
+            VorrelBackHandler.SwitchKeyOn();
     }
 
     private void OfferModeButtons()

@@ -66,7 +66,7 @@ public sealed class DisplayPrefsText : StoredValueText
 /// <summary>The numbers of gold, silver and bronze medals.</summary>
 public sealed class DisplayRankingText : StoredValueText
 {
-    protected override IEnumerable<string> WatchedKeys => ["Gold", "Silver", "Bronze"];
+    protected override IEnumerable<string> WatchedKeys => [EventPrefs.GoldKey, EventPrefs.SilverKey, EventPrefs.BronzeKey];
 
     protected override string[] parameters => [EventPrefs.gold.Plain(), EventPrefs.silver.Plain(), EventPrefs.bronze.Plain()];
 }

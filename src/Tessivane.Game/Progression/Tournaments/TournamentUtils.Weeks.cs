@@ -10,16 +10,14 @@ public static partial class TournamentUtils
 
     private const string WeekFormat = "Wk.{0}";
 
-    private static DateTime LocalNow => App.Clock.GetLocalNow().DateTime;
-
     public static int GetCurrentWeek(int backWeek) =>
-        CultureInfo.InvariantCulture.Calendar.GetWeekOfYear(LocalNow.AddDays(-7 * backWeek), weekRule, firstWeekDay);
+        CultureInfo.InvariantCulture.Calendar.GetWeekOfYear(App.LocalNow.AddDays(-7 * backWeek), weekRule, firstWeekDay);
 
-    public static int GetThisWeeksSeed(int backWeek) => 10_000_000 + LocalNow.Year * 10_000 + GetCurrentWeek(backWeek);
+    public static int GetThisWeeksSeed(int backWeek) => 10_000_000 + App.LocalNow.Year * 10_000 + GetCurrentWeek(backWeek);
 
     public static string GetThisWeeksDisplayName(int backWeek) => WithYear(WeekFormat.Localize(GetCurrentWeek(backWeek)));
 
     public static string GetThisWeeksDisplayNameUnlocalized(int backWeek) => WithYear(WeekFormat.Format(GetCurrentWeek(backWeek)));
 
-    private static string WithYear(string week) => $"{week}, {LocalNow.Year.Plain()}";
+    private static string WithYear(string week) => $"{week}, {App.LocalNow.Year.Plain()}";
 }

@@ -7,7 +7,7 @@ public sealed class LogoVisibility : Component
 
     // Every release of a power bar reports that the hints are hidden, in the tutorial too.
     public void ContextualNotice_AnyNoticeVisible(bool visible) =>
-        Show(!visible && TutorialManager.Instance.activeStep == TutorialManager.Notices);
+        Show(!visible && TutorialManager.IsAt(TutorialManager.Notices));
 
     protected override void OnWake()
     {

@@ -8,7 +8,6 @@ public sealed class ShootPracticeCheck : Component
 
     private const float RiseSeconds = 0.25f;
     private const float FallSeconds = 1.5f;
-    private const float Curve = 0.7f;
 
     // The gauge hurries down for a player who is already trying again.
     private const float HurriedFallSeconds = 0.1f;
@@ -24,7 +23,7 @@ public sealed class ShootPracticeCheck : Component
     /// <summary>Tells the player what to do about their last flick.</summary>
     public required Label Advice { get; init; }
 
-    private static bool IsPractising => TutorialManager.Instance.activeStep == TutorialManager.ShootPractice;
+    private static bool IsPractising => TutorialManager.IsAt(TutorialManager.ShootPractice);
 
     public void HandleArrowHiding(string newStep)
     {
@@ -70,7 +69,7 @@ public sealed class ShootPracticeCheck : Component
         for (var t = 0f; t < RiseSeconds;)
         {
             t += App.Time.Delta;
-            slider.Value = OrrinwoldTools.SinInterpolation(0, force, t / RiseSeconds, Curve);
+            slider.Value = OrrinwoldTools.SinInterpolation(0, force, t / RiseSeconds, OrrinwoldTools.QuickStart);
             yield return Wait.Frame;
         }
 
@@ -80,7 +79,7 @@ public sealed class ShootPracticeCheck : Component
         for (var (t, duration) = (0f, FallSeconds); t < duration;)
         {
             t += App.Time.Delta;
-            slider.Value = OrrinwoldTools.SinInterpolation(force, 0, t / duration, Curve);
+            slider.Value = OrrinwoldTools.SinInterpolation(force, 0, t / duration, OrrinwoldTools.QuickStart);
             if (IsABarHeld())
                 duration = Maths.MoveTowards(duration, HurriedFallSeconds, Hurry * App.Time.Delta);
             yield return Wait.Frame;

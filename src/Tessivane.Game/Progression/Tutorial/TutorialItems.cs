@@ -30,8 +30,6 @@ public sealed class DisplayableTutorialItem : BaseTutorialItem
 /// <summary>An unseen cover that keeps the pointer from whatever lies under it during its steps.</summary>
 public sealed class TutorialBlockerVisible : TutorialItem
 {
-    private const float LeastAlpha = 0.001f;
-
     public HitArea collider => field ??= Owner.Get<HitArea>();
     public SpriteRenderer spriteRenderer => field ??= Owner.Get<SpriteRenderer>();
     public Color blockerColor { get; private set; }
@@ -42,7 +40,7 @@ public sealed class TutorialBlockerVisible : TutorialItem
         base.OnWake();
         blockerColor = spriteRenderer.Color;
         spriteRenderer.Alpha = 0;
-        spriteRenderer.Enabled = blockerColor.A >= LeastAlpha;
+        spriteRenderer.Enabled = blockerColor.A >= HandleImageAlphaDisabled.FaintestAlpha;
     }
 }
 
@@ -51,7 +49,7 @@ public class DisableIfTutorialComplete : Component
 {
     private const float PollSeconds = 0.5f;
 
-    protected virtual bool IsDue => TutorialManager.Instance.activeStep == TutorialManager.Complete;
+    protected virtual bool IsDue => TutorialManager.IsAt(TutorialManager.Complete);
 
     protected override void OnStart() => Run(Poll());
 

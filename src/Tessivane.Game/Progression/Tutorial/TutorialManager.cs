@@ -40,9 +40,11 @@ public sealed class TutorialManager : Singleton<TutorialManager>
             App.Prefs.SetInt(ActiveStepId, value);
             tutorialModeChanged.Raise(activeStep);
             if (IsFinished)
-                VorrelBackHandler.backHandlerInstance?.Enabled = true;
+                VorrelBackHandler.SwitchKeyOn();
         }
     }
+
+    public static bool IsAt(string step) => Instance.activeStep == step;
 
     /// <summary>Tells a listener the present step, and every later one for as long as its owner lives.</summary>
     public void Follow(Component owner, Action<string> listener)
@@ -70,6 +72,6 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     protected override void OnStart()
     {
         if (!IsFinished)
-            VorrelBackHandler.backHandlerInstance?.Enabled = false;
+            VorrelBackHandler.SwitchKeyOff();
     }
 }

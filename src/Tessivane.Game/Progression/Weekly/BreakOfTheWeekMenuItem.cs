@@ -12,7 +12,7 @@ public sealed class BreakOfTheWeekMenuItem : PerfectTableMenuItem
     // A run on an earlier week's table is never resumed.
     protected override bool HasRunToResume => base.HasRunToResume && GameManager.SavedSeed(ModeName) == TournamentUtils.GetThisWeeksSeed(0);
 
-    private static DateTime Today => App.Clock.GetLocalNow().Date;
+    private static DateTime Today => App.LocalNow.Date;
 
     public void PlayWeekly() => NotificationsManager.Instance.DoActionIfLoggedInToGameCenter(GameManager.Instance.loadWeekly);
 

@@ -29,7 +29,7 @@ public static partial class BreakOfTheWeekPrefs
         new(Math.Clamp(EventPrefs.GetLong(GetStreakDateName(streakTotal)), 0, DateTime.MaxValue.Ticks), DateTimeKind.Local);
 
     public static void SetBestStreakDate(int streakTotal, DateTime? date = null) =>
-        EventPrefs.SetLong(GetStreakDateName(streakTotal), (date ?? Now).Ticks);
+        EventPrefs.SetLong(GetStreakDateName(streakTotal), (date ?? App.LocalNow).Ticks);
 
     private static void ExtendStreaks(int score)
     {

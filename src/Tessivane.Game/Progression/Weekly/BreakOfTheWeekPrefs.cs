@@ -19,11 +19,9 @@ public static partial class BreakOfTheWeekPrefs
     /// <summary>Has no effect: now is always the device's clock.</summary>
     public static DateTime? overriddenDate { get; set; }
 
-    public static DateTime BeginningOfCurrentWeek => Now.StartOfWeek(DayOfWeek.Sunday);
+    public static DateTime BeginningOfCurrentWeek => App.LocalNow.StartOfWeek(DayOfWeek.Sunday);
     public static DateTime BeginningOfLastWeek => BeginningOfCurrentWeek - Week;
     public static DateTime BeginningOfNextWeek => BeginningOfCurrentWeek + Week;
-
-    private static DateTime Now => App.Clock.GetLocalNow().DateTime;
 
     public static int GetBestThisWeek()
     {
@@ -42,7 +40,7 @@ public static partial class BreakOfTheWeekPrefs
         if (checkForNewWeek)
             CheckForNewWeek();
 
-        (BestDate.Value, BestScore.Value) = (Now.Ticks, score);
+        (BestDate.Value, BestScore.Value) = (App.LocalNow.Ticks, score);
         ExtendStreaks(score);
         if (score >= ModeStats.PerfectScore)
             UnlockablesManager.AwardCueStick(Cosmetics.Warped, "Get a perfect score on a weekly tournament");

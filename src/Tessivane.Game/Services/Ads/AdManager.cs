@@ -75,7 +75,7 @@ public sealed class AdManager : Singleton<AdManager>
 
     private static void SetUpVideo()
     {
-        Service.SetConsent(App.Prefs.GetInt(EventPrefs.GdprAllowedId) == 1);
+        Service.SetConsent(EventPrefs.HasConsented);
         Service.InitRewardedVideo(OutsideServices.Current.AdKey);
     }
 

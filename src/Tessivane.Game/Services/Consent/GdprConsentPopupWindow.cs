@@ -72,7 +72,7 @@ public sealed class GdprConsentPopupWindow : Component
         if (!Dialog.visible)
             return;
 
-        VorrelBackHandler.backHandlerInstance?.Enabled = false;
+        VorrelBackHandler.SwitchKeyOff();
         if (App.Input.WasReleased(Key.Back) && Gdpr.DidPromptForGdprConsent)
             Close(Gdpr.IsTrackingAllowed);
     }
@@ -93,7 +93,7 @@ public sealed class GdprConsentPopupWindow : Component
         Gdpr.IsTrackingAllowed = trackingAllowed;
         Dialog.visible = false;
         After(SecondsToFadeOut, Owner.Destroy);
-        VorrelBackHandler.backHandlerInstance?.Enabled = true;
+        VorrelBackHandler.SwitchKeyOn();
         OnClose.Raise();
     }
 }

@@ -43,14 +43,16 @@ public sealed class ScoresManager : Singleton<ScoresManager>
         if (!success)
             return;
 
-        AddListener("Gold", ProfileBoards.Gold);
-        AddListener("Silver", ProfileBoards.Silver);
-        AddListener("Bronze", ProfileBoards.Bronze);
-        AddListener("GambleManager.bestBank", ProfileBoards.BestBank);
-        AddListener("GambleManager.bestWin", ProfileBoards.BestWin);
+        AddListener(EventPrefs.GoldKey, ProfileBoards.Gold);
+        AddListener(EventPrefs.SilverKey, ProfileBoards.Silver);
+        AddListener(EventPrefs.BronzeKey, ProfileBoards.Bronze);
+        AddListener(GambleManager.BestBankKey, ProfileBoards.BestBank);
+        AddListener(GambleManager.BestWinKey, ProfileBoards.BestWin);
         AddListener(BreakOfTheWeekPrefs.GetStreakCountName(650), ProfileBoards.Streak650);
         AddListener(BreakOfTheWeekPrefs.GetStreakCountName(750), ProfileBoards.Streak750);
-        AddListener(Constants.normal + ".HighScore", ProfileBoards.StandardRun, ReportStandardRun);
-        AddListener(Constants.normal + ".NumPerfectScores", ProfileBoards.StandardRun, ReportStandardRun);
+
+        var standardRun = new ModeStats(Constants.normal);
+        AddListener(standardRun.HighScoreKey, ProfileBoards.StandardRun, ReportStandardRun);
+        AddListener(standardRun.PerfectScoresKey, ProfileBoards.StandardRun, ReportStandardRun);
     }
 }

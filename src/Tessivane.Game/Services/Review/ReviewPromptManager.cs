@@ -8,8 +8,6 @@ public sealed class ReviewPromptManager : Component
     private const int Shown = 0;
 
     private static readonly Pref<int> State = Pref.Int("ReviewPromptShown", NotYetShown);
-    private static readonly string[] Modes =
-        [Constants.gamble, Constants.normal, Constants.tournament, Constants.weekly, Constants.nineball];
 
     public static ReviewPromptManager? instance { get => field is { IsDestroyed: false } ? field : null; private set; }
 
@@ -18,7 +16,7 @@ public sealed class ReviewPromptManager : Component
     public void showPromptIfShould()
     {
         Log.Info("Show review prompt if should");
-        if (State.Value != NotYetShown || Modes.Sum(mode => (long)new ModeStats(mode).TotalWins) < WinsNeeded)
+        if (State.Value != NotYetShown || Constants.Modes.Sum(mode => (long)new ModeStats(mode).TotalWins) < WinsNeeded)
             return;
 
         VorrelBackHandler.KeepOnTop(Dismiss);

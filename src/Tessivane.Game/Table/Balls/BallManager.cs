@@ -16,8 +16,7 @@ public sealed class BallManager : Singleton<BallManager>
     }
 
     /// <summary>False while a ball is rolling close to a pocket.</summary>
-    public bool saveToSaveState() =>
-        !(manager.waitingForShotEnd || manager.waitingForTurnComplete) || balls.TrueForAll(static ball => ball.safeToSave);
+    public bool saveToSaveState() => !manager.IsTurnUnderWay || balls.TrueForAll(static ball => ball.safeToSave);
 
     public void disableCollidersExcept(SceneObject? exception)
     {

@@ -85,7 +85,7 @@ public sealed partial class OtherBalls
     protected override void OnStep()
     {
         KeepFromRising();
-        if (pocketed || !(manager.waitingForShotEnd || manager.waitingForTurnComplete))
+        if (pocketed || !manager.IsTurnUnderWay)
         {
             SleepIfStopped();
             return;

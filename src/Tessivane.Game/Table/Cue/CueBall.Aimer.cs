@@ -33,7 +33,7 @@ public sealed partial class CueBall
         BallManager.Instance.enableColliders();
 
         // The tutorial starts off target, so that there is some aiming to do.
-        var aside = TutorialIsAt(TutorialManager.Aim) ? new Vector3(0, 0, -5) : Vector3.Zero;
+        var aside = TutorialManager.IsAt(TutorialManager.Aim) ? new Vector3(0, 0, -5) : Vector3.Zero;
         cueRotation = (screenCenter.Position + aside - Owner.Position).Heading();
         updateCuePosition();
         pendingLines?.Stop();

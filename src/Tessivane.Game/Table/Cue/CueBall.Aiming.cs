@@ -45,7 +45,7 @@ public sealed partial class CueBall
     /// <summary>One press or move of the pointer, at world x and z.</summary>
     public void reactToInput(float x, float y, bool btnDown)
     {
-        if (TutorialIsAt(TutorialManager.EnterShoot))
+        if (TutorialManager.IsAt(TutorialManager.EnterShoot))
             return;
 
         var point = new Vector2(x, y);
@@ -53,11 +53,11 @@ public sealed partial class CueBall
         var (distance, angle) = (fromBall.Length(), fromBall.Heading() + 180);
         if (distance <= DeadZone)
         {
-            cueballBlocker.visible = !ballMoving && !TutorialIsAt(TutorialManager.Aim);
+            cueballBlocker.visible = !ballMoving && !TutorialManager.IsAt(TutorialManager.Aim);
         }
         else
         {
-            if (!TutorialIsAt(TutorialManager.Aim))
+            if (!TutorialManager.IsAt(TutorialManager.Aim))
                 cueballBlocker.visible = false;
             interacting = true;
             cueRotationMomentum = 0;
@@ -73,7 +73,7 @@ public sealed partial class CueBall
 
     public void mouseUp()
     {
-        if (!TutorialIsAt(TutorialManager.Aim))
+        if (!TutorialManager.IsAt(TutorialManager.Aim))
         {
             cueballBlocker.numTimesVisible = 0;
             cueballBlocker.visible = false;

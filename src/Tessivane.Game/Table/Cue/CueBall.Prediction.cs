@@ -57,7 +57,7 @@ public sealed partial class CueBall
     private void PredictDeparture(CastHit hit, Vector3 aim)
     {
         var ball = hit.Collider.Owner;
-        if (!interacting && TutorialIsAt(TutorialManager.Aim) && ball == manager.FindClosestBall()?.Owner)
+        if (!interacting && TutorialManager.IsAt(TutorialManager.Aim) && ball == manager.FindClosestBall()?.Owner)
         {
             // The next steps take no aiming, so a fling must not carry the aim on past the rack.
             cueRotationMomentum = 0;

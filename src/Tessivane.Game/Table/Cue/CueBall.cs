@@ -170,7 +170,5 @@ public sealed partial class CueBall : TableBall
         disablePhysicsAndCollisions(true);
     }
 
-    private static bool TutorialIsAt(string step) => TutorialManager.Instance.activeStep == step;
-
     private static bool IsBumper(SceneObject other) => other.Tag is Tags.Bumper or Tags.PinballBumper;
 }

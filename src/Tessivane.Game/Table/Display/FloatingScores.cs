@@ -42,7 +42,7 @@ public sealed class FloatingScoreObject : Component
         available = true;
     }
 
-    protected override void OnFrame() => scoreText.Enabled = scoreText.Alpha >= 0.001f;
+    protected override void OnFrame() => scoreText.Enabled = scoreText.Alpha >= HandleImageAlphaDisabled.FaintestAlpha;
 
     private void FadeOut() => scoreText.FadeTo(0, 1).Delayed(3).Eased(Ease.InCubic).Then(() => available = true);
 }

@@ -1,3 +1,5 @@
+using Tessivane.Game.Content;
+
 namespace Tessivane.Game;
 
 /// <summary>The row of lives, with a ball for each one left and a cross for each one lost, and the bonus that they earn.</summary>
@@ -5,7 +7,6 @@ public sealed class LifeBallsManager : Component
 {
     public const float LiveScale = 1.05f;
     public const float CrossScale = 0.382f;
-    public const int PointsPerLife = 20;
 
     private const float FlightTime = 0.4f;
 
@@ -116,7 +117,7 @@ public sealed class LifeBallsManager : Component
 
         CashedIn++;
         manager.lives--;
-        manager.score += PointsPerLife;
+        manager.score += TableLayout.LifeBonus;
         AudioManager.PlayNote(Math.Max(3 - slot, 0));
     }
 

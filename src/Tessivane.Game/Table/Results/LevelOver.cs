@@ -47,7 +47,7 @@ public sealed class LevelOver : Singleton<LevelOver>
         }
 
         After(0.75f, delayedStart);
-        VorrelBackHandler.backHandlerInstance?.Enabled = false;
+        VorrelBackHandler.SwitchKeyOff();
     }
 
     protected override void OnStart() => reset();

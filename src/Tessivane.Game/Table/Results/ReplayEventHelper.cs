@@ -42,7 +42,7 @@ public sealed class ReplayEventHelper : TwoTapConfirmation
     protected override void OnEnable()
     {
         (button.Interactable, RequiresRebuy, defaultText) = (true, false, "New Game");
-        if (GameManager.Instance.modeName == Constants.gamble && Gamble.bank < Gamble.currentPayout.requiredAmountToBet)
+        if (GameManager.Instance.IsHighStakes && Gamble.bank < Gamble.currentPayout.requiredAmountToBet)
             OfferRebuy();
         base.OnEnable();
     }

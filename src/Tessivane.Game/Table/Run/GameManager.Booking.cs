@@ -37,7 +37,7 @@ public sealed partial class GameManager
         }
     }
 
-    public void saveScore() => new ModeStats(modeName).Add(totalScore, cleared: ballsSunk == numScoreBalls);
+    public void saveScore() => new ModeStats(modeName).Add(totalScore, cleared: IsCleared);
 
     /// <summary>Names the table of a seeded run on the leaderboards.</summary>
     public string LeaderboardSeed =>

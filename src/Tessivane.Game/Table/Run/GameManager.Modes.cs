@@ -47,7 +47,7 @@ public sealed partial class GameManager
         if (modeName == Constants.tournament && !isBooked)
             BookAbandonedAttempt();
 
-        if (modeName == Constants.gamble)
+        if (IsHighStakes)
             GambleManager.Instance.Forfeit();
 
         var forfeited = modeName is Constants.gamble or Constants.tournament;

@@ -26,7 +26,7 @@ public sealed partial class GameManager
         ResetRunValues();
 
         eightBallRotateAmount = DrawEightBallSteps();
-        var spread = TutorialStep == TutorialManager.Aim ? 0 : App.Random.Range(-CueBallSpread, CueBallSpread);
+        var spread = TutorialManager.IsAt(TutorialManager.Aim) ? 0 : App.Random.Range(-CueBallSpread, CueBallSpread);
         cueball.Owner.Position = cueballRespawn.Position + new Vector3(0, 0, spread);
 
         TakeSeed();

@@ -48,7 +48,7 @@ public sealed partial class GameManager
 
         foreach (var saved in RunFields())
             saved.Write(modeName);
-        if (modeName == Constants.gamble)
+        if (IsHighStakes)
             GambleManager.Instance.SaveState();
     }
 
@@ -58,7 +58,7 @@ public sealed partial class GameManager
     public void deleteSavedState()
     {
         Log.Info("deleted");
-        if (modeName == Constants.gamble)
+        if (IsHighStakes)
             GambleManager.Instance.DeleteState();
         gameOver = true;
         App.Prefs.SetBool(modeName + GameOverKey, true);
@@ -129,7 +129,7 @@ public sealed partial class GameManager
             ballManager.endTurnAll();
         }
 
-        if (waitingForShotEnd || waitingForTurnComplete)
+        if (IsTurnUnderWay)
         {
             cueball.hideAimer();
             hideShootButtons(instantly: false);
@@ -140,7 +140,7 @@ public sealed partial class GameManager
             cueball.showAimer();
         }
 
-        if (modeName != Constants.gamble)
+        if (!IsHighStakes)
             return;
 
         // The shot may be aimed at a post or a wall, which only now is back on the table.
@@ -166,6 +166,6 @@ public sealed partial class GameManager
             resetBalls(rackEm: true);
 
         // The stake has just left the bank, so the game that it paid for must reach the disk with that.
-        saveIsDue = modeName == Constants.gamble;
+        saveIsDue = IsHighStakes;
     }
 }

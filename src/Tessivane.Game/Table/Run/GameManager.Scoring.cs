@@ -3,11 +3,14 @@ namespace Tessivane.Game;
 public sealed partial class GameManager
 {
     public const int GoldenMultiplier = 10;
+    public const int SilverMultiplier = 8;
 
     public int totalScore => score + Math.Max(0, lives) * lifeBonusAmt;
 
-    public bool wonGame =>
-        lives >= 0 && ballsSunk == numScoreBalls && (modeName != Constants.gamble || GambleManager.Instance.earnedPayout > 0);
+    /// <summary>Every scoring ball is down.</summary>
+    public bool IsCleared => ballsSunk == numScoreBalls;
+
+    public bool wonGame => lives >= 0 && IsCleared && (!IsHighStakes || GambleManager.Instance.earnedPayout > 0);
 
     /// <param name="recordNumber">The number that the ball was racked with, which names its results card.</param>
     /// <param name="number">The number that it shows now.</param>
@@ -33,7 +36,7 @@ public sealed partial class GameManager
 
         saveIsDue = true;
         ballSunk.Raise(number, points, multiplier, handler);
-        if (modeName == Constants.gamble)
+        if (IsHighStakes)
             GambleManager.Instance.CheckSideBet();
         checkGameOver();
     }
@@ -50,7 +53,7 @@ public sealed partial class GameManager
 
     public void checkGameOver()
     {
-        if (gameOver || (ballsSunk != numScoreBalls && lives >= 0))
+        if (gameOver || (!IsCleared && lives >= 0))
             return;
 
         cueball.gameOver();

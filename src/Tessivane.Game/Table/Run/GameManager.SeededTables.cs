@@ -48,10 +48,8 @@ public sealed partial class GameManager
     /// <summary>The generator is put back afterwards, or whatever is played next could be foreseen from the seed.</summary>
     private void WithTodaysSeed(Action layOut)
     {
-        var unseeded = App.Random.State;
-        App.Random.Seed(todaysSeed);
-        layOut();
-        App.Random.State = unseeded;
+        using (App.Random.BeginDetour(todaysSeed))
+            layOut();
     }
 
     private void setupDailyMisc()

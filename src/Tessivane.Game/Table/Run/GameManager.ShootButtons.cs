@@ -28,7 +28,7 @@ public sealed partial class GameManager
     private IEnumerable<Wait> BringInShootButtons()
     {
         hideShootButtons(instantly: true);
-        while (TutorialStep == TutorialManager.Aim)
+        while (TutorialManager.IsAt(TutorialManager.Aim))
             yield return Wait.Frame;
 
         exitShootModeLive();

@@ -66,7 +66,7 @@ public sealed partial class GameManager
         exitShootModeBtn.Active = true;
         ShootMode = side;
         hideShootButtons(instantly: false);
-        if (TutorialStep == TutorialManager.EnterShoot)
+        if (TutorialManager.IsAt(TutorialManager.EnterShoot))
             TutorialManager.Instance.NextStep();
 
         Slide(camera, CameraRestZ - cameraOffset * side, 0.5f);

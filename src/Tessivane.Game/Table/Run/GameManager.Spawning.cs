@@ -12,7 +12,7 @@ public sealed partial class GameManager
     public void resetBalls(bool rackEm)
     {
         ballManager.clear();
-        var apex = ballRespawn.Position + (TutorialStep == TutorialManager.Aim ? TutorialRackOffset : DrawRackOffset());
+        var apex = ballRespawn.Position + (TutorialManager.IsAt(TutorialManager.Aim) ? TutorialRackOffset : DrawRackOffset());
         if (!rackEm)
             return;
 

@@ -15,6 +15,9 @@ public sealed partial class GameManager
     public bool sunkABall { get; set; }
     public bool sunkCueBall { get; set; }
 
+    /// <summary>A shot is rolling or its turn is being completed. The flight of a new cue ball between the two does not count.</summary>
+    public bool IsTurnUnderWay => waitingForShotEnd || waitingForTurnComplete;
+
     public TurnPhase Phase =>
         gameOver ? TurnPhase.RunOver
         : waitingForTurnComplete ? TurnPhase.TurnCompleting
@@ -131,7 +134,7 @@ public sealed partial class GameManager
         cueballStandin.Active = false;
         if (!gameOver)
             cueball.disablePhysicsAndCollisions(false);
-        if (modeName == Constants.gamble)
+        if (IsHighStakes)
             eightBallRotateAmount = DrawEightBallSteps();
         safeToSaveState = saveIsDue = true;
         AdManager.Instance.tryShowBannerAd();

@@ -84,10 +84,10 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
     }
 
+    public bool IsHighStakes => modeName == Constants.gamble;
+
     /// <summary>The mode is one whose table everybody shares for a while.</summary>
     private bool IsSeededMode => modeName is Constants.tournament or Constants.weekly;
-
-    private static string TutorialStep => TutorialManager.Instance.activeStep;
 
     public static void UpdateBatterSaver() => App.Time.TargetFrameRate = batterySaver ? 30 : 60;
 
@@ -122,15 +122,16 @@ public sealed partial class GameManager : Singleton<GameManager>
     private void Launch()
     {
         BookInterruptedRun();
-        if (TutorialStep == TutorialManager.Notices)
+        if (TutorialManager.IsAt(TutorialManager.Notices))
             return;
 
         loadNormal(animateMenu: false);
 
         // The aim that the player had found is not saved, and these steps offer no way to find it again.
-        if (TutorialStep is TutorialManager.EnterShoot or TutorialManager.ShootPractice && FindClosestBall() is { } apex)
+        var isPastAiming = TutorialManager.Instance.activeStep is TutorialManager.EnterShoot or TutorialManager.ShootPractice;
+        if (isPastAiming && FindClosestBall() is { } apex)
             cueball.cueRotation = (apex.Owner.Position - cueball.Owner.Position).Heading();
-        if (TutorialStep == TutorialManager.ShootPractice)
+        if (TutorialManager.IsAt(TutorialManager.ShootPractice))
             EnterShootMode(shootingRight ? Right : Left);
     }
 

@@ -10,7 +10,7 @@ public readonly record struct FinishedRun(
     public const string Key = "GameManager.finishedRun";
 
     private bool IsPlausible =>
-        Mode is Constants.normal or Constants.nineball or Constants.tournament or Constants.weekly or Constants.gamble
+        Constants.Modes.Contains(Mode)
         && Score is >= -GameManager.ScoreLimit and <= GameManager.ScoreLimit
         && BallsSunk >= 0 && BallsSunk <= Racks.Of(Mode).Count
         && SeedName is not null;

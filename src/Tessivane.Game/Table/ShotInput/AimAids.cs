@@ -14,7 +14,7 @@ public sealed class AimArrows : Component
 
     protected override void OnFrame()
     {
-        var target = TutorialManager.Instance.activeStep == TutorialManager.Aim ? 0.5f
+        var target = TutorialManager.IsAt(TutorialManager.Aim) ? 0.5f
             : ball is { interacting: true, ballMoving: false } ? 0.25f
             : 0;
         sprite.Alpha = Maths.Lerp(sprite.Alpha, target, App.Time.Delta * 10);

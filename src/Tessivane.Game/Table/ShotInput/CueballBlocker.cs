@@ -22,7 +22,6 @@ public sealed class CueballBlocker : DisplayableItem
     public int numTimesVisible { get; set; }
 
     private Color brightColor => originalColor.WithAlpha(0);
-    private static string Step => TutorialManager.Instance.activeStep;
 
     protected override void OnWake()
     {
@@ -32,8 +31,8 @@ public sealed class CueballBlocker : DisplayableItem
 
     protected override void OnFrame()
     {
-        if (Step != TutorialManager.Notices)
-            visible = Step == TutorialManager.Aim;
+        if (!TutorialManager.IsAt(TutorialManager.Notices))
+            visible = TutorialManager.IsAt(TutorialManager.Aim);
         else if (visible)
             elapsedTime += App.Time.RealDelta;
     }
@@ -46,9 +45,9 @@ public sealed class CueballBlocker : DisplayableItem
         if (!visible)
             return;
 
-        if (Step == TutorialManager.Notices)
+        if (TutorialManager.IsAt(TutorialManager.Notices))
             numTimesVisible++;
-        if (Step != TutorialManager.Aim)
+        if (!TutorialManager.IsAt(TutorialManager.Aim))
             blink = Run(Blink());
     }
 

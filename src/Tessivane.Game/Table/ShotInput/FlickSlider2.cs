@@ -140,7 +140,7 @@ public sealed partial class FlickSlider2 : Component
         var allowedHit = value > SlowestFlick;
         var force = value = ForceOf(value);
         shot.Raise(force, allowedHit);
-        if (TutorialManager.Instance.activeStep == TutorialManager.ShootPractice)
+        if (TutorialManager.IsAt(TutorialManager.ShootPractice))
         {
             if (force >= ShootPracticeCheck.ShootForce)
                 WaitAndShoot(force);

@@ -31,7 +31,7 @@ public sealed class MouseDownLerp : Component
             yield return Wait.EndOfFrame;
             t += App.Time.Delta;
             var end = Owner.Parent!.ToWorld(RestPoint).X;
-            Owner.Position = Owner.Position with { X = OrrinwoldTools.SinInterpolation(start, end, t / Seconds, 0.7f) };
+            Owner.Position = Owner.Position with { X = start.SinInterpolation(end, t / Seconds, OrrinwoldTools.QuickStart) };
         }
     }
 }

@@ -5,9 +5,12 @@ public sealed partial class GambleManager
     /// <summary>The bank of a new player, and of one who has made a rebuy.</summary>
     public const int UseRebuysBankAmount = 10000;
 
+    public const string BestBankKey = "GambleManager.bestBank";
+    public const string BestWinKey = "GambleManager.bestWin";
+
     private static readonly Pref<long> StoredBank = Pref.Long("GambleManager.bank", notify: true);
-    private static readonly Pref<long> StoredBestBank = Pref.Long("GambleManager.bestBank", notify: true);
-    private static readonly Pref<int> StoredBestWin = Pref.Int("GambleManager.bestWin", notify: true);
+    private static readonly Pref<long> StoredBestBank = Pref.Long(BestBankKey, notify: true);
+    private static readonly Pref<int> StoredBestWin = Pref.Int(BestWinKey, notify: true);
 
     // The results screen shows it after the saved game is gone.
     private long? wagered;

@@ -8,31 +8,29 @@ public sealed partial class GambleManager
 
     public int potentialPayoutWithoutMultiplier => currentSideBets.GetPotentialPayout();
     public int potentialPayout => Chips.Round(currentPayout.currentGoldenMultiplier * potentialPayoutWithoutMultiplier);
-    public int earnedPayout => Table.lives >= 0 && TableCleared ? potentialPayout : 0;
-
-    private static bool TableCleared => Table.ballsSunk == Table.numScoreBalls;
+    public int earnedPayout => Table.lives >= 0 && Table.IsCleared ? potentialPayout : 0;
 
     private UnpaidGame CurrentGame =>
         new(payoutIndex, currentSideBets.Count, potentialPayoutWithoutMultiplier, currentSideBets.DisplaySideBets(false));
 
     private void NoteUnpaidGame()
     {
-        if (InGambleMode)
+        if (Table.IsHighStakes)
             PlayerPrefsSerializer.Save(UnpaidGameKey, CurrentGame);
     }
 
     private void GamblingGameOver()
     {
-        if (!InGambleMode)
+        if (!Table.IsHighStakes)
             return;
 
         var game = PlayerPrefsSerializer.Load<UnpaidGame>(UnpaidGameKey) ?? CurrentGame;
         App.Prefs.Delete(UnpaidGameKey);
 
         var stakeTable = payouts[ClampIndex(game.PayoutIndex)];
-        var multiplier = Table.lives >= 0 && TableCleared ? stakeTable.MultiplierFor(Table.score, game.SideBets) : 0;
+        var multiplier = Table.lives >= 0 && Table.IsCleared ? stakeTable.MultiplierFor(Table.score, game.SideBets) : 0;
         var earned = Math.Max(Chips.Round(multiplier * game.BasePayout), 0);
-        if (TableCleared)
+        if (Table.IsCleared)
             stakeTable.SetCompletedMaxConditions(game.SideBets);
 
         bestWin = earned;

@@ -41,7 +41,7 @@ public sealed partial class GambleManager
         }
 
         // A turn that is still under way opens the offer itself when it is over.
-        if (Table is { waitingForShotEnd: false, waitingForTurnComplete: false })
+        if (!Table.IsTurnUnderWay)
             sideBetPanel.TryDisplaying();
     }
 

@@ -50,7 +50,6 @@ public sealed partial class GambleManager : Singleton<GambleManager>
     public static bool GameInProgress => !GameManager.GetGameOver(Constants.gamble);
 
     private static GameManager Table => GameManager.Instance;
-    private static bool InGambleMode => Table.modeName == Constants.gamble;
 
     public int ClampIndex(int index) => Math.Clamp(index, 0, payouts.Count - 1);
 
@@ -132,13 +131,13 @@ public sealed partial class GambleManager : Singleton<GambleManager>
 
     private void BallSunk(int number, int points, int multiplier, PocketHandler? pocket)
     {
-        if (InGambleMode)
+        if (Table.IsHighStakes)
             CheckSideBet();
     }
 
     private void GamblingTurnOver()
     {
-        if (!InGambleMode)
+        if (!Table.IsHighStakes)
             return;
 
         // The offer is already due in a game that was closed as its break came to an end.

@@ -24,26 +24,42 @@ public sealed class BallHold : IDisposable
         grips.Clear();
     }
 
+    /// <summary>How a ball moved before it was held.</summary>
+    private sealed class BallInfo(Body rigidbody)
+    {
+        private readonly BodyConstraints constraints = rigidbody.Constraints;
+        private readonly float drag = rigidbody.Drag;
+        private readonly float angularDrag = rigidbody.AngularDrag;
+
+        public void Restore()
+        {
+            rigidbody.Constraints = constraints;
+            rigidbody.Drag = drag;
+            rigidbody.AngularDrag = angularDrag;
+        }
+    }
+
+    /// <summary>Counts the holds on its ball.</summary>
     private sealed class Grip : Component
     {
         private int holds;
-        private (BodyConstraints Constraints, float Drag, float AngularDrag) free;
-
-        private Body Body => Owner.Get<Body>();
+        private BallInfo? free;
 
         public void Take()
         {
             if (holds++ > 0)
                 return;
 
-            free = (Body.Constraints, Body.Drag, Body.AngularDrag);
-            (Body.Constraints, Body.Drag, Body.AngularDrag) = (free.Constraints | BodyConstraints.FreezeHeight, Drag, Drag);
+            var body = Owner.Get<Body>();
+            free = new BallInfo(body);
+            body.Constraints |= BodyConstraints.FreezeHeight;
+            body.Drag = body.AngularDrag = Drag;
         }
 
         public void Release()
         {
             if (--holds == 0)
-                (Body.Constraints, Body.Drag, Body.AngularDrag) = free;
+                free?.Restore();
         }
     }
 }

@@ -7,6 +7,6 @@ public abstract class DefaultWager : Wager
 
     protected override TrickShotState CheckStateUpdate() =>
         gameManager.lives < 0 ? TrickShotState.Failed
-        : gameManager.ballsSunk == gameManager.numScoreBalls ? TrickShotState.Success
+        : gameManager.IsCleared ? TrickShotState.Success
         : TrickShotState.Unsure;
 }

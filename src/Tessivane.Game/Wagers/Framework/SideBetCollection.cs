@@ -2,12 +2,15 @@ using System.Collections;
 
 namespace Tessivane.Game;
 
+/// <summary>Raised when a side bet has been added, and when all have been cleared.</summary>
+public sealed class CollectionChanged : Signal;
+
 /// <summary>Owns the side bets of the current game, in the order of their acceptance. One that fails ends the run.</summary>
 public sealed class SideBetCollection : IReadOnlyCollection<Wager>
 {
     private readonly List<Wager> accepted = [];
 
-    public Signal collectionChanged { get; } = new();
+    public CollectionChanged collectionChanged { get; } = new();
     public WagerEvent sideBetStateChanged { get; } = new();
 
     public IReadOnlyList<Wager> sideBets => accepted;

@@ -4,12 +4,6 @@ public abstract partial class Wager
 {
     private const float SecondsBetweenIntroductions = 0.6f;
 
-    protected static List<OtherBalls> Balls => gameManager.ballManager.balls;
-
-    /// <summary>The verdict of a side bet that asks only for the run to be survived.</summary>
-    protected static TrickShotState Survival =>
-        gameManager.lives < 0 ? TrickShotState.Failed : gameManager.gameOver ? TrickShotState.Success : TrickShotState.Unsure;
-
     /// <summary>Points out what the side bet has changed, once the offer has left the table in view, and after those before it.</summary>
     protected void Introduce(AudioClip sound, Flourish flourish, IEnumerable<IScenePart> changed)
     {

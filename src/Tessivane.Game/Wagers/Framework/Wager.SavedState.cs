@@ -30,8 +30,10 @@ public abstract partial class Wager
 
     public virtual void DeleteState()
     {
-        foreach (var key in new[] { RandomKey, CostKey, PayoutKey, StateKey })
-            App.Prefs.Delete(key);
+        App.Prefs.Delete(RandomKey);
+        App.Prefs.Delete(CostKey);
+        App.Prefs.Delete(PayoutKey);
+        App.Prefs.Delete(StateKey);
     }
 
     private static float StoredFactor(string key) => App.Prefs.GetFloat(key, 1) is > 0 and <= LargestFactor and var factor ? factor : 1;

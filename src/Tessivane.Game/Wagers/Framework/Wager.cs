@@ -63,6 +63,11 @@ public abstract partial class Wager : Component
     }
 
     protected static GameManager gameManager => GameManager.Instance;
+    protected static List<OtherBalls> Balls => gameManager.ballManager.balls;
+
+    /// <summary>The verdict of a side bet that asks only for the run to be survived.</summary>
+    protected static TrickShotState Survival =>
+        gameManager.lives < 0 ? TrickShotState.Failed : gameManager.gameOver ? TrickShotState.Success : TrickShotState.Unsure;
 
     protected virtual float payoutMultiplier => constantPayoutMultiplier * randomMultiplier;
     protected abstract bool ChallengeAvailable { get; }

@@ -32,7 +32,7 @@ public abstract class WagerWithOptions<T> : DefaultWager, IWagerWithOptions wher
     public override void Reset()
     {
         base.Reset();
-        foreach (var ball in gameManager.ballManager.balls)
+        foreach (var ball in Balls)
             ball.ResetScoreValue();
     }
 

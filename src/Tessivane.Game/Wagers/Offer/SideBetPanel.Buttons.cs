@@ -88,7 +88,7 @@ public sealed partial class SideBetPanel
         playGameButton.Owner.Active = Accepted > 0;
         SetButtonGroup(true);
         ChoicesShown.Raise();
-        VorrelBackHandler.backHandlerInstance?.Enabled = true;
+        VorrelBackHandler.SwitchKeyOn();
     }
 
     private void HideChoices()

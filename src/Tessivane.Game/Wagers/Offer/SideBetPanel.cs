@@ -27,7 +27,7 @@ public sealed partial class SideBetPanel : Panel
 
     private static GambleManager Gamble => GambleManager.Instance;
     private static int Accepted => Gamble.currentSideBets.Count;
-    private static int Millisecond => App.Clock.GetLocalNow().Millisecond;
+    private static int Millisecond => App.LocalNow.Millisecond;
 
     public void TryDisplaying()
     {
@@ -40,7 +40,7 @@ public sealed partial class SideBetPanel : Panel
         AdManager.Instance.cacheVideo();
         conditionsPanel.visible = visible = true;
         ClaimBackKey();
-        VorrelBackHandler.backHandlerInstance?.Enabled = false;
+        VorrelBackHandler.SwitchKeyOff();
         SpinWheel(randomCreateSeed, randomSpinSeed, sortOrder);
     }
 
@@ -85,7 +85,7 @@ public sealed partial class SideBetPanel : Panel
         sideBetScroll.Stop();
         VorrelBackHandler.Keep(DeclinedSideBet, wanted: false);
         VorrelBackHandler.Keep(BeginGame, wanted: false);
-        VorrelBackHandler.backHandlerInstance?.Enabled = true;
+        VorrelBackHandler.SwitchKeyOn();
         conditionsPanel.visible = visible = false;
     }
 

@@ -42,10 +42,8 @@ public sealed partial class SideBetScroll : Component
     private void BeginCreateChildScrollItems(int seed, IReadOnlyList<string> sortOrder)
     {
         ClearChildScrollItems();
-        var randomState = App.Random.State;
-        App.Random.Seed(seed);
-        CreateEntries();
-        App.Random.State = randomState;
+        using (App.Random.BeginDetour(seed))
+            CreateEntries();
 
         // A shuffle also goes by ids, so that entries which share one fall the same way when the order is read back.
         var order = GetSortOrder();

@@ -30,11 +30,11 @@ public sealed class ConditionOptionsText : Component
     private void PayoutUpdated()
     {
         // A template draws its count the first time that its title is read, which must not shift the game's own draws.
-        var (table, randomState) = (GambleManager.Instance.currentPayout, App.Random.State);
+        using var detour = App.Random.BeginDetour();
+        var table = GambleManager.Instance.currentPayout;
         var list = Listed(table.conditionPrefabs.Values.SelectMany(Titles));
         if (table.optionalFirstCondition is { } first)
             list = $"<b><color=#EFE267FF>{Listed(Titles(first))}{Separator}</color></b>{list}";
-        App.Random.State = randomState;
         Owner.Get<Label>().Text = format.Localize(list);
     }
 }

@@ -16,7 +16,7 @@ public sealed class ConditionsListPanel : AnimatedDisplayableItem
 
     public void setInvisible() => visible = false;
 
-    protected override void OnWake() => SideBets.collectionChanged.Listen(this, UpdateCurrentConditions);
+    protected override void OnWake() => SideBets.collectionChanged.Listen(this, CurrentSideBets_CollectionChanged);
 
     // Balls roll on behind the list and may end the game. The results would then cover it, and leave no way to close it.
     protected override void OnFrame()
@@ -48,6 +48,8 @@ public sealed class ConditionsListPanel : AnimatedDisplayableItem
             yield return Wait.Seconds(SecondsBetweenRows);
         }
     }
+
+    private void CurrentSideBets_CollectionChanged() => UpdateCurrentConditions();
 
     private void UpdateCurrentConditions()
     {

@@ -21,9 +21,11 @@ public sealed class SideBetGameText : FormatText
     protected override void OnEnable()
     {
         base.OnEnable();
-        currentSideBets.collectionChanged.ListenWhileEnabled(this, UpdateText);
-        currentSideBets.sideBetStateChanged.ListenWhileEnabled(this, _ => UpdateText());
+        GambleManager.Instance.sideBetChanged.ListenWhileEnabled(this, SideBetChanged);
+        currentSideBets.sideBetStateChanged.ListenWhileEnabled(this, _ => SideBetChanged());
     }
+
+    private void SideBetChanged() => UpdateText();
 }
 
 /// <summary>A text that is struck through in a game without side bets.</summary>

@@ -1,4 +1,5 @@
 using Tessivane.Game;
+using Tessivane.Game.Content;
 
 namespace Tessivane.Playtest;
 
@@ -19,7 +20,7 @@ public sealed class ScoreAddsUp : SoakCheck
     public override void WhenDecided(SoakRun run)
     {
         WhileInPlay(run);
-        finalScore = Table.score + LifeBallsManager.PointsPerLife * Math.Max(0, Table.lives);
+        finalScore = Table.score + TableLayout.LifeBonus * Math.Max(0, Table.lives);
         cleared = Table.ballsSunk == Table.numScoreBalls;
     }
 

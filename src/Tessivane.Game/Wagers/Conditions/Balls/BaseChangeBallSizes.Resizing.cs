@@ -5,8 +5,6 @@ namespace Tessivane.Game;
 // Each size rolls on a floor of its own, set so that the centres of all balls are level and every impact stays flat.
 public abstract partial class BaseChangeBallSizes
 {
-    private const float GrowthCurve = 0.7f;
-
     // Shared, since two side bets in one game may use the same size.
     private static readonly Dictionary<float, (FloorCollider Floor, Layer BallLayer)> s_tableInstances = [];
 
@@ -73,7 +71,7 @@ public abstract partial class BaseChangeBallSizes
         void ScaleTo(float progress)
         {
             foreach (var (ball, factor, start) in changing)
-                ball.Owner.LocalScale = new Vector3(start.SinInterpolation(start * factor, progress, GrowthCurve));
+                ball.Owner.LocalScale = new Vector3(start.SinInterpolation(start * factor, progress, OrrinwoldTools.QuickStart));
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class BoundaryScoreWager : SpawnableWager<BoundaryScoreOption, Bou
 
     private static void LowerBallValues()
     {
-        foreach (var ball in gameManager.ballManager.balls)
+        foreach (var ball in Balls)
             ball.scoreValue = Lowered(ball.scoreValue);
     }
 

@@ -35,7 +35,7 @@ public sealed class PocketBlocker : Component
         var start = collider.Radius;
         for (var elapsed = App.Time.Delta; elapsed < time; elapsed += App.Time.Delta)
         {
-            collider.Radius = OrrinwoldTools.SinInterpolation(start, end, elapsed / time, 0.7f);
+            collider.Radius = start.SinInterpolation(end, elapsed / time, OrrinwoldTools.QuickStart);
             yield return Wait.Frame;
         }
 

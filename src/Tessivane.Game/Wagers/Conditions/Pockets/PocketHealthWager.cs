@@ -68,8 +68,9 @@ public sealed class PocketHealthWager : DefaultWager
 
     public override void DeleteState()
     {
-        foreach (var key in new[] { HealthKey, PocketHealthKey, ClosedKey })
-            App.Prefs.Delete(key);
+        App.Prefs.Delete(HealthKey);
+        App.Prefs.Delete(PocketHealthKey);
+        App.Prefs.Delete(ClosedKey);
         base.DeleteState();
     }
 

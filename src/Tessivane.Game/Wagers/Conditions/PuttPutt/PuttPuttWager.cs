@@ -9,7 +9,7 @@ public sealed class PuttPuttWager : DefaultWager
 
     public static bool Active => GambleManager.Current?.currentSideBets.Find(static sideBet => sideBet is PuttPuttWager) is not null;
 
-    private static PuttPuttTable Table => PuttPuttTable.Instance;
+    private static PuttPuttTable Green => PuttPuttTable.Instance;
     private static PocketBlockerWagerHelper Blockers => PocketBlockerWagerHelper.Instance;
 
     private string PositionKey => id + ".tablePosition";
@@ -18,14 +18,14 @@ public sealed class PuttPuttWager : DefaultWager
     public override void AcceptedChallenge()
     {
         base.AcceptedChallenge();
-        Table.SetNewTablePosition(0);
+        Green.SetNewTablePosition(0);
         Blockers.BlockAllPockets(true, PocketBlockerWagerHelper.ChangeSeconds);
     }
 
     public override void Reset()
     {
         base.Reset();
-        Table.SetVisible(false);
+        Green.SetVisible(false);
         Blockers.BlockAllPockets(false, 0);
     }
 
@@ -33,7 +33,7 @@ public sealed class PuttPuttWager : DefaultWager
     {
         base.LoadState();
         var farthest = TableLayout.OnCloth(TableLayout.EdgeMarkers.X, TableLayout.EdgeMarkers.Y);
-        Table.SetNewTablePosition(App.Prefs.GetVector(PositionKey).Clamp(-farthest, farthest), 0);
+        Green.SetNewTablePosition(App.Prefs.GetVector(PositionKey).Clamp(-farthest, farthest), 0);
         sunk8BallThisTurn = App.Prefs.GetBool(EightBallKey);
         Blockers.BlockAllPockets(true, 0);
     }
@@ -41,7 +41,7 @@ public sealed class PuttPuttWager : DefaultWager
     public override void SaveState()
     {
         base.SaveState();
-        App.Prefs.SetVector(PositionKey, Table.position);
+        App.Prefs.SetVector(PositionKey, Green.position);
         App.Prefs.SetBool(EightBallKey, sunk8BallThisTurn);
     }
 
@@ -54,7 +54,7 @@ public sealed class PuttPuttWager : DefaultWager
 
     protected override void StartWager()
     {
-        Table.SetVisible(true);
+        Green.SetVisible(true);
         gameManager.turnOver.Listen(this, TurnOver);
         gameManager.ballSunk.Listen(this, BallSunk);
 
@@ -73,7 +73,7 @@ public sealed class PuttPuttWager : DefaultWager
     private void TurnOver()
     {
         if (sunk8BallThisTurn)
-            Table.SetNewTablePosition(PuttPuttTable.MoveSeconds);
+            Green.SetNewTablePosition(PuttPuttTable.MoveSeconds);
         sunk8BallThisTurn = false;
     }
 }

@@ -37,7 +37,7 @@ public sealed class Sink8BallLast : Wager
 
     protected override TrickShotState CheckStateUpdate() =>
         !gameManager.sunk8BallInGame ? TrickShotState.Unsure
-        : gameManager.ballsSunk == gameManager.numScoreBalls ? TrickShotState.Success
+        : gameManager.IsCleared ? TrickShotState.Success
         : TrickShotState.Failed;
 
     private static void ShowSkull(bool shown)

@@ -13,7 +13,7 @@ public sealed partial class CueBallWalls
     public required Template<LineRenderer> wallPrefab { get; init; }
     public required LayerMask ballMask { get; init; }
     public required LayerMask pocketsMask { get; init; }
-    public required float wallRestitution { get; init; }
+    public required PhysicsMaterial wallMaterial { get; init; }
     public float wallWidth { get; init; } = 0.1f;
 
     public List<LineSegment> currentWallSegments { get; private set; } = [];
@@ -87,7 +87,7 @@ public sealed partial class CueBallWalls
             Rotation = Maths.Euler(0, along.Heading() - 90, 0),
             LocalScale = new Vector3(along.Length(), 2, wallWidth),
         };
-        wall.With(new BoxCollider { Restitution = wallRestitution }).SetParent(Owner);
+        wall.With(new BoxCollider { Restitution = wallMaterial.Restitution }).SetParent(Owner);
         return wall;
     }
 
@@ -97,6 +97,9 @@ public sealed partial class CueBallWalls
         walls.Clear();
         currentWallSegments = [];
     }
+
+    /// <summary>The share of its speed into a surface with which a ball leaves it.</summary>
+    public sealed record PhysicsMaterial(float Restitution);
 
     public sealed record LineSegment(Vector3Element start, Vector3Element end)
     {
