@@ -29,7 +29,8 @@ public sealed class LocalProfile : IGameService
 
         void Finish(string? name)
         {
-            (Name.Value, hasAuthenticated) = (name ?? "", name is not null);
+            Name.Value = name ?? "";
+            hasAuthenticated = name is not null;
             finished(IsSignedIn);
         }
     }

@@ -20,7 +20,11 @@ public sealed class Reachability(Settings settings, Func<bool> hasNetwork)
     public bool IsOnline()
     {
         if (needsNetwork && Look.IsCompleted && (lastLook is not { } last || Stopwatch.GetElapsedTime(last) > Interval))
-            (lastLook, Look) = (Stopwatch.GetTimestamp(), Task.Run(() => isOnline = hasNetwork()));
+        {
+            lastLook = Stopwatch.GetTimestamp();
+            Look = Task.Run(() => isOnline = hasNetwork());
+        }
+
         return isOnline;
     }
 }

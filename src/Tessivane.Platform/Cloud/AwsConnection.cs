@@ -90,9 +90,15 @@ internal sealed class AwsConnection
     {
         config.MaxErrorRetry = 0;
         if (endpoint is null)
+        {
             config.RegionEndpoint = RegionEndpoint.GetBySystemName(Region);
+        }
         else
-            (config.ServiceURL, config.AuthenticationRegion) = (endpoint, Region);
+        {
+            config.ServiceURL = endpoint;
+            config.AuthenticationRegion = Region;
+        }
+
         return config;
     }
 

@@ -73,7 +73,7 @@ public static class HintArt
     private static void Ball(Brush brush, Vector2 centre, float size, int number)
     {
         Place(brush, BallArt.Plain(number), centre, size);
-        brush.Text(number.Plain(), centre, 0.58f * size, number == 8 ? Paper : Ink, bold: true);
+        brush.Text(number.Plain(), centre, 0.58f * size, number == OtherBalls.EightBall ? Paper : Ink, bold: true);
     }
 
     private static void Whirl(Brush brush)

@@ -13,7 +13,8 @@ internal static class Cutout
     public static SKPath Line(string data, float width)
     {
         using var pen = new SKPaint { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        (pen.IsStroke, pen.StrokeWidth) = (true, width);
+        pen.IsStroke = true;
+        pen.StrokeWidth = width;
         using var course = SKPath.ParseSvgPathData(data);
         return pen.GetFillPath(course, resScale: 8);
     }

@@ -28,7 +28,11 @@ public sealed class DisableWrapJapanese : Component
 {
     public required Label text { get; init; }
 
-    protected override void OnStart() => text.Wrap &= App.Translations.CurrentLanguage != Languages.Japanese;
+    protected override void OnStart()
+    {
+        if (App.Translations.CurrentLanguage == Languages.Japanese)
+            text.Wrap = false;
+    }
 }
 
 /// <summary>Marks an object whose text is localised.</summary>

@@ -55,6 +55,10 @@ public static partial class OrrinwoldTools
 
     public static Color RandomColor() => new(App.Random.Value(), App.Random.Value(), App.Random.Value());
 
-    // A tiny negative value would otherwise round up to the whole turn.
-    private static float Wrap(float value, float turn) => value - MathF.Floor(value / turn) * turn is var rest && rest < turn ? rest : 0;
+    private static float Wrap(float value, float turn)
+    {
+        // The rest of a tiny negative value rounds up to the whole turn.
+        var rest = value - MathF.Floor(value / turn) * turn;
+        return rest < turn ? rest : 0;
+    }
 }

@@ -21,7 +21,9 @@ public static partial class OrrinwoldTools
     public static void ParentTo(this SceneObject child, SceneObject parent, Vector3 position, Quaternion rotation, Vector3 scale)
     {
         child.SetParent(parent);
-        (child.LocalPosition, child.LocalRotation, child.LocalScale) = (position, rotation, scale);
+        child.LocalPosition = position;
+        child.LocalRotation = rotation;
+        child.LocalScale = scale;
     }
 
     /// <summary>The world position and rotation with the local scale.</summary>
@@ -55,8 +57,11 @@ public static partial class OrrinwoldTools
     /// <summary>Spans exactly the part of the parent between two anchors.</summary>
     public static void FillParent(this Widget widget, Vector2 min, Vector2 max)
     {
-        (widget.LocalPosition, widget.LocalScale) = (Vector3.Zero, Vector3.One);
-        (widget.AnchorMin, widget.AnchorMax, widget.Margin) = (min, max, 0);
+        widget.LocalPosition = Vector3.Zero;
+        widget.LocalScale = Vector3.One;
+        widget.AnchorMin = min;
+        widget.AnchorMax = max;
+        widget.Margin = 0;
     }
 
     public static string GetDocumentsPath() => App.Device.DataFolder;

@@ -27,8 +27,7 @@ public abstract class TweenDisplayableItem : DisplayableItem
             reached = 1 - Target;
 
         tween?.Cancel();
-        tween = Owner.TweenValue(reached, Target, timeToTween, percent => SetDisplay(reached = percent))
-            .Eased(tweenEase).InRealTime().Then(Finish);
+        tween = Owner.TweenValue(reached, Target, timeToTween, Reach).Eased(tweenEase).InRealTime().Then(Finish);
     }
 
     protected override void OnStart()
@@ -39,5 +38,11 @@ public abstract class TweenDisplayableItem : DisplayableItem
         tween?.Cancel();
         Finish();
         SetDisplay(Target);
+    }
+
+    private void Reach(float percent)
+    {
+        reached = percent;
+        SetDisplay(percent);
     }
 }

@@ -31,7 +31,13 @@ public sealed class AspectRatioAdjuster : Component
         : AAA_Setting.Unchanged;
 
     /// <summary>Gives every setting the object's present pose, as a start for tuning.</summary>
-    public void copyDefaults() => (iPhone, iPhoneTall, iPhoneX, iPad) = (Posed(iPhone), Posed(iPhoneTall), Posed(iPhoneX), Posed(iPad));
+    public void copyDefaults()
+    {
+        iPhone = Posed(iPhone);
+        iPhoneTall = Posed(iPhoneTall);
+        iPhoneX = Posed(iPhoneX);
+        iPad = Posed(iPad);
+    }
 
     protected override void OnWake() => Setting.ApplyTo(Owner);
 

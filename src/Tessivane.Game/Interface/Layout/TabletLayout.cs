@@ -24,8 +24,11 @@ public sealed class SetDeviceRectTransform : Component
             return;
 
         var widget = this.Widget;
-        (widget.AnchorMin, widget.AnchorMax) = (minIpadAnchor, maxIpadAnchor);
-        (widget.Margin, widget.Width, widget.Height) = (0, null, null);
+        widget.AnchorMin = minIpadAnchor;
+        widget.AnchorMax = maxIpadAnchor;
+        widget.Margin = 0;
+        widget.Width = null;
+        widget.Height = null;
     }
 }
 

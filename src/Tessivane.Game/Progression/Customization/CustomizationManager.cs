@@ -15,7 +15,7 @@ public abstract class CustomizationManager<T> : Component, ICustomizationManager
     /// <summary>A stored index outside the list reads as the first item's.</summary>
     public int activeCustomizationIndex
     {
-        get => StoredIndex.Value is >= 0 and var index && index < customizations.Count ? index : 0;
+        get => StoredIndex.Value >= 0 && StoredIndex.Value < customizations.Count ? StoredIndex.Value : 0;
         protected set => StoredIndex.Value = value;
     }
 

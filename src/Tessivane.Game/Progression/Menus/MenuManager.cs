@@ -68,7 +68,8 @@ public sealed class MenuManager : Component
         {
             item.CancelTweens();
             item.Find<HitArea>()?.Enabled = false;
-            item.Active &= animated;
+            if (!animated)
+                item.Active = false;
         }
 
         if (animated)

@@ -27,7 +27,9 @@ public sealed class MoveForOptionsVisible : TweenDisplayableItem
 
     protected override void SetDisplay(float percent)
     {
-        (this.Widget.AnchorMin, this.Widget.AnchorMax) = (new Vector2(-percent, 0), new Vector2(2 - percent, 1));
-        (mainMenuCanvasGroup.Alpha, optionsCanvasGroup.Alpha) = (1 - percent, percent);
+        this.Widget.AnchorMin = new Vector2(-percent, 0);
+        this.Widget.AnchorMax = new Vector2(2 - percent, 1);
+        mainMenuCanvasGroup.Alpha = 1 - percent;
+        optionsCanvasGroup.Alpha = percent;
     }
 }

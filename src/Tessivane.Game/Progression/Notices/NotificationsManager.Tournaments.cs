@@ -82,7 +82,8 @@ public sealed partial class NotificationsManager
 
     private IEnumerable<Wait> CollectFinishedTournaments()
     {
-        var (canRead, canShow) = (Wait.Until(() => CanRead), Wait.Until(() => CanShowResults));
+        var canRead = Wait.Until(() => CanRead);
+        var canShow = Wait.Until(() => CanShowResults);
         while (true)
         {
             yield return canRead;

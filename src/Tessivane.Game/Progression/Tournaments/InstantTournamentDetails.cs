@@ -20,6 +20,9 @@ public sealed class InstantTournamentDetails : Component
     public bool tournamentOver => TimeLeft <= TimeSpan.Zero;
 
     private TimeSpan TimeLeft => resultsAvailableTime - TournamentUtils.UtcNow;
+    private string Countdown =>
+        TournamentUtils.TimeSpanToString(TimeLeft, fullTimeName: false, removeSpaces: true, alwaysIncludeSeconds: false);
+
     private string DisplayName => TournamentUtils.GetDisplayName(tournamentID);
     private static NotificationsManager Notices => NotificationsManager.Instance;
 
@@ -59,7 +62,7 @@ public sealed class InstantTournamentDetails : Component
         if (score < 0)
             return (false, "Tournament not finished".Localize());
         if (!tournamentOver)
-            return (true, completeInTextFormat.Localize(TournamentUtils.TimeSpanToString(TimeLeft, false, true, false)));
+            return (true, completeInTextFormat.Localize(Countdown));
         if (Notices.alreadyCheckedTournaments.Contains(tournamentID))
             return (true, Coloured("EFE267FF", "View Results"));
         return (false, App.Device.IsOnline() ? "Syncing".Localize() : Coloured("D45E42FF", "Need Internet for Results"));

@@ -102,7 +102,8 @@ public sealed class InstantTournamentMenuItem : GameMenuItem
             return (false, "First play requires internet.".Localize());
 
         var id = TournamentUtils.GetCurrentTournamentSeedName();
-        var timeLeft = TournamentUtils.TimeSpanToString(end - TournamentUtils.UtcNow, false, false, false);
+        var timeLeft = TournamentUtils.TimeSpanToString(
+            end - TournamentUtils.UtcNow, fullTimeName: false, removeSpaces: false, alwaysIncludeSeconds: false);
         if (Entries.getScores(id) is not null)
             return (false, "Next Tournament Starts In {0}".Localize(timeLeft));
 

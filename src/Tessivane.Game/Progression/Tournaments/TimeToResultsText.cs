@@ -16,7 +16,8 @@ public sealed class TimeToResultsText : Component
         while (true)
         {
             var left = TimeSpan.FromTicks(Math.Max((due - TournamentUtils.UtcNow).Ticks, 0));
-            Owner.Get<Label>().Text = TournamentUtils.TimeSpanToString(left, false, false, alwaysIncludeSeconds: true);
+            Owner.Get<Label>().Text =
+                TournamentUtils.TimeSpanToString(left, fullTimeName: false, removeSpaces: false, alwaysIncludeSeconds: true);
             yield return Wait.Seconds(0.25f);
         }
     }

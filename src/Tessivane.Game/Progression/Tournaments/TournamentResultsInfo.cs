@@ -13,9 +13,8 @@ public sealed record TournamentResultsInfo(string tournamentID, int rank)
     public static TournamentResultsInfo Of(LocalHighscoreList entry, IReadOnlyList<LeaderboardRecord> board)
     {
         var alias = LocalHighscoreListManager.serviceAlias;
-        var localBest = entry.getBestScoreForName(alias) is >= 0 and var underAlias
-            ? underAlias
-            : entry.getBestScoreForName(LocalHighscoreListManager.CURRENT_LOCAL_USER);
+        var underAlias = entry.getBestScoreForName(alias);
+        var localBest = underAlias >= 0 ? underAlias : entry.getBestScoreForName(LocalHighscoreListManager.CURRENT_LOCAL_USER);
 
         var standings = board
             .Select(row => (IsOwn: row.UserId == alias, row.Score))

@@ -14,6 +14,7 @@ public static partial class TournamentUtils
 
     private const string EndFormat = "yyyyMMddHHmmss";
     private const string LengthFormat = "ddhhmmss";
+    private const int YearAndMonthDigits = 6;
 
     /// <summary>An id has two digits for the days.</summary>
     private static readonly TimeSpan TooLong = TimeSpan.FromDays(100);
@@ -43,7 +44,11 @@ public static partial class TournamentUtils
     public static string GetCurrentTournamentSeedName() => TournamentLength is { } length ? GetTournamentSeedName(UtcNow, length) : "";
 
     /// <summary>The day and time at which the slot ends.</summary>
-    public static string GetDisplayName(string tournamentID) => tournamentID.Split('-')[0] is [_, _, _, _, _, _, .. var name] ? name : "";
+    public static string GetDisplayName(string tournamentID)
+    {
+        var end = tournamentID.Split('-')[0];
+        return end.Length > YearAndMonthDigits ? end[YearAndMonthDigits..] : "";
+    }
 
     public static string GetCurrentTournamentDisplayName() => GetDisplayName(GetCurrentTournamentSeedName());
 
@@ -63,7 +68,8 @@ public static partial class TournamentUtils
     public static bool TryParse(string id, out DateTime end, out TimeSpan length)
     {
         const DateTimeStyles Utc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
-        (end, length) = (default, default);
+        end = default;
+        length = default;
         return id.Split('-') is [var endText, var lengthText]
             && DateTime.TryParseExact(endText, EndFormat, CultureInfo.InvariantCulture, Utc, out end)
             && TimeSpan.TryParseExact(lengthText, LengthFormat, CultureInfo.InvariantCulture, out length);

@@ -76,7 +76,8 @@ public sealed class ShootPracticeCheck : Component
         if (!IsPractising)
             yield break;
 
-        for (var (t, duration) = (0f, FallSeconds); t < duration;)
+        var duration = FallSeconds;
+        for (var t = 0f; t < duration;)
         {
             t += App.Time.Delta;
             slider.Value = OrrinwoldTools.SinInterpolation(force, 0, t / duration, OrrinwoldTools.QuickStart);

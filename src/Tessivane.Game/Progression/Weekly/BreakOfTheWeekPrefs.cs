@@ -40,7 +40,8 @@ public static partial class BreakOfTheWeekPrefs
         if (checkForNewWeek)
             CheckForNewWeek();
 
-        (BestDate.Value, BestScore.Value) = (App.LocalNow.Ticks, score);
+        BestDate.Value = App.LocalNow.Ticks;
+        BestScore.Value = score;
         ExtendStreaks(score);
         if (score >= ModeStats.PerfectScore)
             UnlockablesManager.AwardCueStick(Cosmetics.Warped, "Get a perfect score on a weekly tournament");
@@ -69,7 +70,8 @@ public static partial class BreakOfTheWeekPrefs
 
     private static (long Total, long Weeks) TotalsWithStoredBest()
     {
-        var (total, weeks) = (Math.Clamp(PastTotal.Value, 0, int.MaxValue), Math.Clamp(PastWeeks.Value, 0, int.MaxValue));
+        var total = Math.Clamp(PastTotal.Value, 0, int.MaxValue);
+        var weeks = Math.Clamp(PastWeeks.Value, 0, int.MaxValue);
         return BestScore.Value > 0 ? (total + BestScore.Value, weeks + 1) : (total, weeks);
     }
 }

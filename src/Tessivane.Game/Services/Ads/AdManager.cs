@@ -91,14 +91,17 @@ public sealed class AdManager : Singleton<AdManager>
         {
             case RewardedVideoEvent.Opened:
                 NotificationsManager.Instance.DisplayLoadingBlocker("", showBall: false);
-                MusicManager.Instance.Paused = displayingAd = true;
+                displayingAd = true;
+                MusicManager.Instance.Paused = true;
                 break;
             case RewardedVideoEvent.Closed:
                 NotificationsManager.Instance.HideLoadingBlocker();
-                MusicManager.Instance.Paused = displayingAd = false;
+                displayingAd = false;
+                MusicManager.Instance.Paused = false;
                 break;
             case RewardedVideoEvent.Rewarded:
-                (var action, rewardedAction) = (rewardedAction, null);
+                var action = rewardedAction;
+                rewardedAction = null;
                 action?.Invoke(true);
                 break;
             case RewardedVideoEvent.ShowFailed:

@@ -38,10 +38,16 @@ public sealed partial class HighscorePanel : ClosablePanel
         string leaderboardName, string seed, string displayName, bool cache, DownloadType downloadType, bool paging, bool allowFriends)
     {
         visible = true;
-        upButton.Owner.Active = downButton.Owner.Active = allowPaging = paging;
-        friendsButton.Owner.Active = this.allowFriends = allowFriends;
+        this.leaderboardName = leaderboardName;
+        this.seed = seed;
+        this.cache = cache;
+        this.downloadType = downloadType;
+        this.allowFriends = allowFriends;
+        allowPaging = paging;
+
+        upButton.Owner.Active = downButton.Owner.Active = paging;
+        friendsButton.Owner.Active = allowFriends;
         payouTitleText.Text = titleFormat.Format(displayName);
-        (this.leaderboardName, this.seed, this.cache, this.downloadType) = (leaderboardName, seed, cache, downloadType);
         ShowView(friends: false);
     }
 
@@ -79,7 +85,8 @@ public sealed partial class HighscorePanel : ClosablePanel
     private void Fetch(int wantedPage)
     {
         page = wantedPage;
-        upButton.Interactable = downButton.Interactable = friendsButton.Interactable = errorObject.Active = false;
+        upButton.Interactable = downButton.Interactable = friendsButton.Interactable = false;
+        errorObject.Active = false;
         loadingObject.Active = true;
         resultInstances.ForEach(row => row.Owner.Active = false);
 

@@ -50,7 +50,8 @@ public sealed partial class LeaderboardsManager
         WriteDebug("Leaderboard ID = " + read.Request.leaderboard_id);
         read.Config = family with { leaderboard_id = read.Request.leaderboard_id };
         WriteDebug("score_descending = " + family.score_descending.Plain());
-        if (read._lbGetLeaderboardFriendsQueue.Count is > 0 and var friends)
+        var friends = read._lbGetLeaderboardFriendsQueue.Count;
+        if (friends > 0)
             WriteDebug($"Friends list found...queuing list of {friends} friend(s).");
 
         var query = BuildQueryRequest(read);
@@ -83,7 +84,8 @@ public sealed partial class LeaderboardsManager
         WriteDebug($"ReadLeaderboards called - current index = {read.Rank} | Response items = {page.Items.Count}");
         foreach (var item in page.Items.TakeWhile(_ => read.WantsMore))
         {
-            WriteDebug($"Current Index = {++read.Rank} : {read.FirstRank} + {read.Count}");
+            read.Rank++;
+            WriteDebug($"Current Index = {read.Rank} : {read.FirstRank} + {read.Count}");
             if (read.Rank >= read.FirstRank)
                 read._lbGetLeaderboardResultsList.Add(RowOf(item));
         }

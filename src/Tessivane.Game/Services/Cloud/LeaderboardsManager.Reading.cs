@@ -68,7 +68,8 @@ public sealed partial class LeaderboardsManager
 
         var waiting = delayedleaderboardRequests.ToList();
         delayedleaderboardRequests.Clear();
-        (running, _lbGetLeaderboardCancelRequest) = (null, false);
+        running = null;
+        _lbGetLeaderboardCancelRequest = false;
         if (waiting is not [.., var newest])
             return;
 

@@ -31,8 +31,12 @@ public sealed partial class LocalHighscoreListManager
         }
     }
 
-    public static void SetServiceInfo(string alias, string display, string platform) =>
-        (Alias.Value, DisplayName.Value, Platform.Value) = (alias, display, platform);
+    public static void SetServiceInfo(string alias, string display, string platform)
+    {
+        Alias.Value = alias;
+        DisplayName.Value = display;
+        Platform.Value = platform;
+    }
 
     public static void AddNameToFriendsList(string userName, string displayName)
     {
@@ -43,6 +47,9 @@ public sealed partial class LocalHighscoreListManager
     public static void saveFriendsNameList() => PlayerPrefsSerializer.Save(FriendNamesKey, Friends_List);
 
     /// <summary>The name under which another player is listed. One who is called "!" gets a blank to tell them from the player.</summary>
-    public static string RivalName(string userId) =>
-        Friends_List.getDisplayName(userId) is var name and not CURRENT_LOCAL_USER ? name : CURRENT_LOCAL_USER + " ";
+    public static string RivalName(string userId)
+    {
+        var name = Friends_List.getDisplayName(userId);
+        return name == CURRENT_LOCAL_USER ? name + " " : name;
+    }
 }

@@ -34,7 +34,10 @@ public sealed class PlayerNamePanel : ClosablePanel
     protected override void OnFrame()
     {
         if (judged != Field.Text)
-            (judged, Confirm.Interactable) = (Field.Text, HasName);
+        {
+            judged = Field.Text;
+            Confirm.Interactable = HasName;
+        }
     }
 
     private void Submit()
@@ -46,7 +49,8 @@ public sealed class PlayerNamePanel : ClosablePanel
     private void Answer(string? name)
     {
         base.setInvisible();
-        (var askers, waiting) = (waiting, null);
+        var askers = waiting;
+        waiting = null;
         askers?.Invoke(name);
     }
 }

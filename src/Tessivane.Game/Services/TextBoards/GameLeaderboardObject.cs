@@ -41,7 +41,8 @@ public sealed class GameLeaderboardObject : Component
 
     public void setFriends(bool friends)
     {
-        friendsOnly = globalConnector.Active = globalBtn.Interactable = friends;
+        friendsOnly = friends;
+        globalConnector.Active = globalBtn.Interactable = friends;
         friendsConnector.Active = friendsBtn.Interactable = !friends;
     }
 

@@ -51,7 +51,8 @@ public sealed partial class GamecenterHandler
 
     public void getAndSyncLeaderboard(string family, string seed, string playerColor, int pageSize, bool useFriends)
     {
-        var board = lastRequestedBoard = BeginPage(family, seed, 0, showIdler: true);
+        var board = BeginPage(family, seed, page: 0, showIdler: true);
+        lastRequestedBoard = board;
         var (count, friends) = useFriends ? (NUM_FRIENDS_TO_LOAD, Friends_List.getFriendsList()) : (pageSize, null);
         localScores.cloudLeaderboardsManager.GetLeaderboard(seed, family, 1, count, SCORE_PLATFORM_FOR_SYNC, friends, results =>
         {

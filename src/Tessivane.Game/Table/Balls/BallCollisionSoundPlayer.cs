@@ -3,10 +3,11 @@ namespace Tessivane.Game;
 /// <summary>Plays the hardest ball contact and the hardest cushion contact of each frame, so that a break is not a roar.</summary>
 public sealed class BallCollisionSoundPlayer : Component
 {
-    private const int BallClips = 6;
-    private const int BumperClips = 4;
     private const float HardestClipSpeed = 20;
-    private const float FullVolumeSpeed = 3;
+    private const float FullVolumeSpeed = 3, FullBreakVolumeSpeed = 80;
+
+    // The speed that would give a volume of 1.
+    private const float BallVolumeScale = 10, BumperVolumeScale = 30, BreakVolumeScale = 100;
 
     public float vBallVelocity { get; private set; }
     public float vBumperVelocity { get; private set; }
@@ -16,24 +17,30 @@ public sealed class BallCollisionSoundPlayer : Component
 
     public void HearBumper(float speed) => vBumperVelocity = Math.Max(vBumperVelocity, speed);
 
-    public void reset() => playedBreakSound &= !GameManager.Instance.breakShot;
+    public void reset()
+    {
+        if (GameManager.Instance.breakShot)
+            playedBreakSound = false;
+    }
 
     protected override void OnFrame()
     {
         if (vBallVelocity > 0 && !playedBreakSound)
         {
-            AudioManager.PlayBreakshot(Math.Min(vBallVelocity, 80) / 100);
+            AudioManager.PlayBreakshot(Math.Min(vBallVelocity, FullBreakVolumeSpeed) / BreakVolumeScale);
             playedBreakSound = true;
         }
         else if (vBallVelocity > 0)
         {
-            AudioManager.PlayBallHit(Math.Min(vBallVelocity, FullVolumeSpeed) / 10, AnyPitch(), ClipFor(vBallVelocity, BallClips));
+            var volume = Math.Min(vBallVelocity, FullVolumeSpeed) / BallVolumeScale;
+            AudioManager.PlayBallHit(volume, AnyPitch(), ClipFor(vBallVelocity, AudioManager.ball.Length));
             vBallVelocity = 0;
         }
 
         if (vBumperVelocity > 0)
         {
-            AudioManager.PlayBumperHit(Math.Min(vBumperVelocity, FullVolumeSpeed) / 30, AnyPitch(), ClipFor(vBumperVelocity, BumperClips));
+            var volume = Math.Min(vBumperVelocity, FullVolumeSpeed) / BumperVolumeScale;
+            AudioManager.PlayBumperHit(volume, AnyPitch(), ClipFor(vBumperVelocity, AudioManager.bumper.Length));
             vBumperVelocity = 0;
         }
     }

@@ -11,7 +11,7 @@ public sealed class BallManager : Singleton<BallManager>
 
     public void clear()
     {
-        balls.ForEach(static ball => ball.removeFromExistance(false));
+        balls.ForEach(static ball => ball.removeFromExistance(removeFromBallManager: false));
         balls.Clear();
     }
 

@@ -21,7 +21,8 @@ public sealed class BallShaderControl : Component
 
     protected override void OnLateFrame()
     {
-        (Owner.Position, Owner.Rotation) = (Ball.EvenPosition, Facing);
+        Owner.Position = Ball.EvenPosition;
+        Owner.Rotation = Facing;
         var q = Quaternion.Inverse(Owner.LocalRotation);
         r.Values.SetVector(BallArt.RotationValue, new Vector4(-q.X, -q.Y, q.Z, -q.W));
         if (!doScale)

@@ -4,9 +4,11 @@ namespace Tessivane.Game;
 
 public sealed partial class OtherBalls
 {
-    // Squared speeds.
+    // A squared speed.
     private const float NearRestBelow = 0.15f;
-    private const float CreepingBelow = 0.03f;
+
+    // A ball this small fits through whatever it is resting against.
+    private const float DroppingRadius = 0.01f;
 
     // Squared distance from the middle of a pocket within which a stopping ball is made to drop.
     private const float LipReach = 0.8f;
@@ -39,7 +41,8 @@ public sealed partial class OtherBalls
 
         disablePhysicsAndCollisions(false);
         myRigidBody.WakeUp();
-        (myRigidBody.Velocity, myRigidBody.AngularVelocity) = (v, av);
+        myRigidBody.Velocity = v;
+        myRigidBody.AngularVelocity = av;
         ballMoving = true;
     }
 
@@ -48,12 +51,14 @@ public sealed partial class OtherBalls
     {
         if (!inPocketZone)
         {
-            (willHitPocket, ballMoving, multiplier) = (false, false, 1);
+            willHitPocket = false;
+            ballMoving = false;
+            multiplier = 1;
             Halt();
         }
         else if (pocketZoneObject is { } zone && Vector3.DistanceSquared(Owner.Position, zone.Position) < LipReach)
         {
-            collider.Radius = 0.01f;
+            collider.Radius = DroppingRadius;
             myRigidBody.AddForce(myRigidBody.Velocity.Normalized() with { Y = PocketPull });
         }
     }
@@ -61,7 +66,8 @@ public sealed partial class OtherBalls
     public override void OnContactBegan(Contact contact)
     {
         var other = contact.Other.Owner;
-        (lastSqrtVel, willHitPocket) = (0, false);
+        lastSqrtVel = 0;
+        willHitPocket = false;
         ReleaseHeading(other);
 
         if (other.Tag == Tags.Ball)
@@ -79,8 +85,11 @@ public sealed partial class OtherBalls
         ballMoving = true;
     }
 
-    protected override void OnPocketEntered(SceneObject zone) =>
-        (pocketZoneObject, pocketIAmIn) = (zone, zone.Get<PocketReference>().pocket);
+    protected override void OnPocketEntered(SceneObject zone)
+    {
+        pocketZoneObject = zone;
+        pocketIAmIn = zone.Get<PocketReference>().pocket;
+    }
 
     protected override void OnStep()
     {
@@ -154,8 +163,12 @@ public sealed partial class OtherBalls
         myRigidBody.Mass = TableLayout.BallMass;
         myRigidBody.AngularVelocity = Vector3.Zero;
         disablePhysicsAndCollisions(false);
-        (inPocketZone, pocketZoneObject, pocketIAmIn) = (false, null, null);
-        (safeToSave, inNoSaveZone, checkForPocketHit) = (true, false, false);
+        inPocketZone = false;
+        pocketZoneObject = null;
+        pocketIAmIn = null;
+        safeToSave = true;
+        inNoSaveZone = false;
+        checkForPocketHit = false;
         goToSleep();
     }
 }

@@ -9,6 +9,8 @@ public sealed partial class OtherBalls : TableBall
     public const int POISON_BALL_ID = -2;
     public const int SUPER_BALL_ID = -3;
 
+    public const int EightBall = 8;
+
     /// <summary>The state of a poison ball that the cue ball has touched once.</summary>
     public const int Armed = 1;
 
@@ -77,8 +79,11 @@ public sealed partial class OtherBalls : TableBall
     public void init(int number, int ballState, TrackPosition t)
     {
         ResetMotion();
-        (overloadedId, overloadedValue, initialId) = (null, null, number);
-        (pocketed, sunkPocket) = (false, null);
+        overloadedId = null;
+        overloadedValue = null;
+        initialId = number;
+        pocketed = false;
+        sunkPocket = null;
         customBallState = ballState;
         Owner.Rotation = Maths.Euler(90, 0, 90);
         Owner.LocalScale = new Vector3(TableLayout.BallScale);
@@ -116,7 +121,7 @@ public sealed partial class OtherBalls : TableBall
 
     private static int PocketSound(int multiplier) => multiplier switch
     {
-        10 => 2,
+        GameManager.GoldenMultiplier => 2,
         2 or 4 or 6 or 8 => 1,
         _ => 0,
     };
@@ -128,22 +133,24 @@ public sealed partial class OtherBalls : TableBall
         var pocket = pocketIAmIn ?? PocketManager.Instance.pockets[0];
         multiplier = pocket.curMultiplier.getMultiplier();
         sunkPocket = pocket.Owner;
-        AudioManager.PlayPocketPiano(PocketSound(manager.breakShot ? 10 : multiplier));
+        AudioManager.PlayPocketPiano(PocketSound(manager.breakShot ? GameManager.GoldenMultiplier : multiplier));
         tracker.hide(true);
-        (pocketed, willHitPocket) = (true, false);
+        pocketed = true;
+        willHitPocket = false;
 
         manager.sunkABall = true;
         if (id is DEATH_BALL_ID or POISON_BALL_ID)
             manager.TakeEveryLife();
         else
             manager.reportBallSunk(initialId, id, scoreValue, multiplier, sunkPocket);
-        removeFromExistance(true);
+        removeFromExistance(removeFromBallManager: true);
     }
 
     private void UpdateMaterial()
     {
         ReadOnlySpan<int> ids = [2, 3, 4, 6, 7, 8, 9, 10, 12, 13, DEATH_BALL_ID, POISON_BALL_ID, SUPER_BALL_ID];
-        if (ids.IndexOf(id == 5 ? 2 : id) is >= 0 and var index)
+        var index = ids.IndexOf(id == 5 ? 2 : id);
+        if (index >= 0)
             ballMesh.Material = allBallMaterals[index];
     }
 }

@@ -8,11 +8,15 @@ public abstract class TableBall : Component, IContactListener, ITriggerListener
     /// <summary>The squared speed below which a ball is put to sleep.</summary>
     protected const float SleepBelow = 0.01f;
 
+    /// <summary>The squared speed below which a stopping ball is braked most gently.</summary>
+    protected const float CreepingBelow = 0.03f;
+
     /// <summary>The downward force that takes a ball into a pocket.</summary>
     protected const float PocketPull = -200;
 
     private const float SidePocketDamping = 0.992f;
     private const float SlowestLockedSpeed = 0.1f;
+    private const float StrayDamping = 0.1f;
     private const int LockSteps = 3;
 
     public Body myRigidBody => field ??= Owner.Get<Body>();
@@ -66,16 +70,22 @@ public abstract class TableBall : Component, IContactListener, ITriggerListener
         else if (other.Owner.Tag == Tags.NoSaveZone)
         {
             manager.saveState();
-            (safeToSave, inNoSaveZone) = (false, true);
+            safeToSave = false;
+            inNoSaveZone = true;
         }
     }
 
     public void OnTriggerLeft(Collider other)
     {
         if (other.Owner.Tag is Tags.Pocket or Tags.SidePocket)
+        {
             inPocketZone = false;
+        }
         else if (other.Owner.Tag == Tags.NoSaveZone)
-            (safeToSave, inNoSaveZone) = (true, false);
+        {
+            safeToSave = true;
+            inNoSaveZone = false;
+        }
     }
 
     protected abstract void OnPocketEntered(SceneObject zone);
@@ -92,7 +102,7 @@ public abstract class TableBall : Component, IContactListener, ITriggerListener
     protected void DampStrayMotion()
     {
         if (SquaredSpeed > 0)
-            myRigidBody.Velocity *= 0.1f;
+            myRigidBody.Velocity *= StrayDamping;
     }
 
     protected void Halt()
@@ -102,7 +112,11 @@ public abstract class TableBall : Component, IContactListener, ITriggerListener
         myRigidBody.Sleep();
     }
 
-    protected void LockHeading() => (lockHeadding, lockDeBounce) = (true, 0);
+    protected void LockHeading()
+    {
+        lockHeadding = true;
+        lockDeBounce = 0;
+    }
 
     protected void HoldHeading()
     {
@@ -119,5 +133,9 @@ public abstract class TableBall : Component, IContactListener, ITriggerListener
     /// For its first few steps a heading holds against other balls, which is what drives a break into the rack. It never
     /// holds against a cushion: the ball would be sent into it again and again.
     /// </summary>
-    protected void ReleaseHeading(SceneObject touched) => lockHeadding &= touched.Tag == Tags.Ball && lockDeBounce <= LockSteps;
+    protected void ReleaseHeading(SceneObject touched)
+    {
+        if (touched.Tag != Tags.Ball || lockDeBounce > LockSteps)
+            lockHeadding = false;
+    }
 }

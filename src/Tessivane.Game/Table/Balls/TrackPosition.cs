@@ -31,7 +31,8 @@ public sealed class TrackPosition : Component
 
     public void init(SceneObject target, int ballNum, int ballValue)
     {
-        (myTarget, IsForbidden) = (target, false);
+        myTarget = target;
+        IsForbidden = false;
         Owner.Name = $"{ballNum.Plain()}_Track";
         UpdateValue(ballNum, ballValue);
         hide(false);
@@ -49,7 +50,7 @@ public sealed class TrackPosition : Component
             OtherBalls.POISON_BALL_ID => (Skull, PoisonColor, faceOffset),
             OtherBalls.DEATH_BALL_ID => (Skull, DeathColor, faceOffset),
             _ when IsForbidden => (Skull, Color.White, faceOffset),
-            _ => (ballValue.Plain(), ballNum == 8 ? Color.White : Color.Black, digitOffset),
+            _ => (ballValue.Plain(), ballNum == OtherBalls.EightBall ? Color.White : Color.Black, digitOffset),
         };
         number.SymbolFont = number.Text == Skull;
         number.Owner.Rotation = ballNum == OtherBalls.SUPER_BALL_ID ? Maths.Euler(90, 180, 0) : Camera.Upright;
@@ -82,7 +83,8 @@ public sealed class TrackPosition : Component
 
     private Vector3 Followed(SceneObject target)
     {
-        var (own, theirs) = (Owner.Position, target.Find<Body>()?.EvenPosition ?? target.Position);
+        var own = Owner.Position;
+        var theirs = target.Find<Body>()?.EvenPosition ?? target.Position;
         return new Vector3(x ? theirs.X : own.X, y ? theirs.Y : own.Y, z ? theirs.Z : own.Z);
     }
 }

@@ -5,6 +5,8 @@ public sealed partial class CueBall
 {
     private const float CueHeight = 5;
     private const float FarthestTip = -2.585f, NearestTip = -0.5714259f;
+    private const float TipWithoutForce = -5.1f, ForcePerTipUnit = 700;
+    private const float Recoil = 2.4f;
 
     // How much of its way to a new distance the cue stick covers in a second, were it to keep its first speed.
     private const float TipSpeed = 25;
@@ -29,7 +31,8 @@ public sealed partial class CueBall
 
     public void showAimer()
     {
-        (safeToSave, inNoSaveZone) = (true, false);
+        safeToSave = true;
+        inNoSaveZone = false;
         BallManager.Instance.enableColliders();
 
         // The tutorial starts off target, so that there is some aiming to do.
@@ -75,11 +78,12 @@ public sealed partial class CueBall
         inPocketZone = false;
         if (ballMoving)
         {
-            cue.Position -= directionVec * 2.4f;
+            cue.Position -= directionVec * Recoil;
             return;
         }
 
-        tipOffset = Maths.Lerp(tipOffset, Math.Clamp(force / 700 - 5.1f, FarthestTip, NearestTip), App.Time.Delta * TipSpeed);
+        var wantedOffset = Math.Clamp(TipWithoutForce + force / ForcePerTipUnit, FarthestTip, NearestTip);
+        tipOffset = Maths.Lerp(tipOffset, wantedOffset, App.Time.Delta * TipSpeed);
         cue.Rotation = Maths.Euler(90, cueRotation, 0);
         cue.Position = (Owner.Position + directionVec * tipOffset).AtHeight(CueHeight);
     }
@@ -91,7 +95,8 @@ public sealed partial class CueBall
         if (!shotHelpIsOn)
             return;
 
-        var (centre, outwards) = (Owner.Position.AtHeight(CueHeight), fromBall.Normalized());
+        var centre = Owner.Position.AtHeight(CueHeight);
+        var outwards = fromBall.Normalized();
         aimHelper.Owner.Position = (centre + fromBall).AtHeight(aimHelper.Owner.Position.Y);
         rotationArcVT.Points.Clear();
         rotationArcVT.Points.Add(centre + outwards);

@@ -14,6 +14,21 @@ public sealed partial class CueBall
     // Lengths of one move of the pointer.
     private const float FlingMove = 0.05f, FastMove = 0.1f, FastestMove = 6;
 
+    // How many times finer the slowest move turns the aim than a fast one.
+    private const float FinestGearing = 4.1f;
+
+    // A fast move far from the ball multiplies its turn by up to the square of these.
+    private const float DragLeverage = 2.3f, FlingLeverage = 5;
+
+    // A drag gathers way over its first five moves.
+    private const float RampPerMoveSquared = 0.04f;
+
+    // A fling keeps a third of its last turn, loses a sixth of that each frame, and stops below some degrees a frame.
+    private const float FlingDivisor = 3, FlingDecayDivisor = 6, SlowestFling = 0.1f;
+
+    // How many moves in a row change the style of a drag.
+    private const int MovesToSlow = 3, MovesToFast = 5;
+
     private Vector2 lastInputPosition;
     private float lastInputAngle;
     private float justBeforeLastCueRotation;
@@ -50,7 +65,8 @@ public sealed partial class CueBall
 
         var point = new Vector2(x, y);
         var fromBall = new Vector3(x, 0, y) - Owner.Position.Level();
-        var (distance, angle) = (fromBall.Length(), fromBall.Heading() + 180);
+        var distance = fromBall.Length();
+        var angle = fromBall.Heading() + 180;
         if (distance <= DeadZone)
         {
             cueballBlocker.visible = !ballMoving && !TutorialManager.IsAt(TutorialManager.Aim);
@@ -68,7 +84,8 @@ public sealed partial class CueBall
             ShowDragHelp(fromBall);
         }
 
-        (lastInputPosition, lastInputAngle) = (point, angle);
+        lastInputPosition = point;
+        lastInputAngle = angle;
     }
 
     public void mouseUp()
@@ -89,32 +106,43 @@ public sealed partial class CueBall
     private static float Leverage(float move, float distance, float greatest) =>
         MathF.Pow(distance.RemapClamped(DeadZone, FarthestPointer, 1, move.RemapClamped(0, FastestMove, 1, greatest)), 2);
 
-    private void BeginDrag() => (lastMoveFast, didMaybeTap, tapTime, inputStyleTend, inputsSinceDown) = (true, true, App.Time.Now, 1, 0);
+    private void BeginDrag()
+    {
+        lastMoveFast = true;
+        didMaybeTap = true;
+        tapTime = App.Time.Now;
+        inputStyleTend = 1;
+        inputsSinceDown = 0;
+    }
 
     private void Drag(float move, float distance, float angle)
     {
         if (manager.cueInstructionArrowsShowing)
-            manager.hideCueArrows(2, 2);
+            manager.hideCueArrows(speed: 2, delay: 2);
         justBeforeLastCueRotation = cueRotation;
         if (move == 0)
             return;
 
         inputsSinceDown++;
-        var ramp = Math.Min(1, 0.04f * inputsSinceDown * inputsSinceDown);
+        var ramp = Math.Min(1, RampPerMoveSquared * inputsSinceDown * inputsSinceDown);
         var turn = ramp * MathF.IEEERemainder(angle - lastInputAngle, 360);
         UpdateStyle(isFastMove: move >= FastMove);
-        cueRotation += turn / move.RemapClamped(0, FastMove, 4.1f, 1) * Leverage(move, distance, 2.3f);
+        cueRotation += turn / move.RemapClamped(0, FastMove, FinestGearing, 1) * Leverage(move, distance, DragLeverage);
         if (lastMoveFast && move > FlingMove)
-            cueRotationMomentum = turn / 3 * Leverage(move, distance, 5);
+            cueRotationMomentum = turn / FlingDivisor * Leverage(move, distance, FlingLeverage);
     }
 
-    // Three slow moves in a row make the drag a slow one, and five fast ones make it fast again.
     private void UpdateStyle(bool isFastMove)
     {
         inputStyleTend = isFastMove == lastMoveFast ? 0 : inputStyleTend + (isFastMove ? -1 : 1);
-        if (inputStyleTend is 3 or -5)
-            (lastMoveFast, inputStyleTend) = (isFastMove, 0);
-        didMaybeTap &= !lastMoveFast;
+        if (inputStyleTend == MovesToSlow || inputStyleTend == -MovesToFast)
+        {
+            lastMoveFast = isFastMove;
+            inputStyleTend = 0;
+        }
+
+        if (lastMoveFast)
+            didMaybeTap = false;
     }
 
     private void EndDrag()
@@ -141,8 +169,8 @@ public sealed partial class CueBall
             return;
 
         cueRotation += cueRotationMomentum;
-        cueRotationMomentum -= cueRotationMomentum / 6;
-        if (Math.Abs(cueRotationMomentum) < 0.1f)
+        cueRotationMomentum -= cueRotationMomentum / FlingDecayDivisor;
+        if (Math.Abs(cueRotationMomentum) < SlowestFling)
             cueRotationMomentum = 0;
     }
 }

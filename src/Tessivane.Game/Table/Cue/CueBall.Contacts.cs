@@ -25,7 +25,9 @@ public sealed partial class CueBall
     {
         var other = contact.Other.Owner;
         ballMoving = true;
-        firstCollision &= !inPocketZone;
+        if (inPocketZone)
+            firstCollision = false;
+
         BallManager.Instance.enableColliders();
         ReleaseHeading(other);
 

@@ -19,7 +19,14 @@ public sealed partial class CueBall
     public Vector3 collisionCueBallPosition { get; set; }
 
     /// <summary>The thinner the cut, the less of the struck ball's way is given away.</summary>
-    private static float DepartureLength(float cut) => 5 - (cut <= 81 ? cut / 80 * 2.8f : cut / 81 * ((cut - 81) * 0.12f + 2.8f));
+    private static float DepartureLength(float cutDegrees)
+    {
+        const float FullLength = 5, Shortening = 2.8f;
+        const float ThinCut = 81, ThinShorteningPerDegree = 0.12f;
+        return FullLength - (cutDegrees <= ThinCut
+            ? cutDegrees / (ThinCut - 1) * Shortening
+            : cutDegrees / ThinCut * ((cutDegrees - ThinCut) * ThinShorteningPerDegree + Shortening));
+    }
 
     /// <summary>The normal of a face that lies along an axis, without the rounding. Jaws and slanted walls keep theirs.</summary>
     private static Vector3 Squared(Vector3 normal)
@@ -32,7 +39,8 @@ public sealed partial class CueBall
 
     private void Predict()
     {
-        var (origin, aim) = (Owner.Position, directionVec);
+        var origin = Owner.Position;
+        var aim = directionVec;
         if (!App.Physics.SphereCast(origin, Radius, aim, out var hit, float.PositiveInfinity, Layers.Obstacles))
             return;
 

@@ -13,6 +13,7 @@ public sealed partial class CueBall : TableBall
 
     // Squared speeds.
     private const float NearRestBelow = 0.3f;
+    private const float BrakedHardestFrom = 0.15f;
     private const float AtRestBelow = 0.001f;
 
     private int turnOverCount;
@@ -34,7 +35,9 @@ public sealed partial class CueBall : TableBall
 
     public void shoot(float f)
     {
-        needsToHitLow |= manager.modeName == Constants.nineball && !manager.breakShot;
+        if (manager.modeName == Constants.nineball && !manager.breakShot)
+            needsToHitLow = true;
+
         manager.startTurnTime = App.Time.Now;
         BallManager.Instance.beginTurnAll();
         BallManager.Instance.disableCollidersExcept(targetObject);
@@ -42,8 +45,12 @@ public sealed partial class CueBall : TableBall
         PlayShotSound(f);
 
         myRigidBody.AddForce(directionVec * f);
-        (turnOverCount, lastSqrMagnitude) = (0, 0);
-        (hasHitABall, ballMoving, firstCollision, lockHeadding) = (false, true, true, false);
+        turnOverCount = 0;
+        lastSqrMagnitude = 0;
+        hasHitABall = false;
+        ballMoving = true;
+        firstCollision = true;
+        lockHeadding = false;
         hideAimer();
         manager.setStartShotStateVariables();
 
@@ -55,8 +62,15 @@ public sealed partial class CueBall : TableBall
     /// <summary>Back to a resting, visible ball.</summary>
     public void reset()
     {
-        (inNoSaveZone, safeToSave, ballMoving, needsToHitLow, interacting) = (false, true, false, false, false);
-        (turnOverCount, lastTapTime, cueRotationMomentum, force) = (0, 0, 0, IdleForce);
+        inNoSaveZone = false;
+        safeToSave = true;
+        ballMoving = false;
+        needsToHitLow = false;
+        interacting = false;
+        turnOverCount = 0;
+        lastTapTime = 0;
+        cueRotationMomentum = 0;
+        force = IdleForce;
         disablePhysicsAndCollisions(false);
         myRigidBody.AngularVelocity = Vector3.Zero;
         Halt();
@@ -68,7 +82,8 @@ public sealed partial class CueBall : TableBall
         ballRenderer.Active = !yes;
         foreach (var part in trail)
             part.Active = !yes;
-        inPocketZone &= yes;
+        if (!yes)
+            inPocketZone = false;
     }
 
     public bool isVisible() => ballRenderer.Active;
@@ -148,14 +163,14 @@ public sealed partial class CueBall : TableBall
         if (manager.breakShot)
             AudioManager.PlayBreakshot(volume);
         else
-            AudioManager.PlayBallHit(volume, 1, 2);
+            AudioManager.PlayBallHit(volume, pitch: 1, whichHit: 2);
     }
 
     private void ComeToRest()
     {
         hasHitABall = true;
         if (!inPocketZone)
-            myRigidBody.Velocity *= SquaredSpeed.RemapClamped(0.03f, 0.15f, 0.99f, 0.96f);
+            myRigidBody.Velocity *= SquaredSpeed.RemapClamped(CreepingBelow, BrakedHardestFrom, 0.99f, 0.96f);
         if (SquaredSpeed < SleepBelow)
             goToSleep();
     }

@@ -16,11 +16,13 @@ public sealed class CueBallTrail : Component
     protected override void OnLateFrame()
     {
         var ball = GameManager.Instance.cueball;
-        var (position, velocity) = (ball.myRigidBody.EvenPosition, ball.myRigidBody.Velocity.Level());
+        var position = ball.myRigidBody.EvenPosition;
+        var velocity = ball.myRigidBody.Velocity.Level();
         var direction = velocity.Normalized();
         var isStraight = Vector3.Dot(direction, lastDirection) > 0.999f;
         length = isStraight ? Math.Min(length + Vector3.Distance(position, lastPosition), velocity.Length() * Seconds) : 0;
-        (lastPosition, lastDirection) = (position, direction);
+        lastPosition = position;
+        lastDirection = direction;
 
         Line.Points.Clear();
         if (length < ShortestStreak)

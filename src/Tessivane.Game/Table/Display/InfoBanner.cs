@@ -20,7 +20,8 @@ public sealed class InfoBanner : Component
             return;
 
         visible = true;
-        (line1.Text, line2.Text) = (l1, l2);
+        line1.Text = l1;
+        line2.Text = l2;
         Owner.Get<HitArea>().Enabled = true;
         Owner.Active = true;
         Owner.CancelTweens();

@@ -125,6 +125,7 @@ public sealed class LifeBallsManager : Component
     {
         var ball = lifeBalls[slot].Owner;
         ball.CancelTweens();
-        (ball.LocalPosition, ball.LocalScale) = (lifeBallPositions[slot], Vector3.Zero);
+        ball.LocalPosition = lifeBallPositions[slot];
+        ball.LocalScale = Vector3.Zero;
     }
 }

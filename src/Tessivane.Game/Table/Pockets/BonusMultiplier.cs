@@ -31,20 +31,25 @@ public sealed class BonusMultiplier : Component
 
     public void Show(int value) => Show($"x{value.Plain()}", value switch
     {
-        10 => PocketHandler.Gold,
-        8 => PocketHandler.Silver,
+        GameManager.GoldenMultiplier => PocketHandler.Gold,
+        GameManager.SilverMultiplier => PocketHandler.Silver,
         _ => PlainColor,
     });
 
-    public void Show(string text, Color color, float toTheRight = 0) =>
-        (multiplier.Text, multiplier.Color, multiplier.Owner.LocalPosition) = (text, color, new Vector3(toTheRight, 0, 0));
+    public void Show(string text, Color color, float toTheRight = 0)
+    {
+        multiplier.Text = text;
+        multiplier.Color = color;
+        multiplier.Owner.LocalPosition = new Vector3(toTheRight, 0, 0);
+    }
 
     /// <summary>Puts the token to rest at a pocket, whatever it was in the middle of.</summary>
     public void ReturnTo(PocketHandler pocket)
     {
         StopRoutines();
         StandStill();
-        (myPocket, updatesToDo) = (pocket, 0);
+        myPocket = pocket;
+        updatesToDo = 0;
         Owner.Position = pocket.multiplierPosition.Position;
     }
 
@@ -78,6 +83,7 @@ public sealed class BonusMultiplier : Component
     private void StandStill()
     {
         Owner.CancelTweens();
-        (Owner.Rotation, Owner.LocalScale) = (Camera.Upright, Vector3.One);
+        Owner.Rotation = Camera.Upright;
+        Owner.LocalScale = Vector3.One;
     }
 }

@@ -7,6 +7,9 @@ public sealed class PocketHandler : Component
     private const float TokenPulseScale = 0.7f, ArtPulseScale = 0.757f;
     private const float SlideSeconds = 0.3f;
 
+    // How far a token goes to be off the screen.
+    private const float SlideDistance = 13, TabletSlideDistance = 20;
+
     private Vector3 pocketArtDefaultScale;
     private Tween? artFade;
     private Tween? artPulse;
@@ -39,8 +42,8 @@ public sealed class PocketHandler : Component
 
     private Color? Highlight => curMultiplier.curMult switch
     {
-        10 => Gold,
-        8 => Silver,
+        GameManager.GoldenMultiplier => Gold,
+        GameManager.SilverMultiplier => Silver,
         _ => null,
     };
 
@@ -51,7 +54,7 @@ public sealed class PocketHandler : Component
         pocketArt.Owner.CancelTweens();
         pocketArt.Owner.LocalScale = pocketArtDefaultScale;
         curMultiplier.ReturnTo(this);
-        curMultiplier.Show(10);
+        curMultiplier.Show(GameManager.GoldenMultiplier);
     }
 
     public void setValue(int value, bool breakshot)
@@ -68,9 +71,10 @@ public sealed class PocketHandler : Component
     {
         var home = multiplierPosition.Position;
         var outwards = (Owner.Position - App.Scene.Camera!.Owner.Position).Level().Normalized();
+        var distance = GameManager.Instance.iPadMode ? TabletSlideDistance : SlideDistance;
         sliding = true;
         curMultiplier.PlaySlideSound();
-        Token.MoveTo(home + outwards * (GameManager.Instance.iPadMode ? 20 : 13), SlideSeconds).Eased(Ease.InCubic).Then(() =>
+        Token.MoveTo(home + outwards * distance, SlideSeconds).Eased(Ease.InCubic).Then(() =>
         {
             After(SlideSeconds, curMultiplier.PlaySlideSound);
             updatePocketMultiplierInstantly();

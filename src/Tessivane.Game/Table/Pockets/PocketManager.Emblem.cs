@@ -7,6 +7,7 @@ public sealed partial class PocketManager
 
     private const float EmblemSeconds = 0.3f;
     private const float EmblemPause = 0.2f;
+    private const float CrankDegrees = 45;
 
     private float emblemHeading;
 
@@ -18,7 +19,7 @@ public sealed partial class PocketManager
     public void CrankEmblem(float seconds)
     {
         if (eightBallShowing)
-            eightBallRotator.TweenValue(emblemHeading, emblemHeading + 45, seconds, TurnEmblem).Eased(Ease.OutExpo);
+            eightBallRotator.TweenValue(emblemHeading, emblemHeading + CrankDegrees, seconds, TurnEmblem).Eased(Ease.OutExpo);
     }
 
     private void ShowEmblem()
@@ -28,7 +29,7 @@ public sealed partial class PocketManager
         eightBallRotator.ScaleTo(EmblemScale, EmblemSeconds).Eased(Ease.OutBack).Then(() => After(EmblemPause, eightBallBonusMove));
     }
 
-    private void eightBallBonusMove() => updateBonus(updateBonusAmt, false, false);
+    private void eightBallBonusMove() => updateBonus(updateBonusAmt, eightBall: false, updateMPos: false);
 
     private void HideEmblem()
     {
@@ -48,5 +49,9 @@ public sealed partial class PocketManager
         TurnEmblem(90);
     }
 
-    private void TurnEmblem(float heading) => eightBallRotator.Rotation = Maths.Euler(90, emblemHeading = heading, 0);
+    private void TurnEmblem(float heading)
+    {
+        emblemHeading = heading;
+        eightBallRotator.Rotation = Maths.Euler(90, heading, 0);
+    }
 }

@@ -73,7 +73,8 @@ public sealed partial class PocketManager : Singleton<PocketManager>
         if (updateMPos)
             mPos = Wrapped(mPos + amt);
 
-        (updateBonusAmt, updateBonusEightBall) = (amt, eightBall);
+        updateBonusAmt = amt;
+        updateBonusEightBall = eightBall;
         waitingToUpdateBonus = IsAnyPocketBusy();
         if (waitingToUpdateBonus)
             return;
@@ -114,7 +115,7 @@ public sealed partial class PocketManager : Singleton<PocketManager>
         if (waitingToUpdateBonus)
         {
             Log.Info("was blocked");
-            updateBonus(updateBonusAmt, updateBonusEightBall, false);
+            updateBonus(updateBonusAmt, updateBonusEightBall, updateMPos: false);
         }
     }
 

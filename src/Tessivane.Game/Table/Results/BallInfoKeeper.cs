@@ -37,12 +37,15 @@ public sealed class BallInfoKeeper : Component
 
     public void set(int ballId, int value, int mult, bool breakshot)
     {
-        (this.ballId, ballValue, multiplier, this.breakshot) = (ballId, value, mult, breakshot && mult > 0);
+        this.ballId = ballId;
+        ballValue = value;
+        multiplier = mult;
+        this.breakshot = breakshot && mult > 0;
 
         startMaterial ??= ball.Material;
         ball.Material = ballMaterials.FirstOrDefault(entry => entry.ballId == ballId)?.material ?? startMaterial;
         ballText.Text = value.Plain();
-        ballText.Color = (ballId == 8 ? LightNumber : DarkNumber).WithAlpha(ballText.Alpha);
+        ballText.Color = (ballId == OtherBalls.EightBall ? LightNumber : DarkNumber).WithAlpha(ballText.Alpha);
 
         ballInfoText.Text = sunk ? "x " + mult.Plain() : "no pocket".Localize();
         ballInfoText.Color = mult switch

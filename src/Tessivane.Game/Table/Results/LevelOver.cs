@@ -24,7 +24,7 @@ public sealed class LevelOver : Singleton<LevelOver>
         StopRoutines();
         shade.CancelTweens();
         touchCover.Active = shade.Active = headingBanner.Owner.Active = false;
-        resultsCanvas.hideMenu(true);
+        resultsCanvas.hideMenu(animate: true);
         GambleManager.Instance.Reset();
         referenceManager.reset();
         canceled = false;
@@ -60,7 +60,7 @@ public sealed class LevelOver : Singleton<LevelOver>
         touchCover.Active = shade.Active = true;
         shade.Position = shade.Position with { X = screenTop.Position.X };
         Run(DropShade());
-        resultsCanvas.showMenu(true);
+        resultsCanvas.showMenu(animate: true);
     }
 
     private IEnumerable<Wait> DropShade()

@@ -41,7 +41,9 @@ public sealed class ReplayEventHelper : TwoTapConfirmation
 
     protected override void OnEnable()
     {
-        (button.Interactable, RequiresRebuy, defaultText) = (true, false, "New Game");
+        button.Interactable = true;
+        RequiresRebuy = false;
+        defaultText = "New Game";
         if (GameManager.Instance.IsHighStakes && Gamble.bank < Gamble.currentPayout.requiredAmountToBet)
             OfferRebuy();
         base.OnEnable();

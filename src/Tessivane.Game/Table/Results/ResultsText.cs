@@ -28,8 +28,10 @@ public sealed class ResultsText : Component
         ["gamblePayout"] = gamble.potentialPayout.Grouped(),
         ["gamblePayoutWithoutMultiplier"] = gamble.potentialPayoutWithoutMultiplier.Grouped(),
         ["earnedPayout"] = gamble.earnedPayout.Grouped(),
-        ["sideBetPayout"] = gamble.currentSideBets.DisplayEarnedPayout(true),
-        ["sideBetTitle"] = gamble.currentSideBets.Count == 0 ? "Side-bet declined".Localize() : gamble.currentSideBets.DisplaySideBets(false),
+        ["sideBetPayout"] = gamble.currentSideBets.DisplayEarnedPayout(highlightColors: true),
+        ["sideBetTitle"] = gamble.currentSideBets.Count == 0
+            ? "Side-bet declined".Localize()
+            : gamble.currentSideBets.DisplaySideBets(highlightColors: false),
         ["totalBank"] = gamble.bank.Grouped(),
     };
 }

@@ -61,7 +61,8 @@ public sealed partial class GameManager
             return;
 
         livesManager.StopBonus();
-        (score, lives) = (totalScore, Math.Min(lives, 0));
+        score = totalScore;
+        lives = Math.Min(lives, 0);
         Book();
     }
 
@@ -71,22 +72,30 @@ public sealed partial class GameManager
         if (FinishedRun.Take() is not { } run)
             return;
 
-        (modeName, todaysSeed, todaysSeedNameUnLocalized) = (run.Mode, run.Seed, run.SeedName);
-        (ballsSunk, numScoreBalls, goldenPocketSinks) = (run.BallsSunk, Content.Racks.Of(run.Mode).Count, run.GoldenPocketSinks);
-        (score, lives, gameOver) = (run.Score, run.Survived ? 0 : -1, true);
+        modeName = run.Mode;
+        todaysSeed = run.Seed;
+        todaysSeedNameUnLocalized = run.SeedName;
+        ballsSunk = run.BallsSunk;
+        numScoreBalls = Content.Racks.Of(run.Mode).Count;
+        goldenPocketSinks = run.GoldenPocketSinks;
+        score = run.Score;
+        lives = run.Survived ? 0 : -1;
+        gameOver = true;
         Book();
     }
 
     /// <summary>Runs before the next run takes its seed, so the attempt counts against the slot in which it was started.</summary>
     private void BookAbandonedAttempt()
     {
-        (score, lives, ballsSunk) = (0, 0, 0);
+        score = lives = ballsSunk = 0;
         submitHighscore(score);
     }
 
     private void Book()
     {
-        (playingGame, isBooked, unbooked) = (false, true, null);
+        playingGame = false;
+        isBooked = true;
+        unbooked = null;
         FinishedRun.Delete();
         gameEnded.Raise();
         submitHighscore(score);

@@ -5,6 +5,10 @@ namespace Tessivane.Game;
 public sealed partial class GameManager
 {
     private const float SearchShrink = 0.1f;
+    private const float PocketMargin = 1;
+
+    // A spot is free if a sphere dropped on it from above meets nothing.
+    private const float DropHeight = 20, DropLength = 100;
 
     public float tableTopX { get; private set; }
     public float tableBotX { get; private set; }
@@ -29,7 +33,7 @@ public sealed partial class GameManager
 
     /// <inheritdoc cref="generateRandomTablePosition"/>
     public Vector3 generateValidRandomTablePosition(float radiusCheck, LayerMask layerMask, bool awayFromPockets) =>
-        findEmptyPositionNear(generateRandomTablePosition(awayFromPockets, 1), radiusCheck, layerMask);
+        findEmptyPositionNear(generateRandomTablePosition(awayFromPockets, PocketMargin), radiusCheck, layerMask);
 
     public Vector3 findEmptyPositionNear(Vector3 inputPos, float radiusCheck) => findEmptyPositionNear(inputPos, radiusCheck, Obstacles);
 
@@ -42,7 +46,7 @@ public sealed partial class GameManager
         {
             foreach (var spot in GridAround(inputPos, radius / 2))
             {
-                if (IsOnTable(spot) && !App.Physics.SphereCast(spot + 20 * Vector3.UnitY, radius, -Vector3.UnitY, out _, 100, layerMask))
+                if (IsOnTable(spot) && IsFree(spot, radius, layerMask))
                     return spot;
             }
 
@@ -51,8 +55,12 @@ public sealed partial class GameManager
         }
     }
 
-    private Vector3 RandomBallSpot() =>
-        findEmptyPositionNear(generateRandomTablePosition(awayFromPockets: false, 1) with { Y = TableLayout.BallHeight }, RoomForABall);
+    private static bool IsFree(Vector3 spot, float radius, LayerMask obstacles) =>
+        !App.Physics.SphereCast(spot + DropHeight * Vector3.UnitY, radius, -Vector3.UnitY, out _, DropLength, obstacles);
+
+    private Vector3 RandomBallSpot() => findEmptyPositionNear(AnySpot().AtHeight(TableLayout.BallHeight), RoomForABall);
+
+    private Vector3 AnySpot() => generateRandomTablePosition(awayFromPockets: false, distance: 0);
 
     private IEnumerable<Vector3> GridAround(Vector3 centre, float step)
     {
@@ -72,7 +80,9 @@ public sealed partial class GameManager
 
     private void ReadTableBounds()
     {
-        (tableTopX, tableBotX) = (topTableEdgeMarker.Position.X, bottomTableEdgeMarker.Position.X);
-        (tableLeftZ, tableRightZ) = (leftTableEdgeMarker.Position.Z, rightTableEdgeMarker.Position.Z);
+        tableTopX = topTableEdgeMarker.Position.X;
+        tableBotX = bottomTableEdgeMarker.Position.X;
+        tableLeftZ = leftTableEdgeMarker.Position.Z;
+        tableRightZ = rightTableEdgeMarker.Position.Z;
     }
 }

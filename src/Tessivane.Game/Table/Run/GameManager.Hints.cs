@@ -45,7 +45,7 @@ public sealed partial class GameManager
     private void UpdateHintsForShootMode(FlickSlider2 slider)
     {
         if (cueInstructionArrowsShowing)
-            hideCueArrows(0.8f, 0);
+            hideCueArrows(speed: 0.8f, delay: 0);
         if (showFlickTutorial)
             slider.firstArrowAnimation();
         stopPulsingShootArrows();

@@ -34,8 +34,8 @@ public sealed partial class GameManager
         deleteSavedState();
         presentInfoBanner(animated: true);
         totalReset();
-        menuManager?.hideMenu(true);
-        mainMenuManager?.hideMenu(true);
+        menuManager?.hideMenu(animate: true);
+        mainMenuManager?.hideMenu(animate: true);
     }
 
     public void nextProGame() => newGame();
@@ -86,10 +86,10 @@ public sealed partial class GameManager
         ballManager.sleepAll();
 
         // A ring that is still turning would open saving again when it stops, with nothing left on the table.
-        pocketManager.setViaMPos(breakShot, pocketManager.mPos, false);
+        pocketManager.setViaMPos(breakShot, pocketManager.mPos, proMode: false);
 
-        menuManager?.hideMenu(true);
-        mainMenuManager?.showMenu(true);
+        menuManager?.hideMenu(animate: true);
+        mainMenuManager?.showMenu(animate: true);
         cueball.setLineActive(false);
         infoBanner.hideBanner();
         AdManager.Instance.hideBannerAd();
@@ -113,7 +113,7 @@ public sealed partial class GameManager
 
     private void HideMenus(bool animateMainMenu)
     {
-        menuManager?.hideMenu(false);
+        menuManager?.hideMenu(animate: false);
         mainMenuManager?.hideMenu(animateMainMenu);
     }
 

@@ -46,7 +46,7 @@ public sealed partial class GameManager
 
     private static int DrawEightBallSteps() => (int)App.Random.Range(2f, 5.9f);
 
-    private void DrawRingStart() => pocketManager.setViaMPos(true, (int)App.Random.Range(0f, 5.9f), false);
+    private void DrawRingStart() => pocketManager.setViaMPos(breakshot: true, (int)App.Random.Range(0f, 5.9f), proMode: false);
 
     private int ModePalette(string mode) => mode switch
     {

@@ -46,7 +46,7 @@ public sealed partial class GameManager
 
     private IEnumerable<Wait> recoverFromFailToPocket()
     {
-        lastCueballSpot = cueball.Owner.Position with { Y = FlightHeight };
+        lastCueballSpot = cueball.Owner.Position.AtHeight(FlightHeight);
         yield return Wait.For(ShrinkCueBall(delay: 0.5f));
         foreach (var wait in deployNewBall())
             yield return wait;
@@ -58,10 +58,10 @@ public sealed partial class GameManager
         if (sunkCueBall)
             cueball.Owner.Position = findEmptyPositionNear(cueballRespawn.Position, RoomForABall);
         SwapInStandin(livesManager.PositionOf(lives), LifeBallsManager.LiveScale);
-        livesManager.updateLives(1.3f);
+        livesManager.updateLives(xInDelay: 1.3f);
 
         After(0.8f, AudioManager.PlayCueballDeploy);
-        var landing = cueball.Owner.Position with { Y = FlightHeight };
+        var landing = cueball.Owner.Position.AtHeight(FlightHeight);
         yield return Wait.For(cueballStandin.MoveTo(landing, 1.6f).Delayed(0.8f).Eased(Ease.InOutCubic));
 
         yield return Wait.For(scaleUpNewCueBall());
@@ -91,7 +91,7 @@ public sealed partial class GameManager
     {
         cueball.disablePhysicsAndCollisions(true);
         cueballStandin.CancelTweens();
-        cueballStandin.Position = position with { Y = FlightHeight };
+        cueballStandin.Position = position.AtHeight(FlightHeight);
         cueballStandin.LocalScale = new Vector3(scale);
         cueballStandin.Active = true;
     }

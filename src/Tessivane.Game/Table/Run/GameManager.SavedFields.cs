@@ -30,12 +30,13 @@ public sealed partial class GameManager
         Int("ballsSunk", ballsSunk, value => ballsSunk = value, 0, numScoreBalls - 1),
         Bool("waitingForShotEnd", waitingForShotEnd, value => waitingForShotEnd = value),
         Bool("waitingForTurnComplete", waitingForTurnComplete, value => waitingForTurnComplete = value),
-        Int("mpos", pocketManager.mPos, value => pocketManager.setViaMPos(breakShot, value, false), 0, 5, fallback: 1),
+        Int("mpos", pocketManager.mPos, value => pocketManager.setViaMPos(breakShot, value, proMode: false), 0, 5, fallback: 1),
     ];
 
     private IEnumerable<SavedField> BallFields()
     {
-        var (ball, body) = (cueball, cueball.myRigidBody);
+        var ball = cueball;
+        var body = ball.myRigidBody;
         yield return Bool("cueballMoving", ball.ballMoving, value => ball.ballMoving = value);
         yield return Bool("hasHitABall", ball.hasHitABall, value => ball.hasHitABall = value);
         yield return Bool("doubleCheckCollisions", ball.doubleCheckCollisions, value => ball.doubleCheckCollisions = value);

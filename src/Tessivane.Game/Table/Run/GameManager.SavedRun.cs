@@ -159,7 +159,7 @@ public sealed partial class GameManager
         showShootButtons();
         cueball.showAimer();
         deleteSavedState();
-        menuManager?.hideMenu(false);
+        menuManager?.hideMenu(animate: false);
         if (IsSeededMode)
             WithTodaysSeed(ScatterBalls);
         else

@@ -29,7 +29,7 @@ public sealed partial class GameManager
 
         var handler = pocket?.Find<PocketHandler>();
         handler?.pulseMultiplier();
-        if (number == 8)
+        if (number == OtherBalls.EightBall)
             sunk8BallThisTurn = true;
         if (multiplier == GoldenMultiplier)
             goldenPocketSinks++;

@@ -25,7 +25,8 @@ public sealed partial class GameManager
 
     private void TakeSeed()
     {
-        (todaysSeed, todaysSeedName, todaysSeedNameUnLocalized) = (0, "", "");
+        todaysSeed = 0;
+        todaysSeedName = todaysSeedNameUnLocalized = "";
         if (modeName == Constants.tournament)
             setupTournamentSeed();
         else if (modeName == Constants.weekly)
@@ -70,8 +71,8 @@ public sealed partial class GameManager
     private void ScatterBalls()
     {
         // Skips the four draws that chose the ring and the cue ball's spot.
-        generateRandomTablePosition(awayFromPockets: false, 1);
-        generateRandomTablePosition(awayFromPockets: false, 1);
+        AnySpot();
+        AnySpot();
 
         resetBalls(rackEm: false);
         foreach (var number in Racks.NumbersOf(modeName))

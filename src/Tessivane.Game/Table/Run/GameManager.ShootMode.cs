@@ -60,7 +60,7 @@ public sealed partial class GameManager
     {
         shootingRight = side == Right;
         var slider = PowerBar(side).Get<FlickSlider2>();
-        slider.setDefaultCuePosition(true);
+        slider.setDefaultCuePosition(instant: true);
         UpdateHintsForShootMode(slider);
 
         exitShootModeBtn.Active = true;
@@ -89,8 +89,10 @@ public sealed partial class GameManager
         if (iPadMode)
             LayOutForTablet();
 
-        (powerBarPosRight, powerBarPosLeft) = (powerBarRight.Position.Z, powerBarLeft.Position.Z);
-        (shootBtnRightPos, shootBtnLeftPos) = (shootBtnRight.Position.Z, shootBtnLeft.Position.Z);
+        powerBarPosRight = powerBarRight.Position.Z;
+        powerBarPosLeft = powerBarLeft.Position.Z;
+        shootBtnRightPos = shootBtnRight.Position.Z;
+        shootBtnLeftPos = shootBtnLeft.Position.Z;
         defaultShootButtonScale = shootBtnRight.LocalScale;
         PutAt(powerBarRight, ParkedPowerBarZ(Right));
         PutAt(powerBarLeft, ParkedPowerBarZ(Left));

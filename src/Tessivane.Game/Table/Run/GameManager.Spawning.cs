@@ -53,7 +53,7 @@ public sealed partial class GameManager
         List<OtherBalls> spawned = [];
         while (spawned.Count < num)
         {
-            var spot = generateValidRandomTablePosition(room, awayFromPockets: true) with { Y = TableLayout.BallHeight };
+            var spot = generateValidRandomTablePosition(room, awayFromPockets: true).AtHeight(TableLayout.BallHeight);
             spawned.Add(spawnBallIndividually(ballTypeId, ballTypeId, spot, Vector3.Zero, Vector3.Zero));
         }
 
@@ -81,7 +81,8 @@ public sealed partial class GameManager
 
     private OtherBalls AddBall(int number, int state, Vector3 position)
     {
-        var (ball, label) = (BallPool.Spawn(position), TrackPool.Spawn(position));
+        var ball = BallPool.Spawn(position);
+        var label = TrackPool.Spawn(position);
         ball.init(number, state, label);
         ball.Owner.SetParent(ballManager.Owner, keepWorldPose: true);
         label.Owner.SetParent(ballManager.Owner, keepWorldPose: true);

@@ -120,11 +120,11 @@ public sealed partial class GameManager
         {
             sunk8BallThisTurn = false;
             var spins = !PuttPuttWager.Active;
-            pocketManager.updateBonus(spins ? eightBallRotateAmount : 1, spins, true);
+            pocketManager.updateBonus(spins ? eightBallRotateAmount : 1, eightBall: spins, updateMPos: true);
         }
         else if (!breakShot)
         {
-            pocketManager.updateBonus(1, false, true);
+            pocketManager.updateBonus(1, eightBall: false, updateMPos: true);
         }
     }
 

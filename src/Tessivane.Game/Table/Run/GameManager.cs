@@ -55,7 +55,8 @@ public sealed partial class GameManager : Singleton<GameManager>
             if (field == value)
                 return;
 
-            field = scoreDisplay.currentScore = value;
+            field = value;
+            scoreDisplay.currentScore = value;
             scoreChanged.Raise();
         }
     }

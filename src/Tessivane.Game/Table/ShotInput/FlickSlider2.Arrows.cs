@@ -4,6 +4,8 @@ namespace Tessivane.Game;
 public sealed partial class FlickSlider2
 {
     private const float DimmestArrow = 0.5f;
+    private const float BrightnessPerSpeed = 0.1875f, BrightnessPerArrow = 0.5f;
+    private const float FadeFrames = 30;
 
     private static readonly Easing upDn = Ease.Through(
         (0, 0), (0.112586f, 0.9976035f), (0.4316337f, 0.07030682f), (0.6549395f, 0.003909959f), (0.8838775f, 0.001939224f), (1, 0));
@@ -28,12 +30,11 @@ public sealed partial class FlickSlider2
 
     protected override void OnFrame()
     {
-        var brightness = arrowA * 0.1875f + DimmestArrow;
+        var brightness = arrowA * BrightnessPerSpeed + DimmestArrow;
         for (var i = 0; i < arrows.Count; i++)
         {
-            var (color, alpha) = stopUpdatingColor
-                ? (arrows[i].Color, arrows[i].Alpha - arrows[i].Alpha / 30)
-                : (arrows[0].Color, brightness - 0.5f * i);
+            var color = arrows[stopUpdatingColor ? i : 0].Color;
+            var alpha = stopUpdatingColor ? color.A - color.A / FadeFrames : brightness - BrightnessPerArrow * i;
             arrows[i].Color = color.WithAlpha(Math.Clamp(alpha, DimmestArrow, 1));
         }
     }

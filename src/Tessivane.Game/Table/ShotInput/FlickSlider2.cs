@@ -17,6 +17,12 @@ public sealed partial class FlickSlider2 : Component
     private const float LongestLag = 8;
     private const float HeldLagSteps = 20, FreeLagSteps = 80;
 
+    // A flick counts as no slower than the first, and gives the greatest force when its square reaches the second.
+    private const float WeakestSpeed = 0.5f, FullSpeedSquared = 30;
+
+    // How far from the pointer the cue may be picked up without jumping to it.
+    private const float ReachAhead = 4.15f, ReachBehind = 2.21f;
+
     private float defaultYPos;
     private float curYPos;
     private float lastYPos;
@@ -51,7 +57,9 @@ public sealed partial class FlickSlider2 : Component
     public void setDefaultCuePosition(bool instant)
     {
         Log.Info("ready to shoot");
-        (readyToShoot, interacting, stopUpdatingColor) = (true, false, false);
+        readyToShoot = true;
+        interacting = false;
+        stopUpdatingColor = false;
         curYPos = defaultYPos;
         if (instant)
             lastYPos = defaultYPos;
@@ -61,16 +69,17 @@ public sealed partial class FlickSlider2 : Component
     /// <summary>The force of the coming shot for a flick of some speed.</summary>
     public float ForceOf(float flickSpeed)
     {
-        var speed = Math.Clamp(flickSpeed, 0.5f, Length / 4);
+        var speed = Math.Clamp(flickSpeed, WeakestSpeed, Length / 4);
         var (least, most) = manager.breakShot ? (minForceBreak, maxForceBreak) : (minForce, maxForce);
-        return least + speed * speed / 30 * (most - least);
+        return least + speed * speed / FullSpeedSquared * (most - least);
     }
 
     public void Shoot(float shootValue)
     {
         cueBall.shoot(shootValue);
         stopAnimatingArrows();
-        (stopUpdatingColor, readyToShoot) = (true, false);
+        stopUpdatingColor = true;
+        readyToShoot = false;
         if (manager.showFlickTutorial)
             manager.turnOffFlickTutorial();
     }
@@ -79,14 +88,15 @@ public sealed partial class FlickSlider2 : Component
     public void WaitAndShoot(float shootValue)
     {
         // A second flick during the wait would skip a step and leave the time frozen for good.
-        readyToShoot = manager.exitShootModeBtn.Active = false;
+        readyToShoot = false;
+        manager.exitShootModeBtn.Active = false;
         Run(FreezeAndShoot(shootValue));
     }
 
     protected override void OnWake()
     {
         defaultYPos = Owner.Position.X + Shift + Length / 4;
-        setDefaultCuePosition(true);
+        setDefaultCuePosition(instant: true);
 
         var area = Owner.Get<HitArea>();
         area.Pressed.Listen(this, Press);
@@ -110,7 +120,7 @@ public sealed partial class FlickSlider2 : Component
 
         interacting = true;
         value = (Pointer - LowEnd) / Length;
-        yOffset = Math.Clamp(Grip - curYPos, -4.15f, 2.21f);
+        yOffset = Math.Clamp(Grip - curYPos, -ReachAhead, ReachBehind);
         lastYPos = curYPos = Grip - yOffset;
         mouseDownLerp?.MouseDown();
     }
@@ -138,7 +148,8 @@ public sealed partial class FlickSlider2 : Component
             return;
 
         var allowedHit = value > SlowestFlick;
-        var force = value = ForceOf(value);
+        var force = ForceOf(value);
+        value = force;
         shot.Raise(force, allowedHit);
         if (TutorialManager.IsAt(TutorialManager.ShootPractice))
         {

@@ -33,7 +33,9 @@ public sealed class ForwardInputToCueBall : Component
         }
         else if (!isForwarding)
         {
-            (isForwarding, hasLeftSlop, pressedAt) = (true, false, input.Pointer);
+            isForwarding = true;
+            hasLeftSlop = false;
+            pressedAt = input.Pointer;
             Forward(btnDown: true);
         }
         else

@@ -52,7 +52,7 @@ public sealed partial class BetPayouts
     public PayoutMultipliers GetMultipliers(int numSideBets) =>
         numSideBetsMultipliers[Math.Clamp(numSideBets, 1, numSideBetsMultipliers.Count) - 1];
 
-    public float MultiplierFor(int score, int numSideBets) => TierOf(score) is >= 0 and var tier ? GetMultipliers(numSideBets)[tier] : 0;
+    public float MultiplierFor(int score, int numSideBets) => score < PointsPerTier ? 0 : GetMultipliers(numSideBets)[TierOf(score)];
 
     public float GetMaxPayoutMultiplier() => AllMultipliers.Append(0).Max();
 

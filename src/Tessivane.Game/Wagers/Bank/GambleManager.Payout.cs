@@ -11,7 +11,7 @@ public sealed partial class GambleManager
     public int earnedPayout => Table.lives >= 0 && Table.IsCleared ? potentialPayout : 0;
 
     private UnpaidGame CurrentGame =>
-        new(payoutIndex, currentSideBets.Count, potentialPayoutWithoutMultiplier, currentSideBets.DisplaySideBets(false));
+        new(payoutIndex, currentSideBets.Count, potentialPayoutWithoutMultiplier, currentSideBets.DisplaySideBets(highlightColors: false));
 
     private void NoteUnpaidGame()
     {

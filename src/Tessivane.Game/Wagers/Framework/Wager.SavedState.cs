@@ -36,5 +36,9 @@ public abstract partial class Wager
         App.Prefs.Delete(StateKey);
     }
 
-    private static float StoredFactor(string key) => App.Prefs.GetFloat(key, 1) is > 0 and <= LargestFactor and var factor ? factor : 1;
+    private static float StoredFactor(string key)
+    {
+        var factor = App.Prefs.GetFloat(key, 1);
+        return factor is > 0 and <= LargestFactor ? factor : 1;
+    }
 }

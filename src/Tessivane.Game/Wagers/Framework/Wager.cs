@@ -74,8 +74,11 @@ public abstract partial class Wager : Component
 
     private static int Bet => GambleManager.Instance.currentPayout.betAmount;
 
-    public void Initialize(float multiplierToCost, float multiplierToPayout) =>
-        (externalMultiplierToCost, externalMultiplierToPayout) = (multiplierToCost, multiplierToPayout);
+    public void Initialize(float multiplierToCost, float multiplierToPayout)
+    {
+        externalMultiplierToCost = multiplierToCost;
+        externalMultiplierToPayout = multiplierToPayout;
+    }
 
     public bool IsChallengeAvailable() => !GambleManager.Instance.currentSideBets.Any(ClashesWith) && ChallengeAvailable;
 

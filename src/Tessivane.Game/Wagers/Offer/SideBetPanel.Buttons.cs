@@ -52,7 +52,8 @@ public sealed partial class SideBetPanel
 
     private static (bool Possible, string Label) AcceptOffer(Wager sideBet)
     {
-        var (table, bank) = (Gamble.currentPayout, Gamble.bank);
+        var table = Gamble.currentPayout;
+        var bank = Gamble.bank;
         var allowed = table.GetCurrentMaxConditions();
         if (Accepted >= table.numSideBetsForReward)
             return (false, "Can't spin again".Localize());

@@ -36,7 +36,7 @@ public sealed partial class SideBetPanel : Panel
         if (!isDue || visible)
             return;
 
-        GameManager.Instance.menuManager?.hideMenu(true);
+        GameManager.Instance.menuManager?.hideMenu(animate: true);
         AdManager.Instance.cacheVideo();
         conditionsPanel.visible = visible = true;
         ClaimBackKey();
@@ -104,7 +104,8 @@ public sealed partial class SideBetPanel : Panel
 
     private void SpinWheel(int createSeed, int spinSeed, IReadOnlyList<string> order)
     {
-        (randomCreateSeed, randomSpinSeed) = (createSeed, spinSeed);
+        randomCreateSeed = createSeed;
+        randomSpinSeed = spinSeed;
         HideChoices();
         sideBetScroll.CreateAndSpin(createSeed, spinSeed, order);
         sortOrder = sideBetScroll.GetSortOrder();

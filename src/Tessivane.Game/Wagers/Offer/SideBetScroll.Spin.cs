@@ -42,7 +42,9 @@ public sealed partial class SideBetScroll
 
     private IEnumerable<Wait> Spinning(int direction, float time)
     {
-        var (end, elapsed, t) = (time + 2 / scrollSpeed, 0f, 0f);
+        var end = time + 2 / scrollSpeed;
+        var elapsed = 0f;
+        var t = 0f;
         MoveTo(Rest);
         while (t < end)
         {

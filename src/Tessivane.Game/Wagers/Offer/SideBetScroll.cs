@@ -61,7 +61,8 @@ public sealed partial class SideBetScroll : Component
 
     private void CreateEntries()
     {
-        var (table, accepted) = (GambleManager.Instance.currentPayout, GambleManager.Instance.currentSideBets.Count);
+        var table = GambleManager.Instance.currentPayout;
+        var accepted = GambleManager.Instance.currentSideBets.Count;
         var forced = accepted == 0 ? table.optionalFirstCondition : null;
         foreach (var template in table.conditionPrefabs.Values)
         {
@@ -72,7 +73,9 @@ public sealed partial class SideBetScroll : Component
                 continue;
             }
 
-            sideBet.Initialize(multiplierToCost: accepted == 0 ? 1 : 2 << accepted, multiplierToPayout: 1 << accepted);
+            // Each further side bet pays twice as much as the one before, and costs twice its own factor.
+            var factor = 1 << accepted;
+            sideBet.Initialize(multiplierToCost: accepted == 0 ? 1 : 2 * factor, multiplierToPayout: factor);
             sideBet.Owner.SetParent(AddEntry(sideBet).Owner);
         }
     }

@@ -14,9 +14,17 @@ public sealed class SideBetScrollItem : Component
     public Wager sideBetInstance
     {
         get;
-        set => (field, title) = (value, value.title);
+        set
+        {
+            field = value;
+            title = value.title;
+        }
     } = null!;
 
-    public void Initialize(float width, Wager sideBetInstance) =>
-        (this.width, this.sideBetInstance, Owner.LocalScale) = (width, sideBetInstance, Vector3.One);
+    public void Initialize(float width, Wager sideBetInstance)
+    {
+        this.width = width;
+        this.sideBetInstance = sideBetInstance;
+        Owner.LocalScale = Vector3.One;
+    }
 }

@@ -16,8 +16,13 @@ public sealed class ConditionDisplayableItem : TweenDisplayableItem
     public Wager condition
     {
         get;
-        set => (field, text.Text, Rule.Text, Payout.Text) =
-            (value, value.DisplayTitle(true), value.description, "^ " + value.potentialPayout.Grouped());
+        set
+        {
+            field = value;
+            text.Text = value.DisplayTitle(formatted: true);
+            Rule.Text = value.description;
+            Payout.Text = "^ " + value.potentialPayout.Grouped();
+        }
     } = null!;
 
     protected override void SetDisplay(float percent) =>

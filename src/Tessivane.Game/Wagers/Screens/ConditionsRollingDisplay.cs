@@ -15,7 +15,7 @@ public sealed class ConditionsRollingDisplay : RollingDisplay
         foreach (var sideBet in GambleManager.Instance.currentSideBets.Concat(defaultWagers))
         {
             sideBet.UpdateState();
-            textMeshPrefab.Instantiate(Owner).Text = sideBet.DisplayTitle(true);
+            textMeshPrefab.Instantiate(Owner).Text = sideBet.DisplayTitle(formatted: true);
         }
 
         base.OnEnable();

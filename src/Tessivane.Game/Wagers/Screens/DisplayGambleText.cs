@@ -30,7 +30,7 @@ public sealed class DisplayGambleText : FormatText
     private string Figure => type switch
     {
         GambleStatType.Wager => Gamble.currentPayout.betAmount.Grouped(),
-        GambleStatType.SideBet => Gamble.currentSideBets.DisplaySideBets(false),
+        GambleStatType.SideBet => Gamble.currentSideBets.DisplaySideBets(highlightColors: false),
         GambleStatType.CurrentMultiplier => Gamble.currentPayout.currentGoldenMultiplier.ToString(CultureInfo.CurrentCulture),
         GambleStatType.NextMultiplier => Gamble.currentPayout.nextGoldenMultiplier.ToString(CultureInfo.CurrentCulture),
         GambleStatType.CurrentGoldPocketsSunk => GameManager.Instance.goldenPocketSinks.Plain(),

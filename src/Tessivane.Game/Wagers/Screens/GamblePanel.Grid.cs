@@ -20,7 +20,12 @@ public sealed partial class GamblePanel
 
     private static void FillCell(Label cell, float value, float min, float max)
     {
-        var alpha = value == 0 ? 0.1f : value < BrightFrom ? float.Lerp(0.2f, 1, Share(value, min, Math.Min(max, BrightFrom))) : 1;
+        var alpha = value switch
+        {
+            0 => 0.1f,
+            < BrightFrom => float.Lerp(0.2f, 1, Share(value, min, Math.Min(max, BrightFrom))),
+            _ => 1,
+        };
         cell.Text = "x{0:N1}".Format(value);
         cell.Color = Color.Lerp(Gold, Color.White, Share(value, WhiteFrom, max)).WithAlpha(alpha);
         cell.Dilate = value > BrightFrom ? BoldestDilation * Share(value, 1, max) : 0;
@@ -38,7 +43,8 @@ public sealed partial class GamblePanel
 
     private void FillGrid(BetPayouts table)
     {
-        var (min, max) = (table.GetMinPayoutMultiplier(), table.GetMaxPayoutMultiplier());
+        var min = table.GetMinPayoutMultiplier();
+        var max = table.GetMaxPayoutMultiplier();
         foreach (var (column, title) in sideBetPayoutTitles.Index())
         {
             title.Owner.Active = column < table.numSideBetsMultipliers.Count;

@@ -23,7 +23,8 @@ public sealed class RewardsDisplay : Component
     private void UpdateView()
     {
         var table = GambleManager.Instance.currentPayout;
-        var (accepted, allowed) = (GambleManager.Instance.currentSideBets.Count, table.GetCurrentMaxConditions());
+        var accepted = GambleManager.Instance.currentSideBets.Count;
+        var allowed = table.GetCurrentMaxConditions();
         while (rewardsTexts.Count <= table.numSideBetsForReward)
             rewardsTexts.Add(rewardsTextPrefab.Instantiate(Owner));
 

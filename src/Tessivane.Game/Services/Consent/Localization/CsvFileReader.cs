@@ -63,9 +63,14 @@ public sealed class CsvFileReader(Stream stream, EmptyLineBehavior emptyLineBeha
         var text = new StringBuilder();
         if (next == Quote)
         {
-            // A quote closes the field unless another follows it.
-            while ((next = Read()) != End && (next != Quote || (next = Read()) == Quote))
+            for (next = Read(); next != End; next = Read())
+            {
+                // A quote closes the field unless another follows it.
+                if (next == Quote && (next = Read()) != Quote)
+                    break;
+
                 text.Append((char)next);
+            }
         }
 
         for (; next is not (Delimiter or LineFeed or End); next = Read())

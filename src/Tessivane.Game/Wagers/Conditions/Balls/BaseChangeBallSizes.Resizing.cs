@@ -20,7 +20,8 @@ public abstract partial class BaseChangeBallSizes
         if (s_tableInstances.TryGetValue(factor, out var known))
             return known.Floor;
 
-        var (floor, size) = (tableColliderPrefab.Instantiate(), s_tableInstances.Count);
+        var floor = tableColliderPrefab.Instantiate();
+        var size = s_tableInstances.Count;
         floor.Owner.Position -= Vector3.UnitY * gameManager.cueball.Radius * (factor - 1);
         floor.Owner.Layer = Layers.Floor(size);
         s_tableInstances[factor] = (floor, Layers.SizedBall(size));
@@ -90,7 +91,8 @@ public abstract partial class BaseChangeBallSizes
         {
             var pocket = TableLayout.Pockets[i];
             var outwards = (ball.Owner.Position - pocket.Centre).Level();
-            if (pocket.DropRadius + Lip - outwards.Length() is > 0 and var overhang)
+            var overhang = pocket.DropRadius + Lip - outwards.Length();
+            if (overhang > 0)
                 ball.Owner.Position += outwards.Normalized() * overhang;
         }
     }

@@ -90,13 +90,18 @@ public abstract partial class BaseChangeBallSizes : WagerWithOptions<BallSizeOpt
         ballScales.Clear();
         foreach (var (index, ball) in Balls.Index())
         {
-            // A stored size that is not in the bag has no floor.
-            var factor = savedScales is null ? GetNextBallFactor(ball.id, bag, numTimesAddedToBag)
-                : bag.FirstOrDefault(entry => entry.ballSizeMultiplier == savedScales.ElementAtOrDefault(index))?.ballSizeMultiplier ?? 1;
+            var factor = savedScales is null ? GetNextBallFactor(ball.id, bag, numTimesAddedToBag) : Restored(index, savedScales);
             ballScales.Add(new BallScaleInfo(ball, factor));
         }
 
         resizing = Run(Resize(timeToScale));
+    }
+
+    // A stored size that is not in the bag has no floor.
+    private float Restored(int index, List<float> savedScales)
+    {
+        var stored = savedScales.ElementAtOrDefault(index);
+        return activeOption.bagOptions.Any(entry => entry.ballSizeMultiplier == stored) ? stored : 1;
     }
 }
 

@@ -18,7 +18,8 @@ public sealed class TimerText : Singleton<TimerText>
     public void Show(string text, Color colour)
     {
         Owner.Active = true;
-        (textMesh.Text, textMesh.OutlineColor) = (text, colour.WithAlpha(textMesh.OutlineColor.A));
+        textMesh.Text = text;
+        textMesh.OutlineColor = colour.WithAlpha(textMesh.OutlineColor.A);
     }
 
     public void Hide() => Owner.Active = false;

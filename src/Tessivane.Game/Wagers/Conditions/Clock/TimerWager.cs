@@ -44,7 +44,8 @@ public sealed class TimerWager : WagerWithOptions<TimerOptions>
     public override void LoadState()
     {
         base.LoadState();
-        BeginTimer(App.Prefs.GetFloat(TimeKey) is > 0 and var stored ? Math.Min(stored, activeOption.time) : 0);
+        var stored = App.Prefs.GetFloat(TimeKey);
+        BeginTimer(stored > 0 ? Math.Min(stored, activeOption.time) : 0);
     }
 
     public override void SaveState()

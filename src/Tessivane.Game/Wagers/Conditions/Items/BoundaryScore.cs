@@ -46,8 +46,12 @@ public sealed class BoundaryScore : WagerItem<BoundaryScoreOption, BoundaryScore
 
     private PossibleScoreBoundaries RandomPair() => possibleScores[App.Random.Range(0, possibleScores.Count)];
 
-    private void Take(PossibleScoreBoundaries pair) =>
-        (data.currentScore, data.currentRadius, Capsule.Radius) = (pair.score, pair.radius, pair.radius);
+    private void Take(PossibleScoreBoundaries pair)
+    {
+        data.currentScore = pair.score;
+        data.currentRadius = pair.radius;
+        Capsule.Radius = pair.radius;
+    }
 
     private void CheckCueBall() =>
         data.cueballInside = (Table.cueball.Owner.Position - Owner.Position).Level().Length() < Table.cueball.Radius + data.currentRadius;

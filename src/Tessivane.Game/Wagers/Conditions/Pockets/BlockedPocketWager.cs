@@ -29,7 +29,7 @@ public sealed class BlockedPocketWager : WagerWithOptions<BlockedPocketOption>
     public override void Reset()
     {
         base.Reset();
-        PocketBlockerWagerHelper.Instance.BlockAllPockets(false, 0);
+        PocketBlockerWagerHelper.Instance.BlockAllPockets(blocked: false, time: 0);
     }
 
     public override void LoadState()

@@ -69,7 +69,8 @@ public sealed class ExplodingPocketsWager : DefaultWager
         ball.disablePhysicsAndCollisions(false);
 
         // A ball that is held to its aim line would turn the push into more speed along that line.
-        (ball.ballMoving, ball.lockHeadding) = (true, false);
+        ball.ballMoving = true;
+        ball.lockHeadding = false;
         ball.myRigidBody.Velocity += offset.Normalized().Level() * explodingForce * MathF.Sqrt(nearness);
     }
 }

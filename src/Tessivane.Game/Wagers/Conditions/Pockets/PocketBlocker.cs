@@ -19,14 +19,16 @@ public sealed class PocketBlocker : Component
             return;
         }
 
-        (Owner.Active, IsClosed) = (true, active);
+        Owner.Active = true;
+        IsClosed = active;
         activeCoroutine?.Stop();
         activeCoroutine = Run(Resize(active ? initialScale : 0, time));
     }
 
     protected override void OnWake()
     {
-        (initialScale, collider.Radius) = (collider.Radius, 0);
+        initialScale = collider.Radius;
+        collider.Radius = 0;
         Owner.Active = false;
     }
 

@@ -44,7 +44,7 @@ public sealed class PocketHealthWager : DefaultWager
     {
         base.Reset();
         pocketHealth.Clear();
-        Blockers.BlockAllPockets(false, 0);
+        Blockers.BlockAllPockets(blocked: false, time: 0);
         UpdatePocketsText();
     }
 

@@ -19,14 +19,14 @@ public sealed class PuttPuttWager : DefaultWager
     {
         base.AcceptedChallenge();
         Green.SetNewTablePosition(0);
-        Blockers.BlockAllPockets(true, PocketBlockerWagerHelper.ChangeSeconds);
+        Blockers.BlockAllPockets(blocked: true, PocketBlockerWagerHelper.ChangeSeconds);
     }
 
     public override void Reset()
     {
         base.Reset();
         Green.SetVisible(false);
-        Blockers.BlockAllPockets(false, 0);
+        Blockers.BlockAllPockets(blocked: false, time: 0);
     }
 
     public override void LoadState()
@@ -35,7 +35,7 @@ public sealed class PuttPuttWager : DefaultWager
         var farthest = TableLayout.OnCloth(TableLayout.EdgeMarkers.X, TableLayout.EdgeMarkers.Y);
         Green.SetNewTablePosition(App.Prefs.GetVector(PositionKey).Clamp(-farthest, farthest), 0);
         sunk8BallThisTurn = App.Prefs.GetBool(EightBallKey);
-        Blockers.BlockAllPockets(true, 0);
+        Blockers.BlockAllPockets(blocked: true, time: 0);
     }
 
     public override void SaveState()
@@ -68,7 +68,7 @@ public sealed class PuttPuttWager : DefaultWager
         PocketManager.Instance.updatePocketArt();
     }
 
-    private void BallSunk(int ball, int points, int multiplier, PocketHandler? pocket) => sunk8BallThisTurn |= ball == 8;
+    private void BallSunk(int ball, int points, int multiplier, PocketHandler? pocket) => sunk8BallThisTurn |= ball == OtherBalls.EightBall;
 
     private void TurnOver()
     {

@@ -9,7 +9,7 @@ public sealed class EverythingIs8Ball : DefaultWager
     {
         base.AcceptedChallenge();
         TurnBallsToEights();
-        Introduce(Sounds.Eights, RuleArt.EightRising, Balls.Where(ball => ball.id == 8));
+        Introduce(Sounds.Eights, RuleArt.EightRising, Balls.Where(ball => ball.id == OtherBalls.EightBall));
     }
 
     public override void LoadState()
@@ -22,6 +22,9 @@ public sealed class EverythingIs8Ball : DefaultWager
     {
         // The id goes first: a worth that equals the id is not kept apart from it, and would follow it to 8.
         foreach (var ball in Balls.Where(ball => ball.scoreValue > 0))
-            (ball.id, ball.scoreValue) = (8, ball.initialId);
+        {
+            ball.id = OtherBalls.EightBall;
+            ball.scoreValue = ball.initialId;
+        }
     }
 }

@@ -7,7 +7,7 @@ public sealed class Sink8BallLast : Wager
 {
     protected override bool ChallengeAvailable => !gameManager.sunk8BallInGame;
 
-    private static IEnumerable<OtherBalls> EightBalls => Balls.Where(ball => ball.id == 8);
+    private static IEnumerable<OtherBalls> EightBalls => Balls.Where(ball => ball.id == OtherBalls.EightBall);
     private static bool OneBallLeft => gameManager.numScoreBalls == gameManager.ballsSunk + 1;
 
     public override void AcceptedChallenge()

@@ -26,6 +26,7 @@ public sealed class Halo : Component
         var isThere = Target.IsActiveInScene && IsShown();
         Ring.Alpha = isThere ? Maths.MoveTowards(Ring.Alpha, 1, FadesPerSecond * App.Time.Delta) : 0;
         Ring.Owner.LocalRotation = Maths.Euler(0, 0, (float)(App.Time.Now * -DegreesPerSecond % 360));
-        (Owner.Position, Owner.LocalScale) = (Target.Position, Target.LocalScale);
+        Owner.Position = Target.Position;
+        Owner.LocalScale = Target.LocalScale;
     }
 }

@@ -45,7 +45,8 @@ public sealed partial class CueBallWalls
 
     private static IEnumerable<Vector3> Samples(Vector3 from, Vector3 to)
     {
-        var (direction, length) = ((to - from).Normalized(), Vector3.Distance(from, to));
+        var direction = (to - from).Normalized();
+        var length = Vector3.Distance(from, to);
         for (var step = 0; step == 0 || step * SampleStep < length; step++)
             yield return from + direction * (step * SampleStep);
         yield return to;

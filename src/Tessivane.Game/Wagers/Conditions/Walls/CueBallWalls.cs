@@ -86,7 +86,8 @@ public sealed partial class CueBallWalls : DefaultWager
         if (!gameManager.sunkCueBall && cueballPositions is [.., var last])
         {
             var stretch = Cue.Owner.Position - last;
-            if (stretch.Length() - 2 * Cue.Radius is > 0 and var length)
+            var length = stretch.Length() - 2 * Cue.Radius;
+            if (length > 0)
                 cueballPositions.Add(last + stretch.Normalized() * length);
         }
 
