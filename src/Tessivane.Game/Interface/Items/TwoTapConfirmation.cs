@@ -3,9 +3,16 @@ namespace Tessivane.Game;
 /// <summary>A button that asks for a second tap before it acts.</summary>
 public class TwoTapConfirmation : GameMenuItem
 {
+    private const double DoubleClickSeconds = 0.5;
+
+    private double askedAt;
+
     public string defaultText { get; set; } = "New Game";
     public string firstClickText { get; init; } = "Tap again to confirm";
     public Signal actionConfirmed { get; } = new();
+
+    /// <summary>For what is too grave to be both asked and confirmed by one double click.</summary>
+    public bool IgnoresDoubleClick { get; init; }
 
     public Button button => Owner.Get<Button>();
     public Label textMesh => field ??= Owner.FindInChildren<Label>()!;
@@ -32,7 +39,15 @@ public class TwoTapConfirmation : GameMenuItem
     /// <summary>The label before the first tap.</summary>
     protected virtual string RestingText => defaultText.Localize();
 
-    public void Clicked() => clickCount++;
+    public void Clicked()
+    {
+        if (clickCount == 0)
+            askedAt = App.Time.RealNow;
+        else if (IgnoresDoubleClick && App.Time.RealNow - askedAt < DoubleClickSeconds)
+            return;
+
+        clickCount++;
+    }
 
     protected override void OnEnable()
     {

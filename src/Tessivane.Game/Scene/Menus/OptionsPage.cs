@@ -22,7 +22,10 @@ internal static class OptionsPage
             Row("Video pre-cache", text => new DisableVideoAdsPrecache { text = text }, option => option.ToggleVideoCache()),
             LanguageChoice(),
             OptionsLinks.Build(),
-            Ui.TwoTapButton(new TwoTapConfirmation { defaultText = "Delete All Data" }, EventHelper.DeleteAllPrefs, ButtonStyle.Danger))),
+            Ui.TwoTapButton(
+                new TwoTapConfirmation { defaultText = "Delete All Data", IgnoresDoubleClick = true },
+                EventHelper.DeleteAllPrefs,
+                ButtonStyle.Danger))),
         Ui.Button("Back", back));
 
     /// <summary>A row whose label is written by the behaviour that its click goes to.</summary>

@@ -72,10 +72,13 @@ internal sealed class PowerGauge : Renderer
     {
         var slider = Owner.Get<Slider>();
         var track = Rect.Around(Vector2.Zero, new Vector2(area!.Value.Width, Thickness));
-        var mark = track.X + track.Width * ShootPracticeCheck.ShootForce / slider.Max;
+        var mark = track.X + track.Width * Share(ShootPracticeCheck.ShootForce / slider.Max);
         var color = slider.Value >= ShootPracticeCheck.ShootForce ? Theme.Gold : Theme.Red;
         brush.Box(track, Thickness, Color.White.WithAlpha(0.16f));
-        brush.Box(track with { Width = track.Width * slider.Fraction }, Thickness, color);
+        brush.Box(track with { Width = track.Width * Share(slider.Fraction) }, Thickness, color);
         brush.Line(new Vector2(mark, -0.85f * Thickness), new Vector2(mark, 0.85f * Thickness), 9, Theme.Gold);
     }
+
+    // Even the softest break has most of the full force, so the scale gives its room to the upper end.
+    private static float Share(float fraction) => MathF.Pow(fraction, 4);
 }

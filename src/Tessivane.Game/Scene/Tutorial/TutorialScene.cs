@@ -10,7 +10,7 @@ internal static class TutorialScene
     [
         (Aim, "Drag on the table to aim at the marked ball, then let go."),
         (EnterShoot, "Click a gold button at the side to get ready to shoot."),
-        (ShootPractice, "Grab the cue at the side, flick it up fast and let go."),
+        (ShootPractice, "Flick the cue at the side up fast, and let go while still moving."),
     ];
 
     /// <summary>Puts the hands and marks on the table, and returns what lies on the canvas.</summary>

@@ -14,6 +14,8 @@ public sealed class ScoreHandler : Component
 
     private Label textRenderer => field ??= Owner.Get<Label>();
 
+    public void SkipCounting() => visibleScore = currentScore;
+
     protected override void OnFrame()
     {
         visibleScore = fancyAnimated && visibleScore < currentScore ? visibleScore + 1 : currentScore;

@@ -116,6 +116,7 @@ public sealed partial class GameManager
         foreach (var saved in RunFields().Append(GoldenSinksField))
             saved.Restore(modeName);
 
+        scoreDisplay.SkipCounting();
         ballCollisionSoundPlayer.reset();
         if (IsSeededMode || !breakShot)
         {

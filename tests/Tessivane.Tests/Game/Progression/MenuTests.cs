@@ -121,7 +121,9 @@ public sealed class MenuTests : GameTest
         game.Quit().LaunchToMenu(prefs => prefs.SetInt("Normal.HighScore", 640)).Click("Options");
         game.Click("Battery Saver");
         game.Click("Delete All Data");
-        Assert.True(App.Prefs.Has("Normal.HighScore"));
+        game.Click("Delete All Data");
+        game.Wait(1);
+        Assert.True(App.Prefs.Has("Normal.HighScore"), "A double click confirms nothing.");
         game.Click("Delete All Data");
         game.Wait(2);
 

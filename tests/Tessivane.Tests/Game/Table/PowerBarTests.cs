@@ -27,6 +27,20 @@ public sealed class PowerBarTests : TableTest
     }
 
     [Fact]
+    public void A_flick_that_slows_to_a_halt_as_it_is_let_go_is_hard_enough_for_the_tutorial()
+    {
+        const int Frames = 12;
+        Table.breakShot = true;
+        var grip = EnterShootMode("Shoot right");
+        game.Press(grip);
+        for (var frame = 1; frame <= Frames; frame++)
+            game.MoveTo(grip - new Vector2(0, OrrinwoldTools.SinInterpolation(0, 320, (float)frame / Frames, 1)));
+        game.Release();
+
+        Assert.True(Assert.Single(releases).Force >= ShootPracticeCheck.ShootForce);
+    }
+
+    [Fact]
     public void Pulling_back_or_letting_go_at_rest_makes_no_shot_and_leaves_the_bar_ready()
     {
         var grip = EnterShootMode("Shoot right");

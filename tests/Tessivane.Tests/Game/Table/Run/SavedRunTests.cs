@@ -34,6 +34,15 @@ public sealed class SavedRunTests : RunTest
         }
     }
 
+    [Fact]
+    public void A_resumed_run_shows_its_score_without_counting_up_to_it()
+    {
+        StartPastTheBreak();
+        Table.score = 700;
+        game.Quit().Launch().StartRun();
+        Assert.Equal(700, Table.scoreDisplay.visibleScore);
+    }
+
     [Theory]
     [InlineData("lives", 2_000_000_000L)]
     [InlineData("lives", "three")]
