@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Tessivane.Game;
 
 namespace Tessivane.Playtest;
 
@@ -11,21 +10,11 @@ public static class Rubbish
         "rubbish{0}<b>~~,|;", "", "1e18,-1e18,1e18", "[null]", -1, 7, 1000, int.MinValue, int.MaxValue, long.MaxValue, 0.5, -3e38, 3e38,
     ];
 
-    // Between them these save something for every condition.
-    private static readonly string[][] ConditionStacks =
-    [
-        ["bumpers", "sizes", "eightLast", "blocked"],
-        ["allEights", "zones", "death", "health"],
-        ["values", "explode", "collect", "super"],
-        ["puttPutt", "timer", "oneLife", "walls"],
-        ["noMiss", "highPockets", "teleport", "poison"],
-    ];
-
     [Command("rubbish [--every N] [--seed S]", "spoils each stored value in turn, in every Nth way from the Sth, and plays on")]
     public static int Run(Arguments arguments)
     {
         var (stride, first) = (arguments.Number("--every", 1), arguments.Number("--seed", 0));
-        var cases = ConditionStacks.Select(WellUsedSave).ToList()
+        var cases = SampleSave.MakeAll()
             .SelectMany(save => save.Values, (save, entry) => (Save: save, entry.Key)).DistinctBy(one => one.Key)
             .SelectMany(_ => Spoilers, (one, spoiler) => (one.Save, one.Key, Spoiler: spoiler));
 
@@ -34,7 +23,7 @@ public static class Rubbish
             one => Play(one.Item.Save, one.Item.Key, one.Item.Spoiler));
     }
 
-    private static void Play(Save save, string key, JsonNode spoiler)
+    private static void Play(SampleSave save, string key, JsonNode spoiler)
     {
         using var game = new HeadlessGame();
         var values = save.Values.DeepClone();
@@ -53,34 +42,4 @@ public static class Rubbish
 
         guest.GoHome();
     }
-
-    // Every mode has booked a run and has another in progress.
-    private static Save WellUsedSave(string[] conditions)
-    {
-        using var game = new HeadlessGame();
-        var guest = new Guest(game.LaunchToMenu(ConditionMoves.HighRoller));
-        foreach (var tile in Guest.Tiles)
-        {
-            for (guest.Enter(tile); !Table.gameOver;)
-                guest.TakeTurn();
-        }
-
-        game.PassTime(TimeSpan.FromHours(1));
-        guest.GoHome();
-        game.Wait(5);
-        guest.GoHome();
-        game.SitDown();
-        new Bot(game).Shoot();
-        game.TakeConditions(conditions);
-        foreach (var tile in Guest.Tiles)
-        {
-            guest.Enter(tile);
-            new Bot(game).PlayTurn();
-        }
-
-        game.Quit();
-        return new Save(JsonNode.Parse(File.ReadAllText(game.PrefsFile))!.AsObject(), game.Clock.Now);
-    }
-
-    private sealed record Save(JsonObject Values, DateTimeOffset Time);
 }

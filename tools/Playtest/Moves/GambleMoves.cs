@@ -1,4 +1,5 @@
 using Tessivane.Game;
+using Tessivane.Game.Content;
 
 namespace Tessivane.Playtest;
 
@@ -10,7 +11,7 @@ public static class GambleMoves
     {
         prefs.SetLong("GambleManager.bank", bank);
         prefs.SetInt("LastPayoutTableIndexId", table);
-        prefs.SetInt(Game.Content.StakeTables.All[table].GetMaxCompletedConditionsID(), conditionsWon);
+        prefs.SetInt(StakeTables.All[table].GetMaxCompletedConditionsID(), conditionsWon);
     };
 
     extension(HeadlessGame game)

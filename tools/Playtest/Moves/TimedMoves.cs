@@ -9,6 +9,9 @@ public static class TimedMoves
     public const string TournamentTile = "Instant Tournament";
     public const string WeeklyTile = "Break of the Week";
 
+    /// <summary>How long a tournament lasts, unless a server says otherwise.</summary>
+    public static readonly TimeSpan Slot = TimeSpan.FromMinutes(10);
+
     /// <summary>Puts other players on the board of the running tournament.</summary>
     public static void AddRivals(params int[] scores)
     {

@@ -5,8 +5,6 @@ namespace Tessivane.Playtest;
 
 public static class TimedShots
 {
-    private static readonly TimeSpan Slot = TimeSpan.FromMinutes(10);
-
     [Shot("tournament", Main = true)]
     public static void AnHourOfTournaments(HeadlessGame game, Snap snap)
     {

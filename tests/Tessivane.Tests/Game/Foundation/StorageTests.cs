@@ -19,8 +19,9 @@ public sealed class StorageTests : EngineTest
         EventPrefs.DeleteKey("Gold");
         Assert.Equal([2, 2, 3, -1], seen);
 
+        (EventPrefs.gold, EventPrefs.bronze) = (1, 1);
         App.Prefs.DeleteAll();
-        Assert.Equal(0, EventPrefs.silver);
+        Assert.Equal((0, 0, 0), (EventPrefs.gold, EventPrefs.silver, EventPrefs.bronze));
         Assert.Throws<KeyNotFoundException>(() => EventPrefs.RemoveListener("Unwatched", _ => { }));
     }
 

@@ -27,6 +27,17 @@ public sealed class ToolkitTests : EngineTest
         new Vector3(5, 0, 1).RotateAroundPoint(new Vector3(5, 0, 0), Maths.Euler(0, 90, 0)).Approximately(new Vector3(6, 0, 0), 1e-4f));
 
     [Fact]
+    public void A_widget_fills_its_parent_between_two_anchors()
+    {
+        var canvas = App.Scene.Add(new Canvas(game.Screen).With(new Widget().As(out var widget)));
+
+        widget.FillParent(new(0.5f, 0.25f), new(1, 0.5f));
+        canvas.Layout();
+
+        Assert.Equal(new Rect(270, 240, 270, 240), Rect.Around(widget.ScreenCentre, widget.Size));
+    }
+
+    [Fact]
     public void Named_values_are_filled_in_and_not_read_again()
     {
         Dictionary<string, object> values = new() { ["a"] = "{b}", ["unused"] = 0, ["b"] = 2 };

@@ -134,6 +134,29 @@ public sealed class MenuTests : GameTest
     }
 
     [Fact]
+    public void No_medal_chip_or_record_comes_back_after_deleting_all_data()
+    {
+        game.LaunchSignedIn("Ada", GambleMoves.Gambler(GambleManager.UseRebuysBankAmount));
+        Gamble.bestBank = Gamble.bank;
+        var fresh = Possessions();
+        game.ScoreIn(TimedMoves.WeeklyTile, 700);
+        (EventPrefs.gold, EventPrefs.silver, EventPrefs.bronze, Gamble.bank, Gamble.bestWin) = (1, 2, 3, 50_000, 900);
+        Assert.All(fresh.Zip(Possessions()), pair => Assert.NotEqual(pair.First, pair.Second));
+
+        EventHelper.DeleteAllPrefs();
+        game.Step(2);
+
+        Assert.Equal(fresh, Possessions());
+
+        static long[] Possessions() =>
+        [
+            EventPrefs.gold, EventPrefs.silver, EventPrefs.bronze, Gamble.bank, Gamble.bestBank, Gamble.bestWin,
+            BreakOfTheWeekPrefs.GetBestThisWeek(), BreakOfTheWeekPrefs.GetBestStreak(650), Table.cueStickManager.AvailableCount,
+            Table.highscores.getBestScoreForName("!", Constants.weekly, "30260024"),
+        ];
+    }
+
+    [Fact]
     public void A_half_given_confirmation_does_not_outlast_the_options()
     {
         game.LaunchToMenu().Click("Options");

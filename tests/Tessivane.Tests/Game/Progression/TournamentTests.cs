@@ -7,8 +7,6 @@ namespace Tessivane.Tests;
 /// <summary>The clock starts at 12:00:01, in the slot that ends at 12:10 and whose results are due at 12:40.</summary>
 public sealed class TournamentTests : RunTest
 {
-    private static readonly TimeSpan Slot = TimeSpan.FromMinutes(10);
-
     private bool ShowsResults => game.The<TournamentsCompletePanel>().visible;
     private static (int Gold, int Silver, int Bronze, long Chips) Prizes =>
         (EventPrefs.gold, EventPrefs.silver, EventPrefs.bronze, Gamble.bank);

@@ -11,10 +11,10 @@ public sealed class AimTests : TableTest
     public void The_first_ball_struck_is_the_predicted_one_and_leaves_along_the_drawn_line() => AimTrial.Play(game, shots: 60, seed: 7);
 
     [Theory]
-    [InlineData(-7, 0, 40)] // A long cushion.
-    [InlineData(5, 1, 100)] // The top cushion.
-    [InlineData(9, 3.8f, 79)] // The jaw of a corner pocket, which lies along no axis.
-    public void The_cue_ball_rebounds_along_the_drawn_line(float x, float z, float heading)
+    [InlineData(-7, 0, 40, 180)] // A long cushion.
+    [InlineData(5, 1, 100, -90)] // The top cushion.
+    [InlineData(9, 4.9f, 90, -45)] // The jaw of a corner pocket, which lies along no axis.
+    public void The_cue_ball_rebounds_along_the_drawn_line(float x, float z, float heading, float facing)
     {
         Clear(x, z);
         game.Strike(heading, 600);
@@ -25,7 +25,7 @@ public sealed class AimTests : TableTest
         game.WaitUntil(() => contacts.Count > 0);
         game.Step(2);
 
-        Assert.InRange(normal.AngleTo(contacts[0].Normal), 0, Tolerance);
+        Assert.All([normal, contacts[0].Normal], seen => Assert.InRange(seen.AngleTo(TablePlane.Direction(facing)), 0, Tolerance));
         Assert.InRange((Cue.Owner.Position.Level() - corner).AngleTo(rebound), 0, Tolerance);
     }
 

@@ -45,9 +45,9 @@ public sealed class OfferTests : GameTest
             Assert.Equal(before, Terms());
         }
 
-        (string, int, string, long, int) Terms() => (
+        (string, int, string, long, long, int) Terms() => (
             game.AwaitOffer().description, Offer.currentSideBet!.potentialPayout, string.Join(' ', Offer.sideBetScroll.GetSortOrder()),
-            Gamble.bank, Offer.rerollCost);
+            Gamble.bank, Gamble.wageredAmount, Offer.rerollCost);
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public sealed class TournamentSoak() : TimedSoak(TimedMoves.TournamentTile)
     // The clock goes back to the start of the slot, so that a long run can still be resumed.
     public override void Enter(SoakRun run)
     {
-        run.Game.Clock.Now = start ??= run.Game.Clock.Now + TimeSpan.FromMinutes(10 * run.Dice.Range(0, 5000));
+        run.Game.Clock.Now = start ??= run.Game.Clock.Now + TimedMoves.Slot * run.Dice.Range(0, 5000);
         base.Enter(run);
     }
 

@@ -83,9 +83,11 @@ public sealed class BookingTests : RunTest
     }
 
     [Fact]
-    public void An_abandoned_attempt_counts_nothing()
+    public void An_abandoned_attempt_counts_nothing_in_the_slot_in_which_it_began()
     {
         game.LaunchPastTutorial().StartRun(Constants.tournament).score = 120;
+        var slot = Table.LeaderboardSeed;
+        game.PassTime(TimedMoves.Slot);
 
         Table.totalReset();
         Leave(Leaving.Quit);
@@ -93,6 +95,7 @@ public sealed class BookingTests : RunTest
         var stats = new ModeStats(Constants.tournament);
         Assert.Equal((1, 0, 0, 1), (stats.TotalGames, stats.TotalScores, stats.HighScore, Table.totalDailyGames));
         Assert.True(GameManager.GetGameOver(Constants.tournament));
+        Assert.Equal([slot], InstantTournamentMenuItem.Entries.highscoreLists.Keys);
     }
 
     [Theory]

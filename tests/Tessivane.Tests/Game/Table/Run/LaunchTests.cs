@@ -35,24 +35,4 @@ public sealed class LaunchTests : RunTest
         game.Quit().Launch();
         Assert.Equal((true, App.Device.AppVersion), (App.Prefs.Has("kept"), App.Prefs.GetString(FirstPlayCheck.VersionKey)));
     }
-
-    [Fact]
-    public void A_seeded_table_depends_on_its_seed_alone()
-    {
-        List<string> tables = [];
-        for (var player = 0; player < 8; player++)
-        {
-            game.Kill().LaunchPastTutorial().StartRun();
-
-            // Another run's balls lie all over the spots that the weekly table will want.
-            if (player > 0)
-                Table.spawnDeathballs(40);
-            Table.loadWeekly();
-            var spots = BallsAndCue.Select(ball => ball.Owner.Position);
-            tables.Add($"{Ring.mPos} {Table.eightBallRotateAmount} {string.Join(' ', spots)}");
-        }
-
-        Assert.Single(tables.Distinct());
-        Assert.Equal((10, false), (Balls.Count, Table.breakShot));
-    }
 }

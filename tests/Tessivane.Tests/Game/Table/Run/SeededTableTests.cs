@@ -46,6 +46,39 @@ public sealed class SeededTableTests : RunTest
         AssertPinnedTables();
     }
 
+    [Fact]
+    public void A_seeded_table_depends_on_its_seed_alone()
+    {
+        List<string> tables = [];
+        for (var player = 0; player < 8; player++)
+        {
+            game.Kill().LaunchPastTutorial().StartRun();
+
+            // Another run's balls lie all over the spots that the weekly table will want.
+            if (player > 0)
+                Table.spawnDeathballs(40);
+            Table.loadWeekly();
+            var spots = BallsAndCue.Select(ball => ball.Owner.Position);
+            tables.Add($"{Ring.mPos} {Table.eightBallRotateAmount} {string.Join(' ', spots)}");
+        }
+
+        Assert.Single(tables.Distinct());
+        Assert.Equal((10, false), (Balls.Count, Table.breakShot));
+    }
+
+    // Only in some weeks does the cue ball's spot lie near the line on which every run first puts it at random.
+    [Fact]
+    public void The_cue_ball_never_stands_in_its_own_way()
+    {
+        game.LaunchPastTutorial();
+        for (var week = 0; week < 60; week++)
+        {
+            game.PassTime(TimeSpan.FromDays(7));
+            var spots = Enumerable.Range(0, 8).Select(_ => game.StartRun(Constants.weekly).cueball.Owner.Position);
+            Assert.Single(spots.Distinct());
+        }
+    }
+
     private void AssertPinnedTables()
     {
         Assert.Equal(TournamentTable, TableOf(Constants.tournament));
