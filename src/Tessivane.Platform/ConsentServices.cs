@@ -9,6 +9,7 @@ public sealed class LocalConsentService : IConsentService
         App.WhenDone(Task.CompletedTask, _ => answer(new WebAnswer("""{"isgdpr": false}""", null)));
 }
 
+/// <summary>Asks a server whether consent rules apply.</summary>
 public sealed class WebConsentService(string host) : IConsentService
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);

@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Tessivane.Platform;
 
+/// <summary>The settings file cannot be used. The message is meant for the player.</summary>
 public sealed class SettingsException(string path, string problem) : Exception($"{path} cannot be used: {problem}");
 
 /// <summary>The account behind the online modes. <see cref="Endpoint"/> replaces the provider's own addresses.</summary>

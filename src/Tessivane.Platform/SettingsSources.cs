@@ -10,6 +10,7 @@ public sealed class BuiltInSettingsSource(string text = "tournamentLength=600\n"
     public void Fetch(string address, Action<WebAnswer> answer) => App.WhenDone(Task.CompletedTask, _ => answer(new WebAnswer(text, null)));
 }
 
+/// <summary>Fetches the game settings from a server.</summary>
 public sealed class WebSettingsSource(string host) : ISettingsSource
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);

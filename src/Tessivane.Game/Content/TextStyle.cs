@@ -4,6 +4,7 @@ namespace Tessivane.Game.Content;
 public sealed record TextStyle(float Size, Color Color, bool Bold = false, Alignment Align = Alignment.Centre)
 {
     public static TextStyle Title { get; } = new(112, Theme.Paper, Bold: true);
+    public static TextStyle Headline { get; } = new(64, Theme.Paper, Bold: true);
     public static TextStyle Heading { get; } = new(56, Theme.Paper, Bold: true);
     public static TextStyle Strong { get; } = new(42, Theme.Paper, Bold: true);
     public static TextStyle Body { get; } = new(40, Theme.Paper);

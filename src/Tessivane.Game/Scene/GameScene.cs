@@ -17,13 +17,16 @@ public static class GameScene
     private static SceneObject Build()
     {
         var sound = SoundScene.Build();
+        var music = sound.FindInChildren<MusicManager>()!;
         var results = new ResultsScreen();
-        var highStakes = new HighStakesScene(sound.FindInChildren<MusicManager>()!);
-        var table = TableScene.Build(sound.FindInChildren<MusicManager>()!, results);
+        var highStakes = new HighStakesScene(music);
+        var table = TableScene.Build(music, results);
         var profile = new ProfileScreens(ProfilePages.NameDialog(), ProfilePages.Boards());
         var customize = CustomizeScreen.Build();
-        var (mainMenu, pause) = (MainMenu.Build(), PauseScreen.Build(customize));
-        (table.mainMenuManager, table.menuManager) = (mainMenu, pause);
+        var mainMenu = MainMenu.Build();
+        var pause = PauseScreen.Build(customize);
+        table.mainMenuManager = mainMenu;
+        table.menuManager = pause;
 
         return new SceneObject("Tessivane").With(
             new FirstPlayCheck(),

@@ -66,11 +66,4 @@ public static class CueArt
         .Dot(7.3f, 0.1f, 0.14f, 0x8A6C48).Dot(7.3f, 0.1f, 0.07f, 0x4A3320).Dot(12.6f, -0.15f, 0.15f, 0x4A3320)
         .Band(4.6f, 6, 0xC3C8D4).Spiral(4.6f, 6, 3, 0x9198A8).Band(9.6f, 11.4f, 0x3F6FA8).Spiral(9.6f, 11.4f, 4, 0x2E5484)
         .Finish(tip: 0x7C8F99, ferrule: 0xDDD2B0);
-
-    /// <summary>A cue on its side and centred, tip to the right, to show in a menu. Make it once and keep it.</summary>
-    public static Sprite Lying(Sprite cue) => new(new(Length, 1.2f), brush =>
-    {
-        using var laid = brush.At(new(Length / 2, 0), 90);
-        cue.Paint(brush);
-    });
 }

@@ -1,5 +1,6 @@
 namespace Tessivane.Game;
 
+/// <summary>Names languages as outside services expect them.</summary>
 public static class LanguageHelper
 {
     /// <summary>The device's language in two capitals, by the older codes where they differ; "EN" for one that is not listed.</summary>

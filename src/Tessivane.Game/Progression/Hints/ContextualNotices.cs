@@ -42,11 +42,13 @@ public abstract class TurnOverContextualNotice : ContextualNotice
 
 public sealed class GenericTurnOverNotice : TurnOverContextualNotice;
 
+/// <summary>A hint for a turn in which a ball fell.</summary>
 public sealed class SinkBallNotice : TurnOverContextualNotice
 {
     protected override bool ShouldShowNotice() => manager.sunkABall;
 }
 
+/// <summary>A hint for a turn in which none fell.</summary>
 public sealed class DontSinkABallNotice : TurnOverContextualNotice
 {
     public override string contextualId => "DontSinkABallNotice";
@@ -54,6 +56,7 @@ public sealed class DontSinkABallNotice : TurnOverContextualNotice
     protected override bool ShouldShowNotice() => !manager.sunkABall;
 }
 
+/// <summary>A hint for a run in which the 8 ball has fallen.</summary>
 public sealed class Sunk8BallNotice : TurnOverContextualNotice
 {
     protected override bool ShouldShowNotice() => manager.sunk8BallInGame;

@@ -14,7 +14,7 @@ internal static class ProfilePages
         };
         return Ui.Dialog("Sign-in", panel, Ui.Card(Theme.Slate, gap: 24, padding: 60).With(
             Ui.Picture(Icons.Podium, 110, Theme.Gold),
-            Ui.Text("Who is playing?", TextStyle.Heading with { Size = 64 }),
+            Ui.Text("Who is playing?", TextStyle.Headline),
             Ui.Text("Type a name for the tournaments and leaderboards. Other players may see it.", TextStyle.Body),
             panel.Field.Inset(new Insets(0, 12, 0, 24)),
             panel.Confirm,

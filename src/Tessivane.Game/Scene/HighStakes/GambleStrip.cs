@@ -22,7 +22,9 @@ internal static class GambleStrip
 
         var button = Ui.Button("Conditions", out var label, () => conditions.visible = true, Solid, text: "Conditions".Localize())
             .At(Anchor.BottomRight, -140, -24).Sized(260, Height).With(new ShowConditionsVisibility());
-        (label.FontSize, label.Wrap, label.Widget.Margin) = (34, false, new Insets(24, 6));
+        label.FontSize = 34;
+        label.Wrap = false;
+        label.Widget.Margin = new Insets(24, 6);
 
         var strip = Ui.Group().With(figures, Clock(), button, new OutOfTheWayOfScreens());
         return Ui.Screen("Gamble strip", new GameplayGamblePanel { useBlocker = false }, strip).Set(screen => screen.Solid = false);

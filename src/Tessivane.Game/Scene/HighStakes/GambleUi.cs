@@ -27,14 +27,16 @@ internal static class GambleUi
 
     private static RewardsText RewardSymbol(float size)
     {
-        var (behind, symbol) = (Symbol(size * 1.7f), Symbol(size));
+        var behind = Symbol(size * 1.7f);
+        var symbol = Symbol(size);
         return Ui.Group().Sized(width: size * 1.6f).With(behind.Floated().Inset(-size), symbol.Inset(new Insets(-size, 0)))
             .Add(new RewardsText { primaryText = symbol, secondaryText = behind });
 
         static Label Symbol(float fontSize)
         {
             var label = Ui.Value(TextStyle.Figure with { Size = fontSize });
-            (label.SymbolFont, label.Wrap) = (true, false);
+            label.SymbolFont = true;
+            label.Wrap = false;
             return label;
         }
     }

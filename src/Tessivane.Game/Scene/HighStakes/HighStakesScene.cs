@@ -8,7 +8,8 @@ internal sealed class HighStakesScene
     public HighStakesScene(MusicManager music)
     {
         var conditions = new ConditionsList().Panel;
-        var (offer, stake) = (OfferScreen.Build(conditions), StakeScreen.Build(music));
+        var offer = OfferScreen.Build(conditions);
+        var stake = StakeScreen.Build(music);
 
         Screens = Ui.Group("High Stakes screens").With(GambleStrip.Build(conditions), conditions, offer, stake);
         Manager = new SceneObject("GambleManager").With(new SideBetManager()).Add(new GambleManager

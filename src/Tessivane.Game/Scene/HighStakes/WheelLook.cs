@@ -27,7 +27,7 @@ internal sealed class WheelLook : Component
 
     public static SideBetScrollItem Entry()
     {
-        var title = Ui.Value(TextStyle.Heading with { Size = 64 }).At(Anchor.Centre).Sized(WindowWidth - 70, BandHeight - 40);
+        var title = Ui.Value(TextStyle.Headline).At(Anchor.Centre).Sized(WindowWidth - 70, BandHeight - 40);
         return Ui.Group("Entry").With(title).Add(new SideBetScrollItem { textMeshTitle = title });
     }
 
@@ -54,7 +54,8 @@ internal sealed class WheelLook : Component
         {
             var entry = Strip.Children[i];
             var away = Math.Min(Math.Abs(i - (Strip.Children.Count - 1) / 2f + Strip.Offset.X / Wheel.itemWidth), 1);
-            (entry.Widget.Alpha, entry.LocalScale) = (float.Lerp(1, 0.35f, away), new Vector3(float.Lerp(1, 0.8f, away)));
+            entry.Widget.Alpha = float.Lerp(1, 0.35f, away);
+            entry.LocalScale = new Vector3(float.Lerp(1, 0.8f, away));
             nearest = Math.Min(nearest, away);
         }
 

@@ -56,6 +56,7 @@ internal sealed class ButtonColours : Component
     }
 }
 
+/// <summary>Draws the slider on its object as a track with a knob.</summary>
 internal sealed class SliderLook : Renderer
 {
     private const float Thickness = 14;
@@ -72,6 +73,7 @@ internal sealed class SliderLook : Renderer
     }
 }
 
+/// <summary>Shows how far a view has scrolled, if it can scroll at all.</summary>
 internal sealed class ScrollBar : Renderer
 {
     private const float Thickness = 8;

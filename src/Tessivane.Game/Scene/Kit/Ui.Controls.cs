@@ -2,6 +2,7 @@ using Tessivane.Game.Content;
 
 namespace Tessivane.Game.Scene;
 
+/// <summary>The colours of a button and of what stands on it.</summary>
 public sealed record ButtonStyle(Color Face, Color Ink)
 {
     /// <summary>The one thing that a screen invites.</summary>

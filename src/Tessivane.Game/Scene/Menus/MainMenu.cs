@@ -18,7 +18,8 @@ internal static class MainMenu
             Tiles.NineBall(),
         ];
 
-        var (home, options) = (Half("Home", 0), Half("Options page", 0.5f));
+        var home = Half("Home", 0);
+        var options = Half("Options page", 0.5f);
         var strip = Ui.Group().With(home, options)
             .Add(new MoveForOptionsVisible { mainMenuCanvasGroup = home, optionsCanvasGroup = options });
         options.With(OptionsPage.Build(strip.hideMenu));

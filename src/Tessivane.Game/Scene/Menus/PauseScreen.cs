@@ -27,10 +27,16 @@ internal static class PauseScreen
             Ui.Button("Resume", out _, pause.setPauseInvisible, ButtonStyle.Main, "{ " + "Resume".Localize()),
             pause.newGameButton,
             pause.abandonGameButton,
-            Ui.Button("Customise", () => (pause.visible, customize.visible) = (false, true)).With(
+            Ui.Button("Customise", Customize).With(
                 new InactiveDuringBallMovement(),
                 new DisplayWhenCustomizationsAvailable { customizations = Enum.GetValues<CustomizeType>() }),
             Ui.Button("Menu", () => GameManager.Instance.quitToMainMenu())));
+
+        void Customize()
+        {
+            pause.visible = false;
+            customize.visible = true;
+        }
     }
 
     public static PauseButton Button(PausePanel pause)

@@ -16,7 +16,8 @@ internal static partial class Tiles
         play.Clicked.Add(item.TryStartGambling);
 
         var rebuyButton = Ui.Button("Rebuy", out var rebuyLabel).Sized(320, 88);
-        (rebuyLabel.FontSize, rebuyLabel.Wrap) = (34, false);
+        rebuyLabel.FontSize = 34;
+        rebuyLabel.Wrap = false;
         rebuyButton.Clicked.Add(rebuyButton.Owner.Add(new GetOrUseRebuysButton { titleText = rebuyLabel }).GetOrUse);
 
         return Ui.Tile("High Stakes", Theme.HighStakes, item,

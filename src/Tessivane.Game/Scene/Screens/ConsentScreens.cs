@@ -13,7 +13,7 @@ internal static class ConsentScreens
     public static GdprConsentPopupWindow Popup()
     {
         var card = Ui.Card(Theme.Slate, gap: 24, padding: 60).With(
-            Ui.Value(TextStyle.Heading with { Size = 64 }).As(out var title),
+            Ui.Value(TextStyle.Headline).As(out var title),
             Ui.Value(TextStyle.Body).As(out var message),
             Ui.Value(TextStyle.Small).As(out var age),
             Ui.Button("Privacy Policy", out var privacyLabel, style: new(Color.Clear, Theme.Sky)).As(out var privacy),

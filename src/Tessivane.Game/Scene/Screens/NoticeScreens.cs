@@ -8,7 +8,7 @@ internal static class NoticeScreens
     public static PopupPanel Popup()
     {
         var card = Ui.Card(Theme.Slate, gap: 24, padding: 60).With(
-            Ui.Value(TextStyle.Heading with { Size = 64 }).As(out var title),
+            Ui.Value(TextStyle.Headline).As(out var title),
             Ui.Value(TextStyle.Body).Inset(new Insets(0, 0, 0, 28)).As(out var details),
             Answer("Answer one", Theme.Gold, Theme.Gold).As(out var one),
             Answer("Answer two", Theme.Paper, Theme.Paper.WithAlpha(0.55f)).As(out var two));

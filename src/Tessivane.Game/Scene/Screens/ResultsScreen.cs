@@ -88,7 +88,8 @@ internal sealed class ResultsScreen
 
     private static Widget LifeBonus()
     {
-        var (points, lives) = (Ui.Value(TextStyle.Body.Left.Muted), Ui.Value(TextStyle.Strong.Right));
+        var points = Ui.Value(TextStyle.Body.Left.Muted);
+        var lives = Ui.Value(TextStyle.Strong.Right);
         return Ui.Row().Sized(height: 86).Appearing().With(
             new LivesRollingDisplay { bonusLivesText = points, ballDisplayText = lives, delayBetweenLivesTextUpdate = 0.25f },
             points.Flexible(),
@@ -103,7 +104,8 @@ internal sealed class ResultsScreen
 
     private static Widget Buttons()
     {
-        var (replay, back) = (new ReplayEventHelper(), new QuitButtonBackLogic());
+        var replay = new ReplayEventHelper();
+        var back = new QuitButtonBackLogic();
         var toMenu = Leaving(() => GameManager.Instance.quitToMainMenu());
         back.onBackPressed.Add(toMenu);
 
@@ -115,7 +117,11 @@ internal sealed class ResultsScreen
                 Ui.Button("Menu", toMenu).With(back)));
 
         // The screen stays active while it fades out, and must not answer the back key meanwhile.
-        Action Leaving(Action next) => back.UnsetBackButton + next;
+        Action Leaving(Action next) => () =>
+        {
+            back.UnsetBackButton();
+            next();
+        };
     }
 
     private static Material Still(Sprite sprite) => new(sprite.Size, (brush, _) => sprite.Paint(brush));
@@ -131,8 +137,8 @@ internal sealed class ResultsScreen
     {
         protected override void OnEnable()
         {
-            var (run, caption) = (GameManager.Instance, Owner.Get<Label>());
-            var isBest = run.highscore > 0 && run.totalScore > run.highscore;
+            var caption = Owner.Get<Label>();
+            var isBest = GameManager.Instance.IsNewBest;
             caption.Text = (isBest ? "New best!" : "Score").Localize().ToUpperInvariant();
             caption.Color = isBest ? Theme.Gold : TextStyle.Caption.Color;
         }

@@ -9,14 +9,21 @@ internal static class ReviewScreen
 
     public static Widget Build()
     {
-        var (manager, store) = (new ReviewPromptManager { reviewPanel = new Panel() }, new LeaveAReviewEventHelper());
+        var manager = new ReviewPromptManager { reviewPanel = new Panel() };
+        var store = new LeaveAReviewEventHelper();
         var card = Ui.Card(Theme.Slate, gap: 24, padding: 60).With(
             Ui.Row(gap: 18, justify: Alignment.Centre).With(Enumerable.Range(0, Stars).Select(_ => Ui.Picture(Icons.Star, 76, Theme.Gold))),
-            Ui.Text("Enjoying Tessivane?", TextStyle.Heading with { Size = 64 }),
+            Ui.Text("Enjoying Tessivane?", TextStyle.Headline),
             Ui.Text("A short review helps others find it.", TextStyle.Body).Inset(new Insets(0, 0, 0, 28)),
-            Ui.Button("Leave a Review", (Action)manager.Dismiss + store.RequestReview, ButtonStyle.Main),
+            Ui.Button("Leave a Review", LeaveReview, ButtonStyle.Main),
             Ui.Button("No Thanks", manager.Dismiss));
 
         return Ui.Group("Review").With(manager, store, Ui.Dialog("Review prompt", manager.reviewPanel, card));
+
+        void LeaveReview()
+        {
+            manager.Dismiss();
+            store.RequestReview();
+        }
     }
 }

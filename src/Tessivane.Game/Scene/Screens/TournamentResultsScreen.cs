@@ -9,7 +9,7 @@ internal static class TournamentResultsScreen
     {
         var panel = new TournamentsCompletePanel
         {
-            titleText = Ui.Value(TextStyle.Heading with { Size = 64 }),
+            titleText = Ui.Value(TextStyle.Headline),
             infoText = Ui.Value(TextStyle.Body with { Size = 36 }),
             badgeText = Ui.Value(TextStyle.Heading with { Size = 72 }),
             bonusText = Ui.Value(TextStyle.Figure with { Size = 72 }),

@@ -29,7 +29,8 @@ internal sealed record BallSet(SceneObject Root, BallManager Manager, BallCollis
 
     public static BallSet Build()
     {
-        var (manager, sounds) = (new BallManager(), new BallCollisionSoundPlayer());
+        var manager = new BallManager();
+        var sounds = new BallCollisionSoundPlayer();
         return new(new SceneObject("Balls").With(manager, sounds), manager, sounds);
     }
 

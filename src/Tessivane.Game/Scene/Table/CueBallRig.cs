@@ -36,7 +36,7 @@ internal sealed record CueBallRig(SceneObject Root, CueBall Ball, SceneObject St
         var standin = Flat("Cue ball look-alike").Inactive().With(
             new SceneObject("Art") { LocalScale = new Vector3(TableLayout.BallScale / GameManager.StandinScale) }.With(
                 new SpriteRenderer { Sprite = BallArt.Blank, Order = DrawOrder.Standin }));
-        var hint = Arrows(alpha: 90 / 255f);
+        var hint = Arrows(GameManager.CueArrowsAlpha);
         var root = new SceneObject("Cue ball and aim").With(
         [
             new ForwardInputToCueBall { cueBall = ball }, ball, standin, .. ball.trail,

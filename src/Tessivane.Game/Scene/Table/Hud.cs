@@ -20,7 +20,8 @@ internal sealed class Hud
     public Hud(TableCamera view)
     {
         var slots = Enumerable.Range(0, TableLayout.Lives).Select(slot => -Edge + slot * LifeSpacing).ToList();
-        var (ball, cross) = (Resized(ControlArt.LifeBall, LifeSize), Resized(ControlArt.LifeCross, CrossSize));
+        var ball = Resized(ControlArt.LifeBall, LifeSize);
+        var cross = Resized(ControlArt.LifeCross, CrossSize);
 
         view.Pin("Score", up: Height).With(Text(2.1f, Theme.Paper), Score);
         view.Pin("Best", Edge - BestWidth / 2, Height - 0.3f).With(Text(0.95f, Theme.Sky, Alignment.End), Best);

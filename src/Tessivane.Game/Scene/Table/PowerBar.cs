@@ -28,7 +28,8 @@ internal sealed record PowerBar(SceneObject Root, FlickSlider2 Slider, SceneObje
     /// <param name="side">1 for the right, -1 for the left.</param>
     public static PowerBar Build(CueBall cueBall, int side)
     {
-        var (x, distance) = (TableLayout.PowerBar.X, TableLayout.PowerBar.Y);
+        var x = TableLayout.PowerBar.X;
+        var distance = TableLayout.PowerBar.Y;
         var groove = new SceneObject("Groove") { LocalScale = new Vector3(GrooveScale, 1, 1) }.With(
             new SceneObject("Art") { LocalScale = new Vector3(1 / GrooveScale, 1, 1) }.With(
                 new SpriteRenderer { Sprite = ControlArt.PowerTrack, Order = DrawOrder.Controls }));

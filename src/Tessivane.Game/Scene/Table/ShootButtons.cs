@@ -13,7 +13,8 @@ internal sealed class ShootButtons
 
     public ShootButtons(SceneObject leftBar, SceneObject rightBar)
     {
-        var (x, z) = (TableLayout.ShootButton.X, TableLayout.ShootButton.Y);
+        var x = TableLayout.ShootButton.X;
+        var z = TableLayout.ShootButton.Y;
         Left = Button("Shoot left", ControlArt.ShootButton, ShootReach, x, z);
         Right = Button("Shoot right", ControlArt.ShootButton, ShootReach, x, -z);
         Exit = Button("Exit shoot mode", ControlArt.ExitButton, ExitReach, ExitButtonX, 0)
@@ -34,11 +35,6 @@ internal sealed class ShootButtons
         Left.Clicked.Add(manager.goToShootModeLeft);
         Right.Clicked.Add(manager.goToShootModeRight);
         Exit.Clicked.Add(manager.exitShootMode);
-        manager.gameStartedOrResumed.Add(() =>
-        {
-            if (manager.showPowerBarTutorial)
-                manager.firstMoveThisGame();
-        });
     }
 
     private static HitArea Button(string name, Sprite art, Vector2 reach, float x, float z)

@@ -20,7 +20,10 @@ internal sealed class TableBed
             Floor().Owner.With(new OriginalTableCollider()),
             new SceneObject("Cushions").With(TableLayout.Cushions.Select(Cushion)),
             Top, Bottom, Left, Right, RackApex, CueBallHome);
-        (Rails, Cloth, Cushions, Trim) = ([rail], [cloth], [cushions], [trim]);
+        Rails = [rail];
+        Cloth = [cloth];
+        Cushions = [cushions];
+        Trim = [trim];
         Sights = sights.Owner;
     }
 

@@ -76,5 +76,13 @@ internal static class TableOverlays
     }
 
     private static Label BannerLine(float size, bool bold, float up) => new SceneObject { LocalPosition = new Vector3(0, up, 0) }.Add(
-        new Label { FontSize = size, Bold = bold, Color = Theme.Paper, Wrap = false, WorldWidth = BannerSize.X - 1.2f, Order = DrawOrder.FloatingText });
+        new Label
+        {
+            FontSize = size,
+            Bold = bold,
+            Color = Theme.Paper,
+            Wrap = false,
+            WorldWidth = BannerSize.X - 1.2f,
+            Order = DrawOrder.FloatingText,
+        });
 }

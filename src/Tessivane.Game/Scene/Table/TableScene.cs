@@ -13,7 +13,8 @@ internal static class TableScene
         var ring = PocketRing.Build(bed);
         var balls = BallSet.Build();
         var cueBall = CueBallRig.Build();
-        var (leftBar, rightBar) = (PowerBar.Build(cueBall.Ball, -1), PowerBar.Build(cueBall.Ball, 1));
+        var leftBar = PowerBar.Build(cueBall.Ball, -1);
+        var rightBar = PowerBar.Build(cueBall.Ball, 1);
         var buttons = new ShootButtons(leftBar.Root, rightBar.Root);
         var palette = new ColorPalette
         {

@@ -40,7 +40,8 @@ internal static class TutorialScene
 
     private static AnimatedDisplayableItem Practice(GameManager table)
     {
-        var (left, right) = (Side(-1).With(Hand(Gesture.Flick)), Side(1).With(Hand(Gesture.Flick)));
+        var left = Side(-1).With(Hand(Gesture.Flick));
+        var right = Side(1).With(Hand(Gesture.Flick));
         table.powerBarLeft.With(During(ShootPractice).With(left));
         table.powerBarRight.With(During(ShootPractice).With(right));
 

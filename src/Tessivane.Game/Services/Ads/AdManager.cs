@@ -1,5 +1,6 @@
 namespace Tessivane.Game;
 
+/// <summary>Carries whether a rewarded video is loaded.</summary>
 public sealed class RewardAvailableEvent : Signal<bool>;
 
 /// <summary>Knows whether a rewarded video is loaded, and plays one on request. The game shows no other advertising.</summary>

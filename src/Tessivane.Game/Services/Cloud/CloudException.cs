@@ -1,5 +1,6 @@
 namespace Tessivane.Game;
 
+/// <summary>A failed request whose cause is known.</summary>
 public sealed class CloudException(string code, string status, Exception cause) : Exception(cause.Message, cause)
 {
     public string Code => code;

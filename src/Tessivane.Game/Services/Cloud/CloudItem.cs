@@ -1,5 +1,6 @@
 namespace Tessivane.Game;
 
+/// <summary>An attribute of an item: a text, or the digits of a number.</summary>
 public readonly record struct CloudValue(string Text, bool IsNumber = false)
 {
     public static implicit operator CloudValue(string text) => new(text);

@@ -22,6 +22,7 @@ public interface ICloud
     Task<QueryPage> Query(BoardQuery query);
 }
 
+/// <summary>Whose leaderboards these are, and so what their tables are called.</summary>
 public sealed record CloudAccount(string IdentityPoolId, string ClientId, string GameId)
 {
     public string GamesTable => $"{LeaderboardsManager._LEADERBOARD_DYNDB_PREFIX}{ClientId}_games";

@@ -1,5 +1,6 @@
 namespace Tessivane.Game;
 
+/// <summary>One row of a leaderboard.</summary>
 public sealed record LeaderboardRecord(string UserId = "", string UserName = "", int Score = 0, string Provider = "");
 
 /// <summary>The outcome of reading a leaderboard.</summary>

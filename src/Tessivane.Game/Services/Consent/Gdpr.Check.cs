@@ -3,6 +3,7 @@ using Tessivane.Game;
 
 namespace Vorrel.Gdpr;
 
+/// <summary>The reply of the consent service, under its names on the wire.</summary>
 public sealed record GdprResponse(bool isgdpr);
 
 // The check that is made once for an install. Whatever goes wrong with it, the rules are taken to apply.

@@ -3,6 +3,7 @@ using static Tessivane.Game.LocalHighscoreListManager;
 
 namespace Tessivane.Game;
 
+/// <summary>One entry of a score list.</summary>
 public sealed record LocalHighscore(int score, string name = "", string platform = "", bool posted = false)
 {
     /// <summary>Whether the cloud has this score.</summary>

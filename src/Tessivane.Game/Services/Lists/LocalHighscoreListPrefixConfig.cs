@@ -11,6 +11,7 @@ public sealed record LocalHighscoreListPrefixConfig(
     bool allowOnlyOneSubmissionPerUser = false,
     bool online = true);
 
+/// <summary>The rules of every family, by its name.</summary>
 public sealed class LocalHighscoreListPrefixConfigs
 {
     public Dictionary<string, LocalHighscoreListPrefixConfig> configs { get; } = [];

@@ -1,5 +1,6 @@
 namespace Tessivane.Game;
 
+/// <summary>The action of the Leaderboards button.</summary>
 public static class GameCenterHighScoresEventHelper
 {
     /// <summary>Opens the game service's own screen, which shows all of its boards whichever is named.</summary>

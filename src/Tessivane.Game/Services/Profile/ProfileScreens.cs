@@ -1,5 +1,6 @@
 namespace Tessivane.Game;
 
+/// <summary>The scene's panels, as a game service borrows them.</summary>
 public sealed record ProfileScreens(PlayerNamePanel NamePanel, ProfileBoardsPanel BoardsPanel) : IProfileScreens
 {
     public void AskForName(Action<string?> answer) => NamePanel.Ask(answer);

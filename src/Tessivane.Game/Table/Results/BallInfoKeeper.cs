@@ -1,5 +1,6 @@
 namespace Tessivane.Game;
 
+/// <summary>The face of a ball on a results card.</summary>
 public sealed record BallMaterial(int ballId, Material material);
 
 /// <summary>A results card: one ball of the rack, and what it was pocketed for.</summary>

@@ -2,7 +2,8 @@ namespace Tessivane.Game;
 
 public sealed partial class GameManager
 {
-    private const float CueArrowsAlpha = 90 / 255f;
+    public const float CueArrowsAlpha = 90 / 255f;
+
     private const float PulseSize = 0.2f;
 
     private Tween? shootButtonPulse;

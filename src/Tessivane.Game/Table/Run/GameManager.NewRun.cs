@@ -39,6 +39,8 @@ public sealed partial class GameManager
         resultsScreen.reset();
         ballCollisionSoundPlayer.reset();
         AdManager.Instance.loadInterstitial();
+        if (showPowerBarTutorial)
+            firstMoveThisGame();
         gameStartedOrResumed.Raise();
     }
 

@@ -10,6 +10,9 @@ public sealed partial class GameManager
     /// <summary>Every scoring ball is down.</summary>
     public bool IsCleared => ballsSunk == numScoreBalls;
 
+    /// <summary>A first score beats nothing.</summary>
+    public bool IsNewBest => highscore > 0 && totalScore > highscore;
+
     public bool wonGame => lives >= 0 && IsCleared && (!IsHighStakes || GambleManager.Instance.earnedPayout > 0);
 
     /// <param name="recordNumber">The number that the ball was racked with, which names its results card.</param>

@@ -1,5 +1,6 @@
 namespace Tessivane.Game;
 
+/// <summary>How far a game has come with its offer of side bets. It is stored by number.</summary>
 public enum SideBetState
 {
     Breaking,

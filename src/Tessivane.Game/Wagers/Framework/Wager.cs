@@ -1,5 +1,6 @@
 namespace Tessivane.Game;
 
+/// <summary>The verdict on a side bet. It is stored by number.</summary>
 public enum TrickShotState
 {
     Unsure,

@@ -1,5 +1,6 @@
 namespace Tessivane.Game;
 
+/// <summary>The options of a side bet, for code that does not care of which kind they are.</summary>
 public interface IWagerWithOptions
 {
     int optionCount { get; }

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Tessivane.Game;
 
+/// <summary>The figures that a <see cref="DisplayGambleText"/> can show.</summary>
 public enum GambleStatType
 {
     Bank,

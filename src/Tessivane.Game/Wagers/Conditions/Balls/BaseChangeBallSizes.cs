@@ -105,4 +105,5 @@ public abstract partial class BaseChangeBallSizes : WagerWithOptions<BallSizeOpt
     }
 }
 
+/// <summary>Resizes the balls of the rack, and adds none.</summary>
 public sealed class ChangeBallSizes : BaseChangeBallSizes;

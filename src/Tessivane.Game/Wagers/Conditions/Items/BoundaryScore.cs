@@ -2,8 +2,10 @@ using Tessivane.Game.Content;
 
 namespace Tessivane.Game;
 
+/// <summary>A worth that a score zone may take, and the size that goes with it.</summary>
 public sealed record PossibleScoreBoundaries(int score, float radius);
 
+/// <summary>What is saved of a score zone.</summary>
 public sealed class BoundaryScoreData : WagerItemData
 {
     public int currentScore { get; set; }

@@ -17,6 +17,7 @@ public sealed class CollectableWagerItemData : WagerItemData
     public bool collected { get; set; }
 }
 
+/// <summary>A star, which the cue ball collects by rolling over it.</summary>
 public sealed class CollectableWagerItem : WagerItem<CollectableWagerOption, CollectableWagerItemData>, ITriggerListener
 {
     /// <summary>Is left where the item was collected, and destroys itself.</summary>

@@ -1,5 +1,6 @@
 namespace Tessivane.Game;
 
+/// <summary>Which multipliers may be closed, and how many at a time.</summary>
 public sealed class BlockedPocketOption : WagerOption
 {
     public required IReadOnlyList<int> possibleBlockedMultipliers { get; init; }

@@ -2,8 +2,10 @@ using Tessivane.Game.Content;
 
 namespace Tessivane.Game;
 
+/// <summary>What the ball with an id is worth.</summary>
 public sealed record BallValue(int id, int ballValue);
 
+/// <summary>One way of giving the balls other worths.</summary>
 public sealed class BallValueOption(params BallValue[] values) : WagerOption
 {
     /// <summary>By ball id. Every ball of the rack has an entry: one that was given none keeps its number.</summary>
