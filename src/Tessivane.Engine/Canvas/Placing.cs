@@ -13,7 +13,8 @@ public static class Placing
 
         /// <summary>Spans the parent's width, at a fraction of its height: 0 hangs from the top, 1 stands on the bottom.</summary>
         public T Across(float fraction, float y = 0) => self.Set(widget =>
-            (widget.AnchorMin, widget.AnchorMax, widget.Pivot, widget.Offset) = (new(0, fraction), new(1, fraction), new(0.5f, fraction), new(0, y)));
+            (widget.AnchorMin, widget.AnchorMax, widget.Pivot, widget.Offset) =
+                (new(0, fraction), new(1, fraction), new(0.5f, fraction), new(0, y)));
 
         public T Sized(float? width = null, float? height = null) =>
             self.Set(widget => (widget.Width, widget.Height) = (width ?? widget.Width, height ?? widget.Height));

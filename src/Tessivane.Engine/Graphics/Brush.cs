@@ -36,7 +36,8 @@ public sealed class Brush : IDisposable
 
     public void Outline(Rect rect, float cornerRadius, float width, Color color) => RoundRect(rect, cornerRadius, Paint(color, width));
 
-    public void Line(Vector2 from, Vector2 to, float width, Color color) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paint(color, width));
+    public void Line(Vector2 from, Vector2 to, float width, Color color) =>
+        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paint(color, width));
 
     public void Fill(SKPath path, Color color) => Canvas.DrawPath(path, Paint(color));
 

@@ -46,8 +46,12 @@ internal sealed class PointerRouter
             return;
         }
 
-        if (node.Find<HitArea>() is { Enabled: true } own && !(own.Order < area?.Order) && camera is not null && own.Contains(camera, point))
+        if (node.Find<HitArea>() is { Enabled: true } own && !(own.Order < area?.Order)
+            && camera is not null && own.Contains(camera, point))
+        {
             area = own;
+        }
+
         for (var i = 0; i < node.Children.Count; i++)
             Search(node.Children[i], camera, point, ref widget, ref area);
     }
