@@ -33,7 +33,7 @@ public static class FrameBench
         // The rubbish of the rounds before is not this one's.
         GC.Collect();
         List<(double, double, int)> frames = new(FramesPerRound);
-        while (frames.Count < FramesPerRound && (stage.Tile is null || GameManager.Instance.Phase == TurnPhase.ShotInMotion))
+        while (frames.Count < FramesPerRound && (stage.Tile is null || Table.Phase == TurnPhase.ShotInMotion))
         {
             var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
             var start = Stopwatch.GetTimestamp();

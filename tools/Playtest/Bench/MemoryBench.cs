@@ -1,5 +1,3 @@
-using Tessivane.Game;
-
 namespace Tessivane.Playtest;
 
 /// <summary>One launch that goes on and on must not grow.</summary>
@@ -33,7 +31,7 @@ public static class MemoryBench
             App.Prefs.SetLong("GambleManager.bank", 1_000_000);
             var guest = new Guest(game);
             guest.Enter(Guest.Tiles[run % Guest.Tiles.Count]);
-            while (!GameManager.Instance.gameOver)
+            while (!Table.gameOver)
             {
                 guest.TakeTurn();
                 game.Picture().Dispose();

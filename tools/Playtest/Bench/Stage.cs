@@ -1,5 +1,3 @@
-using Tessivane.Game;
-
 namespace Tessivane.Playtest;
 
 /// <summary>A stretch of play whose frames are measured.</summary>
@@ -18,7 +16,7 @@ public sealed record Stage(string Name, string? Tile, Action<HeadlessGame> Begin
         new("four conditions", "High Stakes", game =>
         {
             game.PlayWithConditions("bumpers", "collect", "poison", "walls");
-            new Bot(game).Shoot(GameManager.Instance.cueball.cueRotation, 4500);
+            new Bot(game).Shoot(Table.cueball.cueRotation, 4500);
         }),
     ];
 }

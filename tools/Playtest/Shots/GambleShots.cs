@@ -95,7 +95,7 @@ public static class GambleShots
         game.Click("Begin");
         game.Wait(1);
         snap("play");
-        GameManager.Instance.forcePlayerToLose();
+        Table.forcePlayerToLose();
         game.Wait(6);
         snap("results");
         game.GoToMenu();

@@ -35,7 +35,7 @@ public static class TutorialShots
     public static void LeftHanded(HeadlessGame game, Snap snap)
     {
         game.Launch(prefs => prefs.SetInt(TutorialManager.ActiveStepId, 2)).Wait(1);
-        game.Click(game.PixelOf(GameManager.Instance.powerBarLeft));
+        game.Click(game.PixelOf(Table.powerBarLeft));
         game.Wait(1.2);
         snap();
     }
