@@ -36,7 +36,7 @@ public static class TableLayout
     public const float MinForce = 100, MaxForce = 5000;
 
     /// <summary>A mouse slows down before its button comes up, and such a flick must still open the rack and pass the tutorial.</summary>
-    public const float MinBreakForce = 3800, MaxBreakForce = 6000;
+    public const float MinBreakForce = 4200, MaxBreakForce = 6000;
 
     public const float PowerBarLength = 22;
 

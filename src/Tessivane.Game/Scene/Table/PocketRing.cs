@@ -6,7 +6,8 @@ namespace Tessivane.Game.Scene;
 internal sealed record PocketRing(SceneObject Root, PocketManager Manager)
 {
     private const float TokenTextSize = 0.82f;
-    private const float NoteDistance = 1.95f;
+    private const float NoteDistance = 2;
+    private const float MidEndRail = 13.17f, MidSideRail = 7.17f;
 
     public static PocketRing Build(TableBed bed)
     {
@@ -66,12 +67,16 @@ internal sealed record PocketRing(SceneObject Root, PocketManager Manager)
         new SceneObject("Highlight") { Rotation = Camera.Upright, LocalScale = new Vector3(spot.DrawnRadius / 1.1f) }
             .Add(new SpriteRenderer { Sprite = ControlArt.PocketRing, Order = DrawOrder.PocketArt, Alpha = 0 });
 
-    // On the cloth in front of the pocket.
+    // Along the rail beside the pocket, where no ball can cover it. The putt-putt hole has no rail, and has it underneath.
     private static Label Note(PocketSpot spot)
     {
-        var inwards = -new Vector3(Math.Sign(spot.Centre.X), 0, Math.Sign(spot.Centre.Z)).Normalized();
-        return new SceneObject("Note") { Position = inwards * NoteDistance, Rotation = Camera.Upright }
-            .Add(new Label { FontSize = 1, Bold = true, Color = Pigments.Paper, Order = DrawOrder.Tokens });
+        var (x, z) = (spot.Centre.X, spot.Centre.Z);
+        var (offset, turn) =
+            spot == TableLayout.PuttPuttHole ? (new Vector3(-NoteDistance, 0, 0), 0)
+            : spot.IsSide ? (new Vector3(NoteDistance, 0, Math.Sign(z) * MidSideRail - z), 90)
+            : (new Vector3(Math.Sign(x) * MidEndRail - x, 0, -Math.Sign(z) * NoteDistance), 0);
+        return new SceneObject("Note") { Position = offset, Rotation = Camera.Upright * Maths.Euler(0, 0, turn) }
+            .Add(new Label { FontSize = 0.75f, Bold = true, Color = Pigments.Paper, Order = DrawOrder.Tokens });
     }
 
     private static SceneObject Emblem() => new SceneObject("8-ball emblem").Inactive().With(

@@ -97,7 +97,8 @@ public sealed partial class SideBetPanel
         showingChoices?.Stop();
         currentSideBet = null;
         acceptButton.Interactable = false;
-        acceptTextMesh.Text = "Spinning".Localize();
+        if (visible)
+            acceptTextMesh.Text = "Spinning".Localize();
         acceptItem.visible &= visible && Accepted + rerollCount > 0;
         SetButtonGroup(false);
     }

@@ -83,9 +83,9 @@ public sealed class TutorialTests : GameTest
         var (gauge, cue) = (game.The<ShootPracticeCheck>().slider, Table.powerBarLeft.Get<FlickSlider2>().bar);
         var rest = cue.Position.X;
 
-        new Bot(game).Flick(4000);
+        new Bot(game).Flick(4500);
         game.Wait(0.25);
-        Assert.InRange(gauge.Value, 3900, 4010);
+        Assert.InRange(gauge.Value, 4400, 4510);
         Assert.True(game.Sees("Too soft"));
         game.Wait(2);
         Assert.Equal(0, gauge.Value);
