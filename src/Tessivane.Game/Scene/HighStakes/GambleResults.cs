@@ -6,6 +6,7 @@ namespace Tessivane.Game.Scene;
 internal static class GambleResults
 {
     private const float Height = 440;
+    private const float Gap = 22;
     private const float LineHeight = 64;
     private const float MarkRoom = 72;
     private const float CountSeconds = 0.9f;
@@ -15,7 +16,7 @@ internal static class GambleResults
 
     private static readonly TextStyle Caption = TextStyle.Small.Left;
 
-    public static Widget Build() => Ui.Row(gap: 22).Sized(height: Height).Inset(new Insets(-40, 0)).With(
+    public static Widget Build() => Ui.Row(Gap).Sized(height: Height).Inset(new Insets(-40, 0)).With(
         new GameModeRollingDisplay { gameModes = [Constants.gamble] },
         Half(Ui.Column(gap: 8)).With(new ConditionsRollingDisplay { textMeshPrefab = new(Outcome) }),
         Half(Ui.Card(Theme.HighStakes, gap: 0, new Insets(34, 24))).With(
@@ -32,7 +33,8 @@ internal static class GambleResults
                 new RollingDisplay { startupDelay = RewardDelay },
                 new SceneObject().With(new DisplayEarnedAward()))));
 
-    private static Widget Half(Widget column) => column.Sized(0, Height).Flexible().Appearing();
+    // Of a fixed width, or the first half would fill the row until the second appears.
+    private static Widget Half(Widget column) => column.Sized((Theme.PageWidth - Gap) / 2, Height).Appearing();
 
     private static Label Outcome() => new Widget().Sized(height: 0).Flexible().Inset(new Insets(MarkRoom, 0, 18, 0))
         .With(new OutcomePlate()).Add(new Label { FontSize = 34, Bold = true, Align = Alignment.Start, Color = Theme.Paper }).Appearing();
