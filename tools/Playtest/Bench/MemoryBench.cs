@@ -41,6 +41,8 @@ public static class MemoryBench
             game.ForgetLog();
             if ((run + 1) % RunsPerSitting == 0)
             {
+                // The menu keeps a row for each tournament of the last week, so the warm-up must last that long.
+                game.PassTime(TimeSpan.FromDays(1));
                 App.Scene.Reload();
                 game.Wait(1);
             }
