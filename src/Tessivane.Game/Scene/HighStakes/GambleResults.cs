@@ -6,7 +6,7 @@ namespace Tessivane.Game.Scene;
 internal static class GambleResults
 {
     private const float Height = 440;
-    private const float Gap = 22;
+    private const float Gap = 22, OutcomeGap = 8;
     private const float LineHeight = 64;
     private const float MarkRoom = 72;
     private const float CountSeconds = 0.9f;
@@ -18,7 +18,7 @@ internal static class GambleResults
 
     public static Widget Build() => Ui.Row(Gap).Sized(height: Height).Inset(new Insets(-40, 0)).With(
         new GameModeRollingDisplay { gameModes = [Constants.gamble] },
-        Half(Ui.Column(gap: 8)).With(new ConditionsRollingDisplay { textMeshPrefab = new(Outcome) }),
+        Half(Ui.Column(OutcomeGap)).With(new ConditionsRollingDisplay { textMeshPrefab = new(Outcome) }),
         Half(Ui.Card(Theme.HighStakes, gap: 0, new Insets(34, 24))).With(
             new RollingDisplay(),
             Sum("Wagered", "^ {totalWager}"),
@@ -36,8 +36,8 @@ internal static class GambleResults
     // Of a fixed width, or the first half would fill the row until the second appears.
     private static Widget Half(Widget column) => column.Sized((Theme.PageWidth - Gap) / 2, Height).Appearing();
 
-    private static Label Outcome() => new Widget().Sized(height: 0).Flexible().Inset(new Insets(MarkRoom, 0, 18, 0))
-        .With(new OutcomePlate()).Add(new Label { FontSize = 34, Bold = true, Align = Alignment.Start, Color = Theme.Paper }).Appearing();
+    private static Label Outcome() => new Widget().Inset(new Insets(MarkRoom, 0, 18, 0)).With(new OutcomePlate(), new EvenShare())
+        .Add(new Label { FontSize = 34, Bold = true, Align = Alignment.Start, Color = Theme.Paper }).Appearing();
 
     private static Widget Sum(string caption, string format) => Sum(Ui.Text(caption, Caption), format);
 
@@ -60,6 +60,12 @@ internal static class GambleResults
             brush.Tint *= ink;
             mark.Paint(brush);
         }
+    }
+
+    /// <summary>An outcome leaves room for those still hidden, so that it keeps its size as they appear.</summary>
+    private sealed class EvenShare : Component
+    {
+        protected override void OnEnable() => this.Widget.Sized(height: (Height + OutcomeGap) / Owner.Parent!.Children.Count - OutcomeGap);
     }
 
     private sealed class PayoutCount : Component
