@@ -12,7 +12,6 @@ internal sealed class ResultsScreen
     private const float BallSize = 104;
 
     // Seconds after the screen opens. The heading comes at 1.6, and the last card at 3.7.
-    private const float TriumphDelay = 1.55f;
     private const float ButtonsDelay = 1.9f;
     private const float SummaryDelay = 2.6f;
 
@@ -39,9 +38,9 @@ internal sealed class ResultsScreen
     public Label Heading { get; } = Ui.Value(TextStyle.Title).Appearing().Inactive();
     public IReadOnlyList<BallInfoKeeper> Cards { get; } = [.. Racks.TenBall.Select(_ => Card())];
 
-    // After a win, this takes the heading's place just before it comes, so that a winner never reads "Game Over".
+    // After a win, this takes the heading's place as the score comes up.
     private static Widget Triumph(Label heading) => Ui.Group().With(
-        new GameStateRollingDisplay { showOnSuccess = true, startupDelay = TriumphDelay, delay = 0.15f },
+        new GameStateRollingDisplay { showOnSuccess = true, startupDelay = SummaryDelay, delay = 0.15f },
         Ui.Value(TextStyle.Title.Golden).With(new GameOverText { localize = false }, new InPlaceOf(heading)).Appearing(),
         Star(x: -96, size: 54), Star(x: 0, size: 80), Star(x: 96, size: 54));
 
