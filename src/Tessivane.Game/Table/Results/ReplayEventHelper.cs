@@ -4,10 +4,11 @@ namespace Tessivane.Game;
 public sealed class ReplayEventHelper : TwoTapConfirmation
 {
     private const int RebuyBank = GambleManager.UseRebuysBankAmount;
+    private const string RebuyGlyph = "<size=40><voffset=10>{</voffset></size> ";
 
     public bool RequiresRebuy { get; private set; }
 
-    protected override string RestingText => (button.Interactable ? "{ " : "") + base.RestingText;
+    protected override string RestingText => (RequiresRebuy ? RebuyGlyph : button.Interactable ? "{ " : "") + base.RestingText;
 
     private static GambleManager Gamble => GambleManager.Instance;
 
