@@ -7,6 +7,7 @@ public sealed partial class GameManager
     private const string SeedNameKey = "seedName";
 
     private bool saveIsDue;
+    private Routine? awaitedBySave;
 
     // A shot has no speed until the physics step after it; saved before that, it would resume as a miss.
     private bool shotAwaitsStep;
@@ -16,7 +17,7 @@ public sealed partial class GameManager
     // Half of a turn's completion must never be saved: resuming runs all of it, and would turn the ring a second time.
     private bool CanSave =>
         safeToSaveState && cueball.safeToSave && ballManager.saveToSaveState()
-        && !shotAwaitsStep && !(waitingForTurnComplete && startedTurnComplete);
+        && !shotAwaitsStep && awaitedBySave is not { IsRunning: true } && !(waitingForTurnComplete && startedTurnComplete);
 
     /// <summary>The seed of the table on which a mode's run was saved; 0 if there is none.</summary>
     public static int SavedSeed(string modeName) => App.Prefs.GetInt(modeName + SeedKey);
@@ -54,6 +55,13 @@ public sealed partial class GameManager
 
     /// <summary>Saves at the end of this frame, or as soon after it as the table allows.</summary>
     public void SaveSoon() => saveIsDue = true;
+
+    /// <summary>Holds back every save until a routine has ended, for a change that a resumed run would not repeat.</summary>
+    public void SaveAfter(Routine change)
+    {
+        awaitedBySave = change;
+        SaveSoon();
+    }
 
     public void deleteSavedState()
     {

@@ -40,7 +40,7 @@ public sealed class ExplodingPocketsWager : DefaultWager
     private void BallSunk(int number, int points, int multiplier, PocketHandler? pocket)
     {
         if (pocket is not null)
-            After(Wait.Step, () => Explode(pocket.Owner.Position));
+            gameManager.SaveAfter(After(Wait.Step, () => Explode(pocket.Owner.Position)));
     }
 
     private void Explode(Vector3 pocket)
@@ -55,9 +55,6 @@ public sealed class ExplodingPocketsWager : DefaultWager
         Log.Info(found.Plain());
         foreach (var ball in preAllocatedColliders.Take(found).Select(collider => collider.Owner.Find<TableBall>()).OfType<TableBall>())
             Push(ball, ball.Owner.Position - centre);
-
-        // The run was saved as the ball fell, and would resume without the blast.
-        gameManager.SaveSoon();
     }
 
     private void Push(TableBall ball, Vector3 offset)

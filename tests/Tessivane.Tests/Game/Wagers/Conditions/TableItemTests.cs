@@ -111,6 +111,27 @@ public sealed class TableItemTests : ConditionTest
         Assert.Equal(TurnPhase.ShotInMotion, Table.Phase);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_kill_just_after_a_ball_fell_loses_neither_its_blast_nor_its_points(int framesLater)
+    {
+        Take("explode");
+        var centre = TableLayout.Pockets[3].Centre;
+        var start = Ball(3).Owner.Position = centre + TablePlane.Direction(20) * 4.5f;
+        Roll(Ball(2), centre + new Vector3(2.5f, 0, 2.5f), new Vector3(-5, 0, -5));
+        game.WaitUntil(() => Table.sunkABall);
+        var score = Table.score;
+
+        game.Step(framesLater);
+        game.Kill().Launch().ResumeHighStakes();
+        game.WaitUntil(() => Table.sunkABall);
+        game.Wait(0.2);
+
+        Assert.Equal(score, Table.score);
+        Assert.True(Vector3.Distance(start, Ball(3).Owner.Position) > 1);
+    }
+
     [Fact]
     public void The_path_of_a_shot_stands_as_a_wall_for_one_turn_with_gaps_at_balls()
     {
