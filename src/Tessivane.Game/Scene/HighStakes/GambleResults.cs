@@ -18,7 +18,8 @@ internal static class GambleResults
 
     public static Widget Build() => Ui.Row(Gap).Sized(height: Height).Inset(new Insets(-40, 0)).With(
         new GameModeRollingDisplay { gameModes = [Constants.gamble] },
-        Half(Ui.Column(OutcomeGap)).With(new ConditionsRollingDisplay { textMeshPrefab = new(Outcome) }),
+        Half(Ui.Column(OutcomeGap)).With(
+            new ConditionsRollingDisplay { textMeshPrefab = new(Outcome), playOnChildDisplay = Sounds.Lightswitch }),
         Half(Ui.Card(Theme.HighStakes, gap: 0, new Insets(34, 24))).With(
             new RollingDisplay(),
             Sum("Wagered", "^ {totalWager}"),

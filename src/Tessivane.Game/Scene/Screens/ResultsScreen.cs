@@ -91,7 +91,13 @@ internal sealed class ResultsScreen
         var points = Ui.Value(TextStyle.Body.Left.Muted);
         var lives = Ui.Value(TextStyle.Strong.Right);
         return Ui.Row().Sized(height: 86).Appearing().With(
-            new LivesRollingDisplay { bonusLivesText = points, ballDisplayText = lives, delayBetweenLivesTextUpdate = 0.25f },
+            new LivesRollingDisplay
+            {
+                bonusLivesText = points,
+                ballDisplayText = lives,
+                delayBetweenLivesTextUpdate = 0.25f,
+                playOnChildDisplay = Sounds.Click,
+            },
             points.Flexible(),
             lives.Sized(width: 200));
     }
