@@ -24,7 +24,8 @@ public static partial class Backgrounds
         {
             var (place, nearness) = (Scatter(i), Hash(i));
             var centre = Area.Min + Area.Size * place with { X = Cycle(seconds, 420 - 260 * nearness, place.X) };
-            var color = Color.Hex(i % 5 == 0 ? 0xFFE69Bu : 0xC4D2FFu, 0.36f + 0.18f * Swing(seconds, 3 + i % 4, place.Y * 9));
+            var twinkle = 0.36f + 0.18f * Swing(seconds, 3 + i % 4, place.Y * 9);
+            var color = (i % 5 == 0 ? Pigments.Gold : Color.Hex(0xC4D2FF)).WithAlpha(twinkle);
             brush.Circle(centre, 0.03f + 0.05f * nearness, color);
             if (i % 11 == 0)
             {
@@ -54,7 +55,7 @@ public static partial class Backgrounds
             for (var y = -Reach; y < Reach; y += Spacing)
             {
                 brush.Box(new Rect(-Reach - 4, y, 2 * Reach + 8, Spacing / 2), 0, Color.Hex(0xC08CF0, 0.035f));
-                brush.Box(new Rect(-Reach - 4, y + Spacing * 0.75f - 0.02f, 2 * Reach + 8, 0.04f), 0, Color.Hex(0xFFE69B, 0.07f));
+                brush.Box(new Rect(-Reach - 4, y + Spacing * 0.75f - 0.02f, 2 * Reach + 8, 0.04f), 0, Pigments.Gold.WithAlpha(0.07f));
             }
         }
     }

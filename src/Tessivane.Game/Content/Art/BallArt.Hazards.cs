@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Tessivane.Game.Content.Pigments;
 
 namespace Tessivane.Game.Content;
 
@@ -7,9 +8,9 @@ public static partial class BallArt
 {
     private const float AuraRadius = 1.05f;
     private const int AuraBubbles = 7;
+    private const float InsideRim = 0.41f;
 
     private static readonly Color Blood = Color.Hex(0xFF3B3B);
-    private static readonly Color Acid = Color.Hex(0xD8FF4A);
     private static readonly Color Venom = Color.Hex(0xF03CF2);
 
     private static readonly SKShader AuraGlow = Shapes.Radial(
@@ -25,19 +26,19 @@ public static partial class BallArt
         for (var turn = 0; turn < 90; turn += 30)
         {
             using var turned = brush.At(Vector2.Zero, turn);
-            brush.Box(Rect.Around(Vector2.Zero, new(0.88f)), 0, Pigments.Paper);
+            brush.Box(Rect.Around(Vector2.Zero, new(0.88f)), 0, Paper);
         }
 
-        brush.Circle(Vector2.Zero, Radius, Pigments.Paper);
-        brush.Circle(Vector2.Zero, 0.41f, Color.Hex(0x0E0205));
-        Spots(brush, rotation, 0.41f, 0.16f, Blood.WithAlpha(0.4f));
+        brush.Circle(Vector2.Zero, Radius, Paper);
+        brush.Circle(Vector2.Zero, InsideRim, Color.Hex(0x0E0205));
+        Spots(brush, rotation, InsideRim, 0.16f, Blood.WithAlpha(0.4f));
     }
 
     private static void Poison(Brush brush, Quaternion rotation)
     {
         brush.Circle(Vector2.Zero, Radius, Color.Hex(0x8A1A9C));
-        brush.Circle(Vector2.Zero, 0.41f, Acid);
-        Spots(brush, rotation, 0.41f, 0.22f, Color.Hex(0x62B81E, 0.75f));
+        brush.Circle(Vector2.Zero, InsideRim, Acid);
+        Spots(brush, rotation, InsideRim, 0.22f, Color.Hex(0x62B81E, 0.75f));
     }
 
     private static void Heavy(Brush brush, Quaternion rotation)
@@ -53,7 +54,7 @@ public static partial class BallArt
     {
         var now = App.Time.Now;
         var pulse = 0.8f + 0.2f * (float)Math.Sin(now * 6);
-        brush.Canvas.DrawCircle(0, 0, AuraRadius, brush.Paint(Pigments.Light(pulse), shader: AuraGlow));
+        brush.Canvas.DrawCircle(0, 0, AuraRadius, brush.Paint(Light(pulse), shader: AuraGlow));
         for (var i = 0; i < AuraBubbles; i++)
         {
             var age = (float)((now * 0.7 + i * 3.0 / AuraBubbles) % 1);

@@ -3,13 +3,14 @@ using static Tessivane.Game.Content.Pigments;
 
 namespace Tessivane.Game.Content;
 
-/// <summary>The balls, one unit across. Their markings roll with the material's "_Rotation"; the numbers are labels on top.</summary>
+/// <summary>The balls, one unit across. Their markings roll with <see cref="RotationValue"/>; the numbers are labels on top.</summary>
 public static partial class BallArt
 {
     public const string RotationValue = "_Rotation";
     public const string SinkingValue = "_Antialias";
 
     private const float Radius = 0.5f;
+    private const float ShadowRadius = 0.58f;
     private const float SinkingOnCloth = 0.05f;
     private const float SinkingInPocket = 0.5f;
 
@@ -19,14 +20,15 @@ public static partial class BallArt
     /// <summary>How a ball lies in the rack, which is also how it sits for its portrait.</summary>
     private static readonly Quaternion Racked = Maths.Euler(90, 0, 90);
 
+    private static readonly Color Ivory = Color.Hex(0xFBF9F2);
     private static readonly Vector2 ShadowOffset = new(0.05f, 0.09f);
-    private static readonly SKShader Shadow = Shapes.Radial(ShadowOffset, 0.58f, (0.72f, Shade(0.36f)), (1, Shade(0)));
+    private static readonly SKShader Shadow = Shapes.Radial(ShadowOffset, ShadowRadius, (0.72f, Shade(0.36f)), (1, Shade(0)));
 
     private static readonly SKShader Gloss = Shapes.Radial(
         new(-0.17f, -0.2f), 0.78f, (0, Light(0.4f)), (0.2f, Light(0.2f)), (0.52f, Light(0)), (0.52f, Shade(0)), (0.8f, Shade(0.12f)),
         (1, Shade(0.32f)));
 
-    private static readonly Look CueLook = Spotted(Color.Hex(0xFBF9F2), Color.Hex(0xE2574F, 0.7f), spotSize: 0.12f);
+    private static readonly Look CueLook = Spotted(Ivory, Color.Hex(0xE2574F, 0.7f), spotSize: 0.12f);
 
     private static readonly (int Number, Look Look)[] Looks =
     [
@@ -34,7 +36,7 @@ public static partial class BallArt
         (8, Spotted(Color.Hex(0x171922), Light(0.3f), spotSize: 0.19f)),
         (9, Striped(0xF9D050, tilt: 25)), (10, Striped(0x6CC8F2, tilt: -20)), (12, Striped(0xF59AD2, tilt: -68)),
         (13, Striped(0xFF9A42, tilt: 18)),
-        (-1, Death), (-2, Poison), (-3, Heavy),
+        (OtherBalls.DEATH_BALL_ID, Death), (OtherBalls.POISON_BALL_ID, Poison), (OtherBalls.SUPER_BALL_ID, Heavy),
     ];
 
     /// <summary>Paints a ball's body and markings, without light or shadow.</summary>
@@ -46,7 +48,7 @@ public static partial class BallArt
     public static Material CueBall { get; } = Rolling(CueLook);
 
     /// <summary>A white ball at rest with no markings.</summary>
-    public static Sprite Blank { get; } = Still((brush, _) => brush.Circle(Vector2.Zero, Radius, Color.Hex(0xFBF9F2)));
+    public static Sprite Blank { get; } = Still((brush, _) => brush.Circle(Vector2.Zero, Radius, Ivory));
 
     private static Dictionary<int, Sprite> Portraits { get; } = Looks.ToDictionary(ball => ball.Number, ball => Still(ball.Look));
 
@@ -54,7 +56,7 @@ public static partial class BallArt
     public static Sprite Plain(int number) => Portraits.GetValueOrDefault(number == 5 ? 2 : number, Blank);
 
     /// <summary>The ball's world rotation from the vector that its material is given; the identity while that is unset.</summary>
-    public static Quaternion WorldRotation(Vector4 encoded) => encoded == Vector4.Zero
+    private static Quaternion WorldRotation(Vector4 encoded) => encoded == Vector4.Zero
         ? Quaternion.Identity
         : MeshRotation * Quaternion.Normalize(new Quaternion(-encoded.X, -encoded.Y, encoded.Z, -encoded.W));
 
@@ -71,7 +73,7 @@ public static partial class BallArt
 
     private static void Paint(Brush brush, Look look, Quaternion rotation, float sunk)
     {
-        brush.Circle(ShadowOffset, 0.58f, Shadow);
+        brush.Circle(ShadowOffset, ShadowRadius, Shadow);
         look(brush, rotation);
         brush.Circle(Vector2.Zero, Radius, Gloss);
         if (sunk > 0)

@@ -6,7 +6,7 @@ namespace Tessivane.Game.Content;
 /// <summary>What the player aims and shoots with, and the marks round the table, at their size in the world.</summary>
 public static partial class ControlArt
 {
-    private const float BlockerRadius = 2.5f;
+    private const float BlockerRadius = CueBall.DeadZone;
     private const float AimArrowRadius = 3.1f;
     private const float AimArrowSweep = 56;
 

@@ -5,6 +5,7 @@ public static class CueArt
 {
     public const float Length = 14;
 
+    // The wood begins under the ferrule.
     private const float Start = 0.5f;
 
     public static Sprite Maple { get; } = new CueStick()

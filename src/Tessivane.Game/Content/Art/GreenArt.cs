@@ -39,8 +39,8 @@ public static class GreenArt
     /// <summary>The short grass round a hole of radius 1, and the cup.</summary>
     public static Sprite Cup { get; } = new(new(3.6f), brush =>
     {
-        brush.Circle(Vector2.Zero, 1.8f, Color.Hex(0xB9F29B, 0.1f));
-        brush.Circle(Vector2.Zero, 1.45f, Color.Hex(0xB9F29B, 0.12f));
+        brush.Circle(Vector2.Zero, 1.8f, Lime.WithAlpha(0.1f));
+        brush.Circle(Vector2.Zero, 1.45f, Lime.WithAlpha(0.12f));
         brush.Circle(Vector2.Zero, 1.06f, Paper);
         brush.Circle(Vector2.Zero, 0.97f, Hole);
     });

@@ -3,25 +3,14 @@ using static Tessivane.Game.Content.Cutout;
 
 namespace Tessivane.Game.Content;
 
-/// <summary>The symbols of text and the icons of buttons as sprites: white, and one unit across.</summary>
+/// <summary>The icons of buttons and cards: white, and one unit across. Some are also symbols of text.</summary>
 public static class Icons
 {
     private const float Pen = 16;
 
     public static Sprite Play => Symbols.Play.Sprite;
-    public static Sprite Medal => Symbols.Medal.Sprite;
-    public static Sprite Chip => Symbols.Chip.Sprite;
-    public static Sprite Rack => Symbols.Rack.Sprite;
-    public static Sprite Life => Symbols.Life.Sprite;
-    public static Sprite FullStamp => Symbols.FullStamp.Sprite;
-    public static Sprite EmptyStamp => Symbols.EmptyStamp.Sprite;
-    public static Sprite Dot => Symbols.Dot.Sprite;
-    public static Sprite Skull => Symbols.Skull.Sprite;
     public static Sprite Check => Symbols.Check.Sprite;
-    public static Sprite Circle => Symbols.Circle.Sprite;
     public static Sprite Lock => Symbols.Lock.Sprite;
-    public static Sprite Gift => Symbols.Gift.Sprite;
-    public static Sprite OpenedGift => Symbols.OpenedGift.Sprite;
 
     public static Sprite Pause { get; } = Of(Block(-36, -44, -10, 44, 7) + Block(10, -44, 36, 44, 7));
     public static Sprite Close { get; } = Of(Line("M-34 -34 L34 34 M34 -34 L-34 34", Pen));

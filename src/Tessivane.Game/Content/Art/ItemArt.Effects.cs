@@ -11,7 +11,7 @@ public static partial class ItemArt
         Vector2.Zero, 1, (0.1f, Ember.WithAlpha(0.34f)), (0.55f, Ember.WithAlpha(0.1f)), (1, Ember.WithAlpha(0.04f)));
 
     private static readonly SKShader Fireball = Shapes.Radial(
-        Vector2.Zero, 1, (0.15f, Color.White), (0.4f, Color.Hex(0xFFE69B)), (0.7f, Ember.WithAlpha(0.8f)), (1, Coral.WithAlpha(0)));
+        Vector2.Zero, 1, (0.15f, Color.White), (0.4f, Gold), (0.7f, Ember.WithAlpha(0.8f)), (1, Coral.WithAlpha(0)));
 
     /// <summary>How far a blast reaches.</summary>
     public static Sprite BlastReach { get; } = new(Unit, brush =>
@@ -35,8 +35,8 @@ public static partial class ItemArt
         for (var i = 0; i < Embers; i++)
         {
             var (angle, reach) = (i * 360f / Embers + i * 37 % 11, (0.55f + i * 7 % 10 * 0.045f) * Ease.OutCubic(age));
-            var colour = (i % 2 == 0 ? Gold : Ember).WithAlpha(left);
-            brush.Line(Strokes.Polar(angle, reach), Strokes.Polar(angle, reach + 0.16f * left), 0.004f + 0.026f * left, colour);
+            var color = (i % 2 == 0 ? Gold : Ember).WithAlpha(left);
+            brush.Line(Strokes.Polar(angle, reach), Strokes.Polar(angle, reach + 0.16f * left), 0.004f + 0.026f * left, color);
         }
     });
 
@@ -48,9 +48,9 @@ public static partial class ItemArt
         brush.Ring(Vector2.Zero, 0.6f + 1.2f * spread, 0.01f + 0.14f * left, Gold.WithAlpha(left));
         for (var i = 0; i < 10; i++)
         {
-            var (reach, size, colour) = i % 2 == 0 ? (2.3f, 0.4f, Gold) : (1.5f, 0.24f, Paper);
+            var (reach, size, color) = i % 2 == 0 ? (2.3f, 0.4f, Gold) : (1.5f, 0.24f, Paper);
             using var flung = brush.At(Strokes.Polar(36 * i - 90, reach * spread), 200 * age, size * left);
-            brush.Fill(StarShape, colour);
+            brush.Fill(StarShape, color);
         }
     });
 }

@@ -97,7 +97,7 @@ public static partial class ItemArt
     public static Color ZoneColor(int points) => points switch
     {
         >= 30 => Gold,
-        >= 20 => Color.Hex(0xB9F29B),
+        >= 20 => Lime,
         _ => Ice,
     };
 

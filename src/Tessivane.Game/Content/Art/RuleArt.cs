@@ -12,6 +12,7 @@ public static class RuleArt
     private static readonly Color Alarm = Color.Hex(0xFF7A6E);
 
     private static readonly SKPath HeartShape = Shapes.Polygon([.. Enumerable.Range(0, 48).Select(i => HeartPoint(i * MathF.Tau / 48))]);
+    private static readonly Sprite Heart = new(Vector2.One, brush => brush.Fill(HeartShape, Coral));
 
     public static Sprite KeepOff { get; } = Dashed(0.7f, dashes: 8, width: 0.12f, Alarm);
     public static Sprite BarredPocket { get; } = Dashed(1.08f, dashes: 10, width: 0.16f, Alarm);
@@ -60,10 +61,10 @@ public static class RuleArt
     public static Flourish Shine { get; } = new(Laurel, FromScale: 1, ToScale: 3);
     public static Flourish Leaving { get; } = new(Vortex, FromScale: 1, ToScale: 3.5f);
     public static Flourish Arriving { get; } = new(Vortex, FromScale: 6, ToScale: 1);
-    public static Flourish Heartbeat { get; } = new(new(Vector2.One, brush => brush.Fill(HeartShape, Coral)), 0.8f, 3, Seconds: 1.2f);
+    public static Flourish Heartbeat { get; } = new(Heart, FromScale: 0.8f, ToScale: 3, Seconds: 1.2f);
     public static Flourish EightRising { get; } = new(ControlArt.EightBallEmblem, FromScale: 0.15f, ToScale: 0.38f, Seconds: 1.1f);
     public static Flourish Ripple { get; } = new(Dashed(0.6f, dashes: 1, width: 0.05f, Paper), FromScale: 1, ToScale: 3.2f);
-    public static Flourish Splash { get; } = new(Dashed(0.6f, dashes: 14, width: 0.1f, Color.Hex(0xD8FF4A)), FromScale: 1, ToScale: 3.6f);
+    public static Flourish Splash { get; } = new(Dashed(0.6f, dashes: 14, width: 0.1f, Acid), FromScale: 1, ToScale: 3.6f);
 
     private static Sprite Dashed(float radius, int dashes, float width, Color color) => new(new(2 * radius + width), brush =>
     {

@@ -1,6 +1,9 @@
 namespace Tessivane.Game.Content;
 
-/// <summary>Every sound of the game. Those with a name here are played with <see cref="AudioManager.PlayClip"/>.</summary>
+/// <summary>
+/// Every sound of the game, each made by a recipe that lays tones, noises and notes onto a <see cref="Take"/>.
+/// <see cref="AudioManager"/> finds its own by their paths; those with a name here are for any code to play.
+/// </summary>
 public static class Sounds
 {
     // Declared first, since the clips below add themselves to it.
@@ -17,14 +20,14 @@ public static class Sounds
         Clip("UI/ScratchAlt", TableSounds.Scratch),
         Clip("UI/BallGrow1", TableSounds.BallGrow),
         Clip("UI/NoteFinal", InterfaceSounds.FinalNote),
+        Clip("UI/Click4", InterfaceSounds.ClickOut),
+        Clip("UI/Kachink", InterfaceSounds.Kachink),
         Clip("UI/EndUI", InterfaceSounds.RunEnd),
         Clip("UI/Coverdrop", InterfaceSounds.CoverDrop),
     ];
 
     public static readonly AudioClip Click = Add("UI/Click1", InterfaceSounds.Click);
-    public static readonly AudioClip ClickOut = Add("UI/Click4", InterfaceSounds.ClickOut);
     public static readonly AudioClip Lightswitch = Add("UI/Lightswitch", InterfaceSounds.Lightswitch);
-    public static readonly AudioClip Kachink = Add("UI/Kachink", InterfaceSounds.Kachink);
     public static readonly AudioClip CardReveal = Add("UI/CardReveal", InterfaceSounds.CardReveal);
 
     public static readonly AudioClip Blast = Add("SideBets/Blast", SideBetSounds.Blast);

@@ -24,6 +24,7 @@ internal sealed record Instrument(float Attack, float Release, (float Multiple, 
     /// <summary>The frequency of a note such as "A4" or "Bb2".</summary>
     public static float Hertz(string note)
     {
+        // Each letter stands at its semitone of the octave, and A4 is 440 Hz.
         var semitone = "C D EF G A B".IndexOf(note[0]) - (note[1] == 'b' ? 1 : 0);
         var octave = note[^1] - '0';
         return 440 * MathF.Pow(2, octave - 4 + (semitone - 9) / 12f);

@@ -13,6 +13,7 @@ internal sealed partial class Take
         var (left, right) = (new Room(sampleRate, ringSeconds, size: 1), new Room(sampleRate, ringSeconds, size: 1.07f));
         Vector2 Ring(Vector2 dry) => new(left.Pass(dry.X), right.Pass(dry.Y));
 
+        // The end goes through first and unheard, so that the start finds the room already ringing.
         foreach (var frame in frames.AsSpan(^(int)(ringSeconds * sampleRate)))
             Ring(frame);
         foreach (ref var frame in frames.AsSpan())
