@@ -14,8 +14,8 @@ public sealed class BallShaderControl : Component
     private MaterialRenderer r => field ??= Owner.Get<MaterialRenderer>();
     private Body Ball => field ??= Owner.Parent!.Get<Body>();
 
-    /// <summary>How large a ball looks at some height: seen from straight above, only its shrinking shows that it falls.</summary>
-    public static float SizeAt(float height) => height.RemapClamped(TableLayout.SunkHeight, TableLayout.BallHeight, 0.6f, 1);
+    /// <summary>How large a ball looks at some height: it shrinks a little as it falls, and its material darkens it.</summary>
+    public static float SizeAt(float height) => height.RemapClamped(1, 2, 0.95f, 1);
 
     protected override void OnStart() => scale = Owner.LocalScale;
 
