@@ -70,7 +70,7 @@ public static class Kills
     }
 
     private static bool HasRunToResume(HeadlessGame game, string? tile) =>
-        tile is not null && File.ReadAllText(Path.Combine(game.DataFolder, "prefs.json")).Contains("gameOver\": 0");
+        tile is not null && File.ReadAllText(game.PrefsFile).Contains("gameOver\": 0");
 
     private static void Kill(VirtualDisplay display, string folder, Vector2? resume, float seconds)
     {
