@@ -43,6 +43,14 @@ public static class MenuMoves
             return tile;
         }
 
+        /// <summary>Taps a button that asks to be tapped again, and taps it again after a pause, as one who means it does.</summary>
+        public void Confirm(string name)
+        {
+            game.Click(name);
+            game.Wait(TwoTapConfirmation.DoubleClickSeconds);
+            game.Click(name);
+        }
+
         /// <summary>Starts or resumes the run of a tile that has a "Play" button.</summary>
         public GameManager PlayFromMenu(string title = "Standard Run")
         {

@@ -3,16 +3,14 @@ namespace Tessivane.Game;
 /// <summary>A button that asks for a second tap before it acts.</summary>
 public class TwoTapConfirmation : GameMenuItem
 {
-    private const double DoubleClickSeconds = 0.5;
+    /// <summary>A second tap as soon as this after the first belongs to the same double click, and confirms nothing.</summary>
+    public const double DoubleClickSeconds = 0.5;
 
     private double askedAt;
 
     public string defaultText { get; set; } = "New Game";
     public string firstClickText { get; init; } = "Tap again to confirm";
     public Signal actionConfirmed { get; } = new();
-
-    /// <summary>For what is too grave to be both asked and confirmed by one double click.</summary>
-    public bool IgnoresDoubleClick { get; init; }
 
     public Button button => Owner.Get<Button>();
     public Label textMesh => field ??= Owner.FindInChildren<Label>()!;
@@ -43,7 +41,7 @@ public class TwoTapConfirmation : GameMenuItem
     {
         if (clickCount == 0)
             askedAt = App.Time.RealNow;
-        else if (IgnoresDoubleClick && App.Time.RealNow - askedAt < DoubleClickSeconds)
+        else if (App.Time.RealNow - askedAt < DoubleClickSeconds)
             return;
 
         clickCount++;

@@ -23,7 +23,7 @@ internal static class OptionsPage
             LanguageChoice(),
             OptionsLinks.Build(),
             Ui.TwoTapButton(
-                new TwoTapConfirmation { defaultText = "Delete All Data", IgnoresDoubleClick = true },
+                new TwoTapConfirmation { defaultText = "Delete All Data" },
                 EventHelper.DeleteAllPrefs,
                 ButtonStyle.Danger))),
         Ui.Button("Back", back));

@@ -82,7 +82,7 @@ public sealed class DisplayableItemTests : GameTest
     }
 
     [Fact]
-    public void A_confirmation_acts_on_the_second_tap_and_forgets_the_first_when_shown_again()
+    public void A_confirmation_acts_on_a_second_tap_apart_from_the_first_and_forgets_the_first_when_shown_again()
     {
         var confirmed = 0;
         var twoTap = Ui.TwoTapButton(new TwoTapConfirmation(), () => confirmed++);
@@ -93,8 +93,10 @@ public sealed class DisplayableItemTests : GameTest
         twoTap.Owner.Active = false;
         twoTap.Owner.Active = true;
         game.Click(twoTap.button);
+        game.Click(twoTap.button);
         Assert.Equal(0, confirmed);
 
+        game.Wait(TwoTapConfirmation.DoubleClickSeconds);
         game.Click(twoTap.button);
         Assert.Equal(1, confirmed);
     }

@@ -15,8 +15,7 @@ public sealed class PauseTests : GameTest
         run.forcePlayerToLose();
         game.PressBack();
         Assert.False(Pause.visible);
-        game.Click("New Game");
-        game.Click("New Game");
+        game.Confirm("New Game");
         PauseAndResume();
         PauseAndResume();
         Assert.Equal(0, game.TimesSentToBackground);
@@ -69,7 +68,7 @@ public sealed class PauseTests : GameTest
     }
 
     [Fact]
-    public void New_game_takes_two_taps_in_one_pause()
+    public void New_game_takes_two_taps_in_one_pause_and_not_one_double_click()
     {
         var run = game.LaunchToMenu().PlayFromMenu();
         run.score = 70;
@@ -78,9 +77,11 @@ public sealed class PauseTests : GameTest
         game.PressBack();
         game.PressBack();
         game.Click("New Game");
+        game.Click("New Game");
         Assert.Equal(70, run.score);
         Assert.False(game.CanClick("Abandon Game"));
 
+        game.Wait(TwoTapConfirmation.DoubleClickSeconds);
         game.Click("New Game");
         Assert.Equal((0, false, true), (run.score, Pause.visible, run.playingGame));
     }
@@ -93,6 +94,9 @@ public sealed class PauseTests : GameTest
         game.LookAway();
         game.Click("Abandon Game");
         Assert.False(game.CanClick("New Game"));
+        game.Click("Abandon Game");
+        Assert.True(Pause.visible && Table.playingGame);
+        game.Wait(TwoTapConfirmation.DoubleClickSeconds);
         game.Click("Abandon Game");
         game.Wait(1.5);
 

@@ -90,8 +90,7 @@ public sealed class BankTests : GameTest
         Assert.False(App.Prefs.Has(sideBet.id + ".currentTrickShotState") || App.Prefs.Has("GambleManager.currentTrickShotID"));
 
         Assert.True(game.Sees("Rebuy and Play"));
-        game.Click("New Game");
-        game.Click("New Game");
+        game.Confirm("New Game");
         Assert.Equal((10000L, true), (Gamble.bank, Gamble.visible));
     }
 

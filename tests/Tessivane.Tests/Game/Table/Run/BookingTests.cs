@@ -56,6 +56,7 @@ public sealed class BookingTests : RunTest
         game.Click("New Game");
         Assert.Equal((false, 1, 0, 77), (Table.wonGame, Stats.TotalGames, Stats.TotalWins, Stats.TotalScores));
         Assert.False(App.Prefs.Has("Normallives"));
+        game.Wait(TwoTapConfirmation.DoubleClickSeconds);
         game.Click("New Game");
 
         game.Click("Shoot left");
