@@ -66,10 +66,15 @@ public sealed class LifeBallsManager : Component
 
     public void addLivesToScore()
     {
-        if (manager.lives < 0)
-            manager.doGameOver();
-        else
+        if (manager.lives >= 0)
+        {
             bonus = Run(CountLivesIn());
+            return;
+        }
+
+        // A foul or a failed condition takes every life at once, and the row must not go on showing them.
+        updateLives(0);
+        manager.doGameOver();
     }
 
     public void StopBonus() => bonus?.Stop();

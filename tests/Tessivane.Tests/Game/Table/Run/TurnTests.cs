@@ -31,6 +31,25 @@ public sealed class TurnTests : RunTest
         game.WaitUntil(() => game.CanClick("Shoot left") && game.CanClick("Shoot right"), 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_run_lost_at_once_crosses_out_every_life(bool foul)
+    {
+        StartPastTheBreak(foul ? Constants.nineball : Constants.normal);
+        if (foul)
+            Play(Shot.Pot);
+        else
+            Table.forcePlayerToLose();
+
+        game.WaitUntil(() => !Table.playingGame);
+        game.Wait(1.5);
+        var row = Table.livesManager;
+        Assert.All(row.lifeBallStatus, status => Assert.Equal(LifeBallsManager.LifeStatus.X, status));
+        Assert.All(row.lifeBalls, ball => Assert.Equal(0, ball.Owner.LocalScale.X));
+        Assert.All(row.lifeBallsX, cross => Assert.Equal(LifeBallsManager.CrossScale, cross.Owner.LocalScale.X, 0.001f));
+    }
+
     [Fact]
     public void A_ball_that_never_rests_cannot_hold_the_turn()
     {
