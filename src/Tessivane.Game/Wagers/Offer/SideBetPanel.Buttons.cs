@@ -84,7 +84,7 @@ public sealed partial class SideBetPanel
 
         currentSideBet = sideBet;
         acceptItem.visible = sideBet is not null;
-        rerollButton.Owner.Active = sideBet is not null && Gamble.currentPayout.allowRespinOnConditions;
+        rerollButton.Owner.Active = sideBet is not null && SpinCanChangeOffer(sideBet);
         quitGameButton.Owner.Active = Accepted == 0;
         playGameButton.Owner.Active = Accepted > 0;
         SetButtonGroup(true);

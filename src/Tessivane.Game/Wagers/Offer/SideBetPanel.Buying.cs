@@ -33,7 +33,7 @@ public sealed partial class SideBetPanel
 
     public void RerollSideBet()
     {
-        if (currentSideBet is not { } sideBet)
+        if (currentSideBet is not { } sideBet || !SpinCanChangeOffer(sideBet))
             return;
 
         if (CanAffordSpin(sideBet))
@@ -50,6 +50,10 @@ public sealed partial class SideBetPanel
             GambleManager.RewardedRebuy(this, _ => RerollSideBet());
         }
     }
+
+    // A spin is no use where no side bet may be added, or where every entry of the wheel offers the same one.
+    private bool SpinCanChangeOffer(Wager sideBet) => Gamble.currentPayout.allowRespinOnConditions
+        && Accepted < Gamble.currentPayout.GetCurrentMaxConditions() && sideBetScroll.OffersOtherThan(sideBet);
 
     // A spin is sold only to a player who could still pay for a side bet afterwards.
     private bool CanAffordSpin(Wager sideBet) => Gamble.bank >= sideBet.cost + rerollCost;

@@ -33,6 +33,10 @@ public sealed partial class SideBetScroll : Component
 
     public List<string> GetSortOrder() => [.. Entries.Select(entry => SideBetOf(entry).id)];
 
+    /// <summary>Whether a spin could stop on a side bet that is not this one in all but its instance.</summary>
+    public bool OffersOtherThan(Wager sideBet) => Entries.Select(SideBetOf).Any(other =>
+        (other.id, other.description, other.cost, other.potentialPayout) != (sideBet.id, sideBet.description, sideBet.cost, sideBet.potentialPayout));
+
     protected override void OnDisable() => ClearChildScrollItems();
 
     private static Wager SideBetOf(SceneObject entry) => entry.Get<SideBetScrollItem>().sideBetInstance;

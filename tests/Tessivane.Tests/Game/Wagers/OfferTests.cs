@@ -89,6 +89,20 @@ public sealed class OfferTests : GameTest
         Assert.True(Table.menuManager!.visible);
     }
 
+    [Theory]
+    [InlineData(0, 0, true, false)]
+    [InlineData(2, 1, false, true)]
+    public void A_spin_is_offered_only_where_it_could_change_what_may_be_taken(int table, int conditionsWon, bool onFirst, bool onSecond)
+    {
+        game.LaunchToOffer(Gambler(bank: 100000, table, conditionsWon));
+        game.AwaitOffer();
+        Assert.Equal(onFirst, game.CanClick("Spin again"));
+
+        game.Click("Accept");
+        game.AwaitOffer();
+        Assert.Equal((onSecond, onSecond), (game.CanClick("Spin again"), game.CanClick("Accept")));
+    }
+
     [Fact]
     public void A_short_bank_rebuys_for_a_spin_and_goes_all_in_for_a_condition()
     {
