@@ -62,7 +62,9 @@ public sealed class BoundaryScore : WagerItem<BoundaryScoreOption, BoundaryScore
     {
         CheckCueBall();
         Face.CancelTweens();
-        if (data.cueballInside)
+
+        // A cue ball that fell has been put where it stands, and did not come to rest there.
+        if (data.cueballInside && !Table.sunkCueBall)
             Pay();
         else
             Hide();

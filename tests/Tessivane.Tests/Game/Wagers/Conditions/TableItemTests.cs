@@ -32,6 +32,42 @@ public sealed class TableItemTests : ConditionTest
     }
 
     [Theory]
+    [InlineData("rests", true)]
+    [InlineData("misses", true)]
+    [InlineData("falls", false)]
+    public void A_zone_pays_for_where_the_cue_ball_came_to_rest_never_for_where_it_was_put_back(string how, bool pays)
+    {
+        Take("zones");
+        var zones = InForce<BoundaryScoreWager>().items;
+        foreach (var (index, ball) in Balls.Index())
+            ball.Owner.Position = TableLayout.OnCloth(-9 + 1.5f * index, 5);
+        var spot = TableLayout.CueBallHome.Level();
+        zones.ForEach(zone => zone.Owner.Position = zone == zones[0] ? spot : new Vector3(2, 0, 0));
+        var (score, reach) = (Table.score + (pays ? zones[0].data.currentScore : 0), zones[0].data.currentRadius + Cue.Radius);
+        Cue.Owner.Position = TableLayout.CueBallHome;
+
+        switch (how)
+        {
+            case "rests":
+                score += 10 * Ball(2).scoreValue;
+                Pocket(Ball(2));
+                break;
+            case "misses":
+                Miss();
+                break;
+            default:
+                Cue.Owner.Position = TableLayout.OnCloth(7, -1);
+                game.Strike(HeadingTo(TableLayout.OnCloth(10, -4)), 600);
+                game.AwaitTurn();
+                break;
+        }
+
+        game.Wait(1);
+        Assert.True(Vector3.Distance(spot, Cue.Owner.Position.Level()) < reach);
+        Assert.Equal(score, Table.score);
+    }
+
+    [Theory]
     [InlineData(0, TrickShotState.Success)]
     [InlineData(1, TrickShotState.Failed)]
     public void Only_the_cue_ball_collects_stars_and_it_needs_them_all(int leftOver, TrickShotState verdict)
