@@ -23,7 +23,8 @@ public sealed class BoundaryScoreWager : SpawnableWager<BoundaryScoreOption, Bou
             ball.scoreValue = Lowered(ball.scoreValue);
     }
 
-    private static int Lowered(int value) => value switch
+    /// <summary>The worth that score zones leave a ball that was worth so much.</summary>
+    public static int Lowered(int value) => value switch
     {
         2 or 3 or 4 or 15 => value - 1,
         6 or 7 or 20 or 30 => value - 2,

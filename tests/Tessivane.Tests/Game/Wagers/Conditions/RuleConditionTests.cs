@@ -91,6 +91,26 @@ public sealed class RuleConditionTests : ConditionTest
         Assert.Equal((score, number > 0 ? 1 : 0), (Table.score, Table.ballsSunk));
     }
 
+    [Theory]
+    [InlineData("zones", "allEights", 3, 20)]
+    [InlineData("allEights", "zones", 3, 20)]
+    [InlineData("zones", "values", 13, 280)]
+    [InlineData("values", "zones", 13, 280)]
+    public void Score_zones_cut_what_another_condition_makes_the_balls_worth_whichever_came_first(
+        string first, string second, int number, int score)
+    {
+        int[] worths = second == "values" || first == "values" ? [0, 0, 0, 0, 0, 0, 7, 14, 18, 28] : [1, 2, 3, 4, 5, 8, 6, 7, 9, 10];
+        Take(first, second);
+        Assert.Equal(worths, Worths());
+
+        game.Kill().Launch().ResumeHighStakes();
+        Assert.Equal(worths, Worths());
+        Pocket(Ball(number));
+        Assert.Equal(score, Table.score);
+
+        static IEnumerable<int> Worths() => Balls.OrderBy(ball => ball.initialId).Select(ball => ball.scoreValue);
+    }
+
     [Fact]
     public void Under_all_eights_any_ball_spins_the_ring()
     {
