@@ -46,6 +46,7 @@ public sealed partial class NotificationsManager
             tournamentsCompletePanel.Display(info);
         }
 
+        alreadyCheckedTournaments.AddRange(info.unfinishedTournaments);
         SaveAlreadyCheckedTournaments();
 
         static int Sum(long medals, int won) => int.CreateSaturating(Math.Max(medals, 0) + won);
@@ -74,10 +75,12 @@ public sealed partial class NotificationsManager
         }
 
         yield return Wait.Until(() => answer is not null);
-        if (answer!.Success)
-            batch.tournamentResults.Add(TournamentResultsInfo.Of(entry, answer.Records));
-        else
+        if (!answer!.Success)
             Log.Info($"No results of {entry.seed} yet: {answer.Message}");
+        else if (TournamentResultsInfo.Of(entry, answer.Records) is { } result)
+            batch.tournamentResults.Add(result);
+        else
+            batch.unfinishedTournaments.Add(entry.seed);
     }
 
     private IEnumerable<Wait> CollectFinishedTournaments()

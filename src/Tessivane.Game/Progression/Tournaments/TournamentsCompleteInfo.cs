@@ -5,6 +5,9 @@ public sealed class TournamentsCompleteInfo
 {
     public List<TournamentResultsInfo> tournamentResults { get; } = [];
 
+    /// <summary>The slots whose boards were read, and in which the player has no finished run: they earn nothing.</summary>
+    public List<string> unfinishedTournaments { get; } = [];
+
     public int gold => TimesRanked(1);
     public int silver => TimesRanked(2);
     public int bronze => TimesRanked(3);

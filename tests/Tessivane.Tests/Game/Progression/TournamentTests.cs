@@ -108,14 +108,15 @@ public sealed class TournamentTests : RunTest
     [InlineData(400, 300, 2)]
     [InlineData(400, null, 2)]
     [InlineData(-1, 600, 1)]
-    public void The_better_of_the_local_and_the_cloud_score_is_ranked(int local, int? inCloud, int rank)
+    [InlineData(-1, null, null)]
+    public void The_better_of_the_local_and_the_cloud_score_is_ranked(int local, int? inCloud, int? rank)
     {
         game.LaunchSignedIn();
         List<LeaderboardRecord> board = [new("Bo", Score: 500), new("!", Score: 350)];
         if (inCloud is { } score)
             board.Add(new("Ada", Score: score));
 
-        Assert.Equal(rank, TournamentResultsInfo.Of(new LocalHighscoreList { scores = [new(local, "!")] }, board).rank);
+        Assert.Equal(rank, TournamentResultsInfo.Of(new LocalHighscoreList { scores = [new(local, "!")] }, board)?.rank);
     }
 
     [Fact]
@@ -180,10 +181,17 @@ public sealed class TournamentTests : RunTest
 
         Assert.Equal((true, false, false), (game.Sees("Expired"), game.CanClick("Entry"), App.Prefs.Has("tournamentseed")));
         Assert.Equal(0, game.PlayFromMenu(TournamentTile).score);
+        AddRivals(700);
+        WinWith(200);
+        game.GoToMenu();
 
-        game.Kill().Clock.Now += 3 * Slot;
-        game.Launch().WaitUntil(() => game.Sees("outside the top 10 on ∫10121000"));
-        Assert.Equal((0, 0, 0, 0), Prizes);
+        game.Kill().Clock.Now += 4 * Slot;
+        game.Launch().WaitUntil(() => ShowsResults);
+        game.Wait(3);
+        var results = game.The<TournamentsCompletePanel>();
+        Assert.Equal(("Tournament Complete!", "You ranked #2 on ∫10122000\n"), (results.titleText.Text, results.infoText.Text));
+        Assert.Equal((0, 1, 0, 1000), Prizes);
+        Assert.Equal(2, PlayerPrefsSerializer.Load<List<string>>(NotificationsManager.AlreadyCheckedTournamentsId)!.Count);
         Assert.False(game.HasLogged("resubmitted"));
 
         game.Quit().Clock.Now += TimeSpan.FromDays(7);
