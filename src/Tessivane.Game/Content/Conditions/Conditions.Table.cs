@@ -30,7 +30,7 @@ public static partial class Conditions
         options =
         [
             Plugs(1, 2, [1, 2, 4, 6, 8], pays: 2.3f, "One or two pockets close each time the ring turns, but never the x10."),
-            Plugs(2, 3, [1, 2, 4, 6, 8, 10], pays: 3, "Two or three pockets close each time the ring turns, even the x10."),
+            Plugs(2, 3, [1, 2, 4, 6, 8, 10], pays: 3, "Two or three pockets close each time the ring turns, and the x10 may be one of them."),
         ],
     });
 
