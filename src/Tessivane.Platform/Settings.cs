@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tessivane.Platform;
 
@@ -11,10 +12,10 @@ public sealed record CloudSettings(string IdentityPoolId, string ClientId, strin
 /// <summary>The optional settings.json of the data folder. With nothing set the game opens no connection.</summary>
 public sealed record Settings
 {
-    private static readonly JsonSerializerOptions Strict = new(JsonSerializerDefaults.Strict)
+    private static readonly SettingsJson Strict = new(new(JsonSerializerDefaults.Strict)
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-    };
+    });
 
     /// <summary>The base address of the remote game settings.</summary>
     public string? SettingsHost { get; init; }
@@ -27,7 +28,8 @@ public sealed record Settings
     public CloudSettings? Cloud { get; init; }
 
     /// <summary>The name under which the supplier of rewarded videos knows the game.</summary>
-    public string AdKey { get; init; } = "00000000";
+    // Settable, not init-only: the generated reader would give a member that the file lacks its type's default, not this.
+    public string AdKey { get; set; } = "00000000";
 
     /// <exception cref="SettingsException">The file is there but wrong. A mistyped name must not quietly mean "offline".</exception>
     public static Settings Load(string dataFolder)
@@ -44,7 +46,7 @@ public sealed record Settings
     {
         try
         {
-            return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Strict)
+            return JsonSerializer.Deserialize(File.ReadAllText(path), Strict.Settings)
                 ?? throw new SettingsException(path, "it must hold a JSON object.");
         }
         catch (JsonException failure)
@@ -80,3 +82,8 @@ public sealed record Settings
             yield return "\"adKey\" must be 8 hexadecimal characters.";
     }
 }
+
+/// <summary>The settings file's JSON, written at build time. Its options are given by <see cref="Settings"/>.</summary>
+[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+[JsonSerializable(typeof(Settings))]
+internal sealed partial class SettingsJson : JsonSerializerContext;

@@ -21,17 +21,16 @@ internal sealed class AwsConnection
     public AwsConnection(CloudSettings settings, Action<string> diagnose)
     {
         Credentials = new IdentityPoolCredentials(settings, diagnose);
-        topics = Client<AmazonSimpleNotificationServiceClient>(
-            "SNS", () => new(Credentials, Configure(new AmazonSimpleNotificationServiceConfig(), settings.Endpoint)));
-        tables = Client<AmazonDynamoDBClient>(
-            "Dynamo DB", () => new(Credentials, Configure(new AmazonDynamoDBConfig(), settings.Endpoint)));
+        topics = new(() => Created(
+            "SNS", new AmazonSimpleNotificationServiceClient(Credentials, Configure(new AmazonSimpleNotificationServiceConfig(), settings.Endpoint))));
+        tables = new(() => Created(
+            "Dynamo DB", new AmazonDynamoDBClient(Credentials, Configure(new AmazonDynamoDBConfig(), settings.Endpoint))));
 
-        Lazy<T> Client<T>(string service, Func<T> create) => new(() =>
+        T Created<T>(string service, T client)
         {
-            var client = create();
             diagnose(service + " Client Created.");
             return client;
-        });
+        }
     }
 
     private IdentityPoolCredentials Credentials { get; }

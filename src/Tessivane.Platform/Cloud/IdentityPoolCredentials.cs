@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Amazon.Runtime;
 
 namespace Tessivane.Platform;
@@ -25,8 +26,8 @@ internal sealed class IdentityPoolCredentials(CloudSettings settings, Action<str
             return;
 
         diagnose("Credentials/get called for identity pool ID: " + settings.IdentityPoolId);
-        var identity = (await Ask("GetId", new { settings.IdentityPoolId }, deadline)).GetProperty("IdentityId").GetString();
-        var keys = (await Ask("GetCredentialsForIdentity", new { IdentityId = identity }, deadline)).GetProperty("Credentials");
+        var identity = (await Ask("GetId", new JsonObject { ["IdentityPoolId"] = settings.IdentityPoolId }, deadline)).GetProperty("IdentityId").GetString();
+        var keys = (await Ask("GetCredentialsForIdentity", new JsonObject { ["IdentityId"] = identity }, deadline)).GetProperty("Credentials");
         grant = new Grant(
             new ImmutableCredentials(Text("AccessKeyId"), Text("SecretKey"), Text("SessionToken")),
             DateTime.UnixEpoch.AddSeconds(keys.GetProperty("Expiration").GetDouble()));
@@ -35,13 +36,13 @@ internal sealed class IdentityPoolCredentials(CloudSettings settings, Action<str
         string? Text(string name) => keys.GetProperty(name).GetString();
     }
 
-    private async Task<JsonElement> Ask(string operation, object arguments, CancellationToken deadline)
+    private async Task<JsonElement> Ask(string operation, JsonObject arguments, CancellationToken deadline)
     {
         var address = settings.Endpoint ?? $"https://cognito-identity.{AwsConnection.Region}.amazonaws.com/";
         using var request = new HttpRequestMessage(HttpMethod.Post, address)
         {
             Headers = { { "X-Amz-Target", "AWSCognitoIdentityService." + operation } },
-            Content = new StringContent(JsonSerializer.Serialize(arguments))
+            Content = new StringContent(arguments.ToJsonString())
             {
                 Headers = { ContentType = new("application/x-amz-json-1.1") },
             },

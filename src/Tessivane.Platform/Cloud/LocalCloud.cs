@@ -39,7 +39,7 @@ public sealed class LocalCloud(string dataFolder) : ICloud
 
     public Task<CloudItem?> GetItem(string table, string keyName, string keyValue) => Answer(() =>
         table == Account.GamesTable && keyValue == Account.GameId
-            ? new CloudItem { [keyName] = keyValue, ["families"] = JsonSerializer.Serialize(Families) }
+            ? new CloudItem { [keyName] = keyValue, ["families"] = JsonSerializer.Serialize(Families, GameJson.Default.IReadOnlyListLeaderboardConfig) }
             : null);
 
     public Task<QueryPage> Query(BoardQuery query) => Answer(() =>

@@ -1,6 +1,6 @@
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tessivane.Game;
 
@@ -13,15 +13,8 @@ public static class PlayerPrefsSerializer
     /// <summary>Added to the key of a record that could not be read, to keep its text for a rescue by hand.</summary>
     public const string DamagedSuffix = ".Damaged";
 
-    private static JsonSerializerOptions bf => field ??= new()
-    {
-        IncludeFields = true,
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
-
     public static void Save<T>(string key, T graph) where T : class =>
-        App.Prefs.SetString(key, Convert.ToBase64String([.. Header<T>(), .. JsonSerializer.SerializeToUtf8Bytes(graph, bf)]));
+        App.Prefs.SetString(key, Convert.ToBase64String([.. Header<T>(), .. JsonSerializer.SerializeToUtf8Bytes(graph, Json<T>())]));
 
     /// <summary>Null when nothing is stored under the key, or nothing that reads as a <typeparamref name="T"/>.</summary>
     public static T? Load<T>(string key) where T : class
@@ -56,8 +49,11 @@ public static class PlayerPrefsSerializer
                 throw new FormatException("An element is missing.");
         }
 
-        return JsonSerializer.Deserialize<T>(json, bf);
+        return JsonSerializer.Deserialize(json, Json<T>());
     }
+
+    private static JsonTypeInfo<T> Json<T>() => StoredJson.Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>
+        ?? throw new InvalidOperationException($"A {NameOf(typeof(T))} cannot be stored until it is listed in {nameof(StoredJson)}.");
 
     private static byte[] Header<T>() => Encoding.UTF8.GetBytes(NameOf(typeof(T)) + "\n");
 

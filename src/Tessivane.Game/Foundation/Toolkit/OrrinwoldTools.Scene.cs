@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Orrinwold;
 
 public static partial class OrrinwoldTools
@@ -35,20 +33,11 @@ public static partial class OrrinwoldTools
     public static bool IsInLayerMask(this SceneObject target, LayerMask mask) => mask.Contains(target.Layer);
 
     /// <summary>Adds a component of the same type with the same public settings, which are in place before it wakes.</summary>
-    public static T CopyComponent<T>(this T original, SceneObject destination) where T : Component
+    public static T CopyComponent<T>(this T original, SceneObject destination) where T : Component, ICopyableComponent<T>, new()
     {
-        var copy = (T)Activator.CreateInstance(original.GetType())!;
-        foreach (var member in original.GetType().GetMembers(BindingFlags.Public | BindingFlags.Instance))
-        {
-            if (member is FieldInfo field)
-                field.SetValue(copy, field.GetValue(original));
-            else if (member is PropertyInfo { CanRead: true, SetMethod.IsPublic: true } property)
-                property.SetValue(copy, property.GetValue(original));
-            else
-                continue;
-            Log.Info(member.Name);
-        }
-
+        var copy = new T { Enabled = original.Enabled };
+        original.CopySettingsTo(copy);
+        Log.Info($"Copied the settings of a {typeof(T).Name} to '{destination.Name}'");
         return destination.Add(copy);
     }
 

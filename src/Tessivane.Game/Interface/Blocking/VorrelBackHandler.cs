@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessivane.Game;
 
 /// <summary>
@@ -6,7 +8,8 @@ namespace Tessivane.Game;
 /// </summary>
 public sealed class VorrelBackHandler : Component
 {
-    private readonly List<BackDelegate> backStack = [];
+    // Each action with the words that named it at the call, for the log.
+    private readonly List<(BackDelegate Action, string Name)> backStack = [];
 
     public delegate void BackDelegate();
 
@@ -18,26 +21,26 @@ public sealed class VorrelBackHandler : Component
     /// How a screen follows its own visibility: its action is pushed once however often this is called, and is taken
     /// out wherever it lies, so screens may close in any order.
     /// </summary>
-    public static void Keep(BackDelegate action, bool wanted)
+    public static void Keep(BackDelegate action, bool wanted, [CallerArgumentExpression(nameof(action))] string name = "")
     {
-        if (backHandlerInstance is not { } handler || handler.backStack.Contains(action) == wanted)
+        if (backHandlerInstance is not { } handler || handler.Holds(action) == wanted)
             return;
 
         if (wanted)
-            handler.PushToBackStack(action);
+            handler.PushToBackStack(action, name);
         else if (action == handler.PeekBackStack())
             handler.PopStack();
         else
-            handler.backStack.Remove(action);
+            handler.backStack.RemoveAt(handler.IndexOf(action));
     }
 
-    public static void KeepOnTop(BackDelegate action)
+    public static void KeepOnTop(BackDelegate action, [CallerArgumentExpression(nameof(action))] string name = "")
     {
         if (action == backHandlerInstance?.PeekBackStack())
             return;
 
-        Keep(action, wanted: false);
-        Keep(action, wanted: true);
+        Keep(action, wanted: false, name);
+        Keep(action, wanted: true, name);
     }
 
     public static void SwitchKeyOn() => backHandlerInstance?.Enabled = true;
@@ -50,17 +53,17 @@ public sealed class VorrelBackHandler : Component
         backStack.Clear();
     }
 
-    public void PushToBackStack(BackDelegate action)
+    public void PushToBackStack(BackDelegate action, [CallerArgumentExpression(nameof(action))] string name = "")
     {
-        Log.Info($"Push - {action.Method.Name} to back stack");
-        backStack.Add(action);
+        Log.Info($"Push - {name} to back stack");
+        backStack.Add((action, name));
     }
 
-    public BackDelegate? PeekBackStack() => backStack.Count > 0 ? backStack[^1] : null;
+    public BackDelegate? PeekBackStack() => backStack.Count > 0 ? backStack[^1].Action : null;
 
     public void PopStack()
     {
-        Log.Info($"[VorrelBackHandler] PopStack () -- pop {backStack[^1].Method.Name}");
+        Log.Info($"[VorrelBackHandler] PopStack () -- pop {backStack[^1].Name}");
         backStack.RemoveAt(backStack.Count - 1);
     }
 
@@ -77,6 +80,10 @@ public sealed class VorrelBackHandler : Component
     }
 
     public int GetCurrentCount() => backStack.Count;
+
+    private bool Holds(BackDelegate action) => IndexOf(action) >= 0;
+
+    private int IndexOf(BackDelegate action) => backStack.FindIndex(entry => entry.Action == action);
 
     protected override void OnWake()
     {

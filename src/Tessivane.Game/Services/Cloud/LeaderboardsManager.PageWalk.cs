@@ -43,7 +43,7 @@ public sealed partial class LeaderboardsManager
         if (game is null)
             throw new LeaderboardsManagerException("Invalid object received for leaderboard details pull.");
 
-        var families = game.Text("families") is { Length: > 0 } json ? JsonSerializer.Deserialize<LeaderboardConfig?[]>(json) : null;
+        LeaderboardConfig?[]? families = game.Text("families") is { Length: > 0 } json ? JsonSerializer.Deserialize(json, GameJson.Default.LeaderboardConfigArray) : null;
         var family = families?.FirstOrDefault(config => config?.family_id == read.Request.leaderboard_family)
             ?? throw new LeaderboardsManagerException("Settings do not exist for that leaderboard family.");
 

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tessivane.Game;
 
@@ -15,20 +16,25 @@ public sealed record ScorePublishMessage(
     int score)
 {
     // "Unsafe" only for pasting into HTML: it escapes what JSON requires and leaves other characters readable.
-    private static JsonSerializerOptions Options => field ??= new()
+    private static ScoreMessageJson Json => field ??= new(new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
-    };
+    });
 
     /// <summary>The text that the function receives.</summary>
-    public string ToJson() => JsonSerializer.Serialize(this, Options);
+    public string ToJson() => JsonSerializer.Serialize(this, Json.ScorePublishMessage);
 
     /// <summary>The text that is published.</summary>
-    public string ToEnvelope() => $$"""{ "default": {{JsonSerializer.Serialize(ToJson(), Options)}} }""";
+    public string ToEnvelope() => $$"""{ "default": {{JsonSerializer.Serialize(ToJson(), Json.String)}} }""";
 
     /// <exception cref="JsonException">The text is no complete message.</exception>
     public static ScorePublishMessage FromJson(string json) =>
-        JsonSerializer.Deserialize<ScorePublishMessage>(json, Options) ?? throw new JsonException("The message is empty.");
+        JsonSerializer.Deserialize(json, Json.ScorePublishMessage) ?? throw new JsonException("The message is empty.");
 }
+
+/// <summary>The message's JSON, written at build time. Its options are given by <see cref="ScorePublishMessage"/>.</summary>
+[JsonSerializable(typeof(ScorePublishMessage))]
+[JsonSerializable(typeof(string))]
+internal sealed partial class ScoreMessageJson : JsonSerializerContext;

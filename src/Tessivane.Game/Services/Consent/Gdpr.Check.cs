@@ -50,7 +50,7 @@ public static partial class Gdpr
     {
         try
         {
-            return (JsonSerializer.Deserialize<GdprResponse>(body) ?? throw new JsonException("It is no object.")).isgdpr;
+            return (JsonSerializer.Deserialize(body, GameJson.Default.GdprResponse) ?? throw new JsonException("It is no object.")).isgdpr;
         }
         catch (JsonException failure)
         {

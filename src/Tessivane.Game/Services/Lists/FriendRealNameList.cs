@@ -5,7 +5,8 @@ public sealed class FriendRealNameList
 {
     private const int LongestName = 15;
 
-    public Dictionary<string, string> names { get; init; } = [];
+    // Settable, not init-only: the generated reader would give a member that the text lacks its type's default, not this.
+    public Dictionary<string, string> names { get; set; } = [];
 
     public void addDisplayName(string userName, string displayName)
     {

@@ -20,7 +20,8 @@ public sealed partial class LocalHighscoreList
     public LocalHighscoreListGroup myGroup { get; set; } = null!;
 
     /// <summary>The leaderboard's id; empty in a mode that has none.</summary>
-    public string seed { get; init; } = "";
+    // Settable, not init-only: the generated reader would give a member that the text lacks its type's default, not this.
+    public string seed { get; set; } = "";
 
     public List<LocalHighscore> scores { get; set; } = [];
     public bool currentlyLoadingFromCloud { get; set; }

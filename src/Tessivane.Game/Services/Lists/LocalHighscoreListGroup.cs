@@ -14,7 +14,8 @@ public sealed class LocalHighscoreListGroup(
     public bool higherIsBetter { get; } = higherIsBetter;
     public bool storeMultipleScoresPerUser { get; } = storeMultipleScoresPerUser;
     public bool allowOnlyOneSubmissionPerUser { get; } = allowOnlyOneSubmissionPerUser;
-    public Dictionary<string, LocalHighscoreList> highscoreLists { get; init; } = [];
+    // Settable, not init-only: the generated reader would give a member that the text lacks its type's default, not this.
+    public Dictionary<string, LocalHighscoreList> highscoreLists { get; set; } = [];
 
     public static LocalHighscoreListGroup? Load(string family) =>
         PlayerPrefsSerializer.Load<LocalHighscoreListGroup>(KeyPrefix + family) is { } group && group.family == family ? group : null;

@@ -32,13 +32,13 @@ public readonly record struct FinishedRun(
         return null;
     }
 
-    public void Store() => App.Prefs.SetString(Key, JsonSerializer.Serialize(this));
+    public void Store() => App.Prefs.SetString(Key, JsonSerializer.Serialize(this, GameJson.Default.FinishedRun));
 
     private static FinishedRun Parse(string text)
     {
         try
         {
-            return JsonSerializer.Deserialize<FinishedRun>(text);
+            return JsonSerializer.Deserialize(text, GameJson.Default.FinishedRun);
         }
         catch (JsonException)
         {

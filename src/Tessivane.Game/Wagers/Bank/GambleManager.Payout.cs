@@ -38,5 +38,5 @@ public sealed partial class GambleManager
         GambleStatsLog.Append(Table.score, Table.goldenPocketSinks, earned, game.SideBets > 0 ? game.Titles : "null");
     }
 
-    private sealed record UnpaidGame(int PayoutIndex, int SideBets, int BasePayout, string Titles = "");
+    internal sealed record UnpaidGame(int PayoutIndex, int SideBets, int BasePayout, string Titles = "");
 }

@@ -63,7 +63,7 @@ public sealed class MotoDeployment : IDisposable
                     Projection = new() { ProjectionType = ProjectionType.ALL },
                 },
             ]);
-        var families = JsonSerializer.Serialize(LocalCloud.Families);
+        var families = JsonSerializer.Serialize(LocalCloud.Families, GameJson.Default.IReadOnlyListLeaderboardConfig);
         tables.PutItemAsync(account.GamesTable, new() { ["game_id"] = new("pool"), ["families"] = new(families) }).Wait();
     }
 
