@@ -10,7 +10,7 @@ public class PerfectTableMenuItem : GameMenuItem
 
     public string resumeButtonTextFormat
     {
-        get => field.Localize(App.Prefs.GetInt(ModeName + "score"));
+        get => field.Localize(new SavedRunKeys(ModeName).Score.Value);
         init;
     } = "{ In Progress (Score {0})   •   Resume";
 

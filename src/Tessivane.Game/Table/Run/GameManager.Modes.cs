@@ -4,9 +4,9 @@ public sealed partial class GameManager
 {
     public static bool GetGameOver(string modeName)
     {
-        var key = modeName + GameOverKey;
-        var over = App.Prefs.GetBool(key, true);
-        Log.Info($"{key} stored: {App.Prefs.Has(key)}, value: {over}");
+        var stored = new SavedRunKeys(modeName).GameOver;
+        var over = stored.Value;
+        Log.Info($"{stored.Key} stored: {stored.Exists}, value: {over}");
         return over;
     }
 

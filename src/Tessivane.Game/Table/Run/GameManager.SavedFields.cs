@@ -1,5 +1,3 @@
-using static Tessivane.Game.SavedField;
-
 namespace Tessivane.Game;
 
 public sealed partial class GameManager
@@ -9,16 +7,21 @@ public sealed partial class GameManager
 
     private const string TargetKey = "targetObject";
     private const string NoTarget = "null";
+    private const float FloatLimit = 1e7f;
 
     private static readonly Vector3 NotStored = new(-99, 0, 0);
 
-    /// <summary>The one value that outlasts its run.</summary>
-    private SavedField GoldenSinksField => Int("goldenPocketSinks", goldenPocketSinks, value => goldenPocketSinks = value, 0, 100);
+    /// <summary>The one value that outlasts its run. It is written also once the run is over.</summary>
+    private SavedValue GoldenSinksField => SavedValue.Of(
+        Stored.Int("goldenPocketSinks").Within(0, 100), () => goldenPocketSinks, value => goldenPocketSinks = value, outlivesGame: true);
+
+    /// <summary>A value of the mode's saved run, whose key is the mode's name and a suffix.</summary>
+    private SavedRunKeys Stored => new(modeName);
 
     /// <summary>Everything that a saved run holds, with its value of this moment, in the order in which it is restored.</summary>
-    private IEnumerable<SavedField> RunFields() => [.. TurnFields(), .. BallFields(), .. Cards.referenceBalls.SelectMany(CardFields)];
+    private IEnumerable<SavedValue> RunFields() => [.. TurnFields(), .. BallFields(), .. Cards.referenceBalls.SelectMany(CardFields)];
 
-    private IEnumerable<SavedField> TurnFields() =>
+    private IEnumerable<SavedValue> TurnFields() =>
     [
         Int("lives", lives, value => lives = value, -1, livesReset),
         Int("score", score, value => score = value, -ScoreLimit, ScoreLimit),
@@ -33,7 +36,7 @@ public sealed partial class GameManager
         Int("mpos", pocketManager.mPos, value => pocketManager.setViaMPos(breakShot, value, proMode: false), 0, 5, fallback: 1),
     ];
 
-    private IEnumerable<SavedField> BallFields()
+    private IEnumerable<SavedValue> BallFields()
     {
         var ball = cueball;
         var body = ball.myRigidBody;
@@ -52,12 +55,14 @@ public sealed partial class GameManager
         yield return Optional("cballV", body.Velocity, value => body.Velocity = value, SavedBall.IsSpeed);
         yield return Optional("cballAV", body.AngularVelocity, value => body.AngularVelocity = value, SavedBall.IsSpeed);
         yield return Text("_balls", SavedBall.Join(ballManager.balls), RestoreBalls, text => SavedBall.Split(text) is [_, ..]);
-        yield return Text(TargetKey, ball.targetObject?.Name ?? NoTarget, RestoreTarget, _ => true, NoTarget);
+        yield return SavedValue.Of(StoredTarget, () => ball.targetObject?.Name ?? NoTarget, RestoreTarget);
         if (modeName == Constants.nineball)
             yield return Bool("nthl", ball.needsToHitLow, value => ball.needsToHitLow = value);
     }
 
-    private static IEnumerable<SavedField> CardFields(BallInfoKeeper card)
+    private Pref<string> StoredTarget => Stored.Text(TargetKey, NoTarget);
+
+    private IEnumerable<SavedValue> CardFields(BallInfoKeeper card)
     {
         var number = card.value.Plain();
         return
@@ -69,13 +74,29 @@ public sealed partial class GameManager
         ];
     }
 
-    /// <summary>Keys that earlier versions wrote.</summary>
-    private IEnumerable<string> RetiredSuffixes() =>
-        Cards.referenceBalls.Select(card => card.value.Plain()).SelectMany(n => new[] { "b" + n, "bv" + n, "bav" + n }).Append("ballgroup");
+    /// <summary>Keys that earlier versions wrote, which are only ever deleted.</summary>
+    private IEnumerable<string> RetiredKeys() =>
+        Cards.referenceBalls.Select(card => card.value.Plain()).SelectMany(n => new[] { "b" + n, "bv" + n, "bav" + n }).Append("ballgroup")
+            .Select(suffix => modeName + suffix);
 
     private static bool IsDirection(Vector3 vector) => vector.Length() < 1.01f;
 
-    private static SavedField Optional(string suffix, Vector3 value, Action<Vector3> restore, Func<Vector3, bool> isSound)
+    private SavedValue Int(string suffix, int value, Action<int> restore, int min, int max, int fallback = 0) =>
+        SavedValue.Of(Stored.Int(suffix, fallback).Within(min, max), () => value, restore);
+
+    private SavedValue Bool(string suffix, bool value, Action<bool> restore) => SavedValue.Of(Stored.Bool(suffix), () => value, restore);
+
+    private SavedValue Float(string suffix, float value, Action<float> restore) =>
+        SavedValue.Of(Stored.Float(suffix).Within(stored => Math.Abs(stored) < FloatLimit), () => value, restore);
+
+    private SavedValue Vector(
+        string suffix, Vector3 value, Action<Vector3> restore, Func<Vector3, bool> isSound, Vector3 fallback = default) =>
+        SavedValue.Of(Stored.Vector(suffix, fallback).Within(isSound), () => value, restore);
+
+    private SavedValue Text(string suffix, string value, Action<string> restore, Func<string, bool> isSound) =>
+        SavedValue.Of(Stored.Text(suffix).Within(isSound), () => value, restore);
+
+    private SavedValue Optional(string suffix, Vector3 value, Action<Vector3> restore, Func<Vector3, bool> isSound)
     {
         return Vector(suffix, value, RestoreIfStored, stored => stored.X == NotStored.X || isSound(stored), NotStored);
 

@@ -2,10 +2,6 @@ namespace Tessivane.Game;
 
 public sealed partial class GameManager
 {
-    private const string GameOverKey = "gameOver";
-    private const string SeedKey = "seed";
-    private const string SeedNameKey = "seedName";
-
     private bool saveIsDue;
     private Routine? awaitedBySave;
 
@@ -20,14 +16,14 @@ public sealed partial class GameManager
         && !shotAwaitsStep && awaitedBySave is not { IsRunning: true } && !(waitingForTurnComplete && startedTurnComplete);
 
     /// <summary>The seed of the table on which a mode's run was saved; 0 if there is none.</summary>
-    public static int SavedSeed(string modeName) => App.Prefs.GetInt(modeName + SeedKey);
+    public static int SavedSeed(string modeName) => new SavedRunKeys(modeName).Seed.Value;
 
-    public static string SavedSeedName(string modeName) => App.Prefs.GetString(modeName + SeedNameKey);
+    public static string SavedSeedName(string modeName) => new SavedRunKeys(modeName).SeedName.Value;
 
     public static void DeleteSavedSeed(string modeName)
     {
-        App.Prefs.Delete(modeName + SeedKey);
-        App.Prefs.Delete(modeName + SeedNameKey);
+        new SavedRunKeys(modeName).Seed.Delete();
+        new SavedRunKeys(modeName).SeedName.Delete();
     }
 
     public void saveState()
@@ -36,19 +32,18 @@ public sealed partial class GameManager
             return;
 
         Log.Info("saved");
-        App.Prefs.SetBool(modeName + GameOverKey, gameOver);
-        GoldenSinksField.Write(modeName);
+        Stored.GameOver.Write(gameOver);
+        GoldenSinksField.Write();
         if (IsSeededMode)
         {
-            App.Prefs.SetInt(modeName + SeedKey, todaysSeed);
-            App.Prefs.SetString(modeName + SeedNameKey, todaysSeedName);
+            Stored.Seed.Write(todaysSeed);
+            Stored.SeedName.Write(todaysSeedName);
         }
 
         if (gameOver)
             return;
 
-        foreach (var saved in RunFields())
-            saved.Write(modeName);
+        RunFields().Write();
         if (IsHighStakes)
             GambleManager.Instance.SaveState();
     }
@@ -69,9 +64,10 @@ public sealed partial class GameManager
         if (IsHighStakes)
             GambleManager.Instance.DeleteState();
         gameOver = true;
-        App.Prefs.SetBool(modeName + GameOverKey, true);
-        foreach (var suffix in RunFields().Select(saved => saved.Suffix).Concat(RetiredSuffixes()))
-            App.Prefs.Delete(modeName + suffix);
+        Stored.GameOver.Write(true);
+        RunFields().Delete();
+        foreach (var key in RetiredKeys())
+            Pref.DeleteRetired(key);
         DeleteSavedSeed(modeName);
         safeToSaveState = true;
     }
@@ -109,10 +105,10 @@ public sealed partial class GameManager
     {
         if (GetGameOver(modeName) || (IsSeededMode && SavedSeed(modeName) != todaysSeed))
             return false;
-        if (RunFields().Append(GoldenSinksField).FirstOrDefault(saved => !saved.IsSound(modeName)) is not { } damaged)
+        if (RunFields().Append(GoldenSinksField).FirstDamaged() is not { } damaged)
             return true;
 
-        Log.Warning($"Dropped the saved run: '{modeName}{damaged.Suffix}' is damaged.");
+        Log.Warning($"Dropped the saved run: '{damaged.Key}' is damaged.");
         return false;
     }
 
@@ -121,8 +117,7 @@ public sealed partial class GameManager
         music.filter();
         music.After(1, UnfilterMusic);
         resetBalls(rackEm: false);
-        foreach (var saved in RunFields().Append(GoldenSinksField))
-            saved.Restore(modeName);
+        RunFields().Append(GoldenSinksField).Restore();
 
         scoreDisplay.SkipCounting();
         ballCollisionSoundPlayer.reset();
@@ -154,7 +149,7 @@ public sealed partial class GameManager
 
         // The shot may be aimed at a post or a wall, which only now is back on the table.
         GambleManager.Instance.LoadState();
-        RestoreTarget(App.Prefs.GetString(modeName + TargetKey, NoTarget));
+        RestoreTarget(StoredTarget.Value);
     }
 
     private void UnfilterMusic()

@@ -13,17 +13,13 @@ public sealed partial class BetPayouts
 
     public bool earnedAward => GetCompletedMaxConditions() == numSideBetsForReward;
 
-    public bool awardNotified
-    {
-        get => Pref.Bool(GetAwardID()).Value;
-        set => Pref.Bool(GetAwardID()).Value = value;
-    }
+    public bool awardNotified { get => StoredAwardNotified.Value; set => StoredAwardNotified.Value = value; }
 
     public string GetMaxCompletedConditionsID() => $"GambleManager.maxCompletedConditions({betAmount.Plain()})";
 
     public string GetAwardID() => $"GambleManager.maxCompletedConditionsAwardID({betAmount.Plain()})";
 
-    public int GetCompletedMaxConditions() => Math.Clamp(App.Prefs.GetInt(GetMaxCompletedConditionsID()), 0, numSideBetsForReward);
+    public int GetCompletedMaxConditions() => StoredCompleted.Sound;
 
     public int GetCurrentMaxConditions() => Math.Min(GetCompletedMaxConditions() + 1, numSideBetsForReward);
 
@@ -39,8 +35,13 @@ public sealed partial class BetPayouts
                 reward.Unlock();
         }
 
-        App.Prefs.SetInt(GetMaxCompletedConditionsID(), completed);
+        StoredCompleted.Write(completed);
     }
+
+    /// <summary>The most side bets with which a game here was cleared.</summary>
+    private Pref<int> StoredCompleted => Pref.Int(GetMaxCompletedConditionsID()).Clamped(0, numSideBetsForReward);
+
+    private Pref<bool> StoredAwardNotified => Pref.Bool(GetAwardID());
 
     public void TryNotifyAward()
     {

@@ -4,7 +4,7 @@ namespace Tessivane.Game;
 // stored in the frame that deletes that state, and deleted in the frame that pays, so a crash neither loses nor repeats it.
 public sealed partial class GambleManager
 {
-    private const string UnpaidGameKey = "GambleManager.unpaidGame";
+    private static readonly Pref<UnpaidGame?> StoredUnpaidGame = Pref.Record<UnpaidGame>("GambleManager.unpaidGame");
 
     public int potentialPayoutWithoutMultiplier => currentSideBets.GetPotentialPayout();
     public int potentialPayout => Chips.Round(currentPayout.currentGoldenMultiplier * potentialPayoutWithoutMultiplier);
@@ -16,7 +16,7 @@ public sealed partial class GambleManager
     private void NoteUnpaidGame()
     {
         if (Table.IsHighStakes)
-            PlayerPrefsSerializer.Save(UnpaidGameKey, CurrentGame);
+            StoredUnpaidGame.Write(CurrentGame);
     }
 
     private void GamblingGameOver()
@@ -24,8 +24,8 @@ public sealed partial class GambleManager
         if (!Table.IsHighStakes)
             return;
 
-        var game = PlayerPrefsSerializer.Load<UnpaidGame>(UnpaidGameKey) ?? CurrentGame;
-        App.Prefs.Delete(UnpaidGameKey);
+        var game = StoredUnpaidGame.Value ?? CurrentGame;
+        StoredUnpaidGame.Delete();
 
         var stakeTable = payouts[ClampIndex(game.PayoutIndex)];
         var multiplier = Table.lives >= 0 && Table.IsCleared ? stakeTable.MultiplierFor(Table.score, game.SideBets) : 0;

@@ -2,13 +2,12 @@ namespace Tessivane.Game;
 
 public sealed partial class GambleManager
 {
-    private const string PayoutIndexKey = "GambleManager.payoutIndex";
-    private const string PhaseKey = "GambleManager.trickshotsAccepted";
-
     private static readonly Pref<long> StoredWagered = Pref.Long("GambleManager.wagered");
-    private static readonly TrickShotIdList StoredSideBets = new("GambleManager.currentTrickShotID");
+    private static readonly Pref<IReadOnlyList<string>> StoredSideBets = TrickShotIdList.Of("GambleManager.currentTrickShotID");
 
-    public int GetSavedPayoutIndex() => ClampIndex(App.Prefs.GetInt(PayoutIndexKey));
+    private Pref<int> StoredPayoutIndex => Pref.Int("GambleManager.payoutIndex").Clamped(0, payouts.Count - 1);
+
+    public int GetSavedPayoutIndex() => StoredPayoutIndex.Sound;
 
     public BetPayouts GetSavedPayout() => payouts[GetSavedPayoutIndex()];
 
@@ -17,10 +16,7 @@ public sealed partial class GambleManager
         if (forfeit)
             return;
 
-        App.Prefs.SetLong(StoredWagered.Key, wageredAmount);
-        App.Prefs.SetInt(PayoutIndexKey, payoutIndex);
-        App.Prefs.SetInt(PhaseKey, (int)trickshotsAccepted);
-        StoredSideBets.Value = [.. currentSideBets.Select(sideBet => sideBet.id)];
+        SavedGame().Write();
         foreach (var sideBet in currentSideBets)
             sideBet.SaveState();
     }
@@ -28,9 +24,7 @@ public sealed partial class GambleManager
     public void LoadState()
     {
         Reset();
-        wageredAmount = Chips.Clamp(StoredWagered.Value);
-        payoutIndex = GetSavedPayoutIndex();
-        trickshotsAccepted = (SideBetState)Math.Clamp(App.Prefs.GetInt(PhaseKey), 0, (int)SideBetState.Taken);
+        SavedGame().Restore();
         foreach (var id in StoredSideBets.Value.Distinct())
         {
             if (GetTrickShot(id, Owner) is not { } sideBet)
@@ -49,12 +43,23 @@ public sealed partial class GambleManager
     {
         foreach (var sideBet in currentSideBets)
             sideBet.DeleteState();
-
-        StoredWagered.Delete();
-        App.Prefs.Delete(PayoutIndexKey);
-        App.Prefs.Delete(PhaseKey);
-        StoredSideBets.Value = [];
+        SavedGame().Delete();
     }
+
+    /// <summary>
+    /// The game in progress, beside the saved run of table play, in the order in which it is restored. The side bets are
+    /// put back by their ids, and then each restores its own. The bank and the records outlive every game, and are kept
+    /// by their setters.
+    /// </summary>
+    private IEnumerable<SavedValue> SavedGame() =>
+    [
+        SavedValue.Of(StoredWagered, () => wageredAmount, value => wageredAmount = Chips.Clamp(value)),
+        SavedValue.Of(StoredPayoutIndex, () => payoutIndex, value => payoutIndex = value),
+        SavedValue.Of(
+            Pref.Int("GambleManager.trickshotsAccepted").Clamped(0, (int)SideBetState.Taken), () => (int)trickshotsAccepted,
+            value => trickshotsAccepted = (SideBetState)value),
+        SavedValue.Of(StoredSideBets, () => [.. currentSideBets.Select(sideBet => sideBet.id)]),
+    ];
 
     /// <summary>A new side bet of the current stake table, or null if the table has none with that id.</summary>
     public Wager? GetTrickShot(string id, SceneObject parent)

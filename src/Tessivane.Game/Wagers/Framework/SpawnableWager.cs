@@ -9,7 +9,9 @@ public abstract class SpawnableWager<TOption, TItem, TData> : WagerWithOptions<T
     public required Template<TItem> itemPrefab { get; init; }
     public List<TItem> items { get; set; } = [];
 
-    public string ItemDataID => id + ".ItemDataID";
+    public string ItemDataID => StoredItems.Key;
+
+    private Pref<List<TData>?> StoredItems => Pref.Record<List<TData>>(id + ".ItemDataID");
 
     public List<TData> GetItemData() => items.ConvertAll(item => item.data);
 
@@ -46,21 +48,12 @@ public abstract class SpawnableWager<TOption, TItem, TData> : WagerWithOptions<T
     public override void LoadState()
     {
         base.LoadState();
-        var stored = PlayerPrefsSerializer.Load<List<TData>>(ItemDataID) ?? [];
+        var stored = StoredItems.Value ?? [];
         CreateItems(stored.Where(data => SavedBall.IsPlace(data.position)), activeOption);
     }
 
-    public override void SaveState()
-    {
-        base.SaveState();
-        PlayerPrefsSerializer.Save(ItemDataID, GetItemData());
-    }
-
-    public override void DeleteState()
-    {
-        base.DeleteState();
-        App.Prefs.Delete(ItemDataID);
-    }
+    /// <summary>The items are put back once the side bet is in force again.</summary>
+    protected override IEnumerable<SavedValue> SavedState() => [.. base.SavedState(), SavedValue.Of(StoredItems, GetItemData)];
 
     private void Place(TOption option, Func<TItem, TData> dataOf)
     {

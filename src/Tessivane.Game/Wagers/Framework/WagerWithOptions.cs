@@ -26,7 +26,6 @@ public abstract class WagerWithOptions<T> : DefaultWager, IWagerWithOptions wher
     public override float constantPayoutMultiplier => Overriding?.constantPayoutMultiplier ?? base.constantPayoutMultiplier;
 
     private T? Overriding => activeOption.useOverriddenOptions ? activeOption : null;
-    private string OptionKey => id + ".activeOptionIndex";
 
     public WagerOption GetOption(int index) => options[index];
 
@@ -37,21 +36,10 @@ public abstract class WagerWithOptions<T> : DefaultWager, IWagerWithOptions wher
             ball.ResetScoreValue();
     }
 
-    public override void LoadState()
-    {
-        drawn = Math.Clamp(App.Prefs.GetInt(OptionKey), 0, options.Count - 1);
-        base.LoadState();
-    }
-
-    public override void SaveState()
-    {
-        App.Prefs.SetInt(OptionKey, activeOptionIndex);
-        base.SaveState();
-    }
-
-    public override void DeleteState()
-    {
-        App.Prefs.Delete(OptionKey);
-        base.DeleteState();
-    }
+    /// <summary>The option comes first, for the rest to apply to it.</summary>
+    protected override IEnumerable<SavedValue> SavedState() =>
+    [
+        SavedValue.Of(Pref.Int(id + ".activeOptionIndex").Clamped(0, options.Count - 1), () => activeOptionIndex, value => drawn = value),
+        .. base.SavedState(),
+    ];
 }

@@ -6,24 +6,20 @@ namespace Tessivane.Game;
 /// </summary>
 public sealed partial class SideBetPanel : Panel
 {
-    private const string CreateSeedKey = "SideBetPanel.RandomCreate";
-    private const string SpinSeedKey = "SideBetPanel.RandomSpin";
     private const int SpinSeedOffset = 1000;
 
-    private static readonly TrickShotIdList StoredOrder = new("SortOrder");
+    private static readonly Pref<IReadOnlyList<string>> StoredOrder = TrickShotIdList.Of("SortOrder");
 
     public required ConditionsListPanel conditionsPanel { get; init; }
     public required SideBetScroll sideBetScroll { get; init; }
 
-    public int randomCreateSeed { get => App.Prefs.GetInt(CreateSeedKey, Millisecond); set => App.Prefs.SetInt(CreateSeedKey, value); }
+    public int randomCreateSeed { get => StoredCreateSeed.Value; set => StoredCreateSeed.Write(value); }
+    public int randomSpinSeed { get => StoredSpinSeed.Value; set => StoredSpinSeed.Write(value); }
+    public IReadOnlyList<string> sortOrder { get => StoredOrder.Value; set => StoredOrder.Write(value); }
 
-    public int randomSpinSeed
-    {
-        get => App.Prefs.GetInt(SpinSeedKey, Millisecond + SpinSeedOffset);
-        set => App.Prefs.SetInt(SpinSeedKey, value);
-    }
-
-    public IReadOnlyList<string> sortOrder { get => StoredOrder.Value; set => StoredOrder.Value = value; }
+    // Until the first wheel, a seed from the clock.
+    private static Pref<int> StoredCreateSeed => Pref.Int("SideBetPanel.RandomCreate", Millisecond);
+    private static Pref<int> StoredSpinSeed => Pref.Int("SideBetPanel.RandomSpin", Millisecond + SpinSeedOffset);
 
     private static GambleManager Gamble => GambleManager.Instance;
     private static int Accepted => Gamble.currentSideBets.Count;
@@ -68,8 +64,8 @@ public sealed partial class SideBetPanel : Panel
     /// <summary>Ends the offer for good.</summary>
     public void Cleanup()
     {
-        App.Prefs.Delete(CreateSeedKey);
-        App.Prefs.Delete(SpinSeedKey);
+        StoredCreateSeed.Delete();
+        StoredSpinSeed.Delete();
         rerollCount = 0;
         sortOrder = [];
         Close();

@@ -19,8 +19,8 @@ public abstract partial class BaseChangeBallSizes : WagerWithOptions<BallSizeOpt
     /// <summary>In the order of the balls on the table.</summary>
     public List<BallScaleInfo> ballScales { get; } = [];
 
-    private string SizesKey => id + ".BallSizes";
-    private string GrowingKey => id + ".growing";
+    private Pref<List<float>?> StoredSizes => Pref.Record<List<float>>(id + ".BallSizes");
+    private Pref<bool> StoredGrowing => Pref.Bool(id + ".growing");
 
     public float GetNextBallFactor(int ballId, IReadOnlyList<ItemInBagMultiplier> bagOptions, int numTimesAddedToBag)
     {
@@ -57,24 +57,17 @@ public abstract partial class BaseChangeBallSizes : WagerWithOptions<BallSizeOpt
         base.LoadState();
 
         // Balls that were saved before they had made room for each other grow again: at once, one could end in a pocket.
-        var unfinished = App.Prefs.GetBool(GrowingKey) && !gameManager.waitingForShotEnd;
-        ApplyEffect(unfinished ? timeToScale : 0, PlayerPrefsSerializer.Load<List<float>>(SizesKey));
+        var unfinished = StoredGrowing.Value && !gameManager.waitingForShotEnd;
+        ApplyEffect(unfinished ? timeToScale : 0, StoredSizes.Value);
     }
 
-    public override void SaveState()
-    {
-        base.SaveState();
-        Log.Info("SAve");
-        PlayerPrefsSerializer.Save(SizesKey, ballScales.Where(info => !info.ball.pocketed).Select(info => info.scale).ToList());
-        App.Prefs.SetBool(GrowingKey, resizing is { IsRunning: true });
-    }
-
-    public override void DeleteState()
-    {
-        base.DeleteState();
-        App.Prefs.Delete(SizesKey);
-        App.Prefs.Delete(GrowingKey);
-    }
+    /// <summary>The sizes are applied again once the side bet is in force.</summary>
+    protected override IEnumerable<SavedValue> SavedState() =>
+    [
+        .. base.SavedState(),
+        SavedValue.Of(StoredSizes, () => ballScales.Where(info => !info.ball.pocketed).Select(info => info.scale).ToList()),
+        SavedValue.Of(StoredGrowing, () => resizing is { IsRunning: true }),
+    ];
 
     protected override TrickShotState CheckStateUpdate() => Survival;
 

@@ -20,8 +20,6 @@ public sealed class DeathBalls : Wager
     protected override float payoutMultiplier => 3 + (deathBalls - 2) * 0.2f;
     protected override bool ChallengeAvailable => true;
 
-    private string CountKey => Owner.Name + ".deathBalls";
-
     public override void AcceptedChallenge()
     {
         base.AcceptedChallenge();
@@ -32,15 +30,15 @@ public sealed class DeathBalls : Wager
     public override void LoadState()
     {
         base.LoadState();
-        drawn = Math.Clamp(App.Prefs.GetInt(CountKey), 0, maxDeathballs);
         Log.Info("loaded: " + deathBalls.Plain());
     }
 
-    public override void SaveState()
-    {
-        App.Prefs.SetInt(CountKey, deathBalls);
-        base.SaveState();
-    }
+    /// <summary>The balls come back with the run. The count is keyed by the object's name, and the next game overwrites it.</summary>
+    protected override IEnumerable<SavedValue> SavedState() =>
+    [
+        .. base.SavedState(),
+        SavedValue.Of(Pref.Int(Owner.Name + ".deathBalls").Clamped(0, maxDeathballs), () => deathBalls, value => drawn = value, outlivesGame: true),
+    ];
 
     protected override TrickShotState CheckStateUpdate() => Survival;
 }

@@ -20,7 +20,7 @@ public class SpecialBallsWager : BaseChangeBallSizes
 
     protected IEnumerable<OtherBalls> OwnBalls => Balls.Where(ball => ball.id == specialBallId);
 
-    private string CountKey => id + ".specialBalls";
+    private Pref<int> StoredCount => Pref.Int(id + ".specialBalls").Clamped(0, maxSpecialBalls);
 
     public override void AcceptedChallenge()
     {
@@ -29,17 +29,17 @@ public class SpecialBallsWager : BaseChangeBallSizes
         base.AcceptedChallenge();
     }
 
-    public override void LoadState()
-    {
-        drawn = Math.Clamp(App.Prefs.GetInt(CountKey), 0, maxSpecialBalls);
-        Log.Info($"{CountKey} {specialBalls.Plain()}");
-        base.LoadState();
-    }
+    /// <summary>The balls come back with the run, and the next game overwrites their count.</summary>
+    protected override IEnumerable<SavedValue> SavedState() =>
+    [
+        SavedValue.Of(StoredCount, () => specialBalls, RestoreCount, outlivesGame: true),
+        .. base.SavedState(),
+    ];
 
-    public override void SaveState()
+    private void RestoreCount(int count)
     {
-        App.Prefs.SetInt(CountKey, specialBalls);
-        base.SaveState();
+        drawn = count;
+        Log.Info($"{StoredCount.Key} {specialBalls.Plain()}");
     }
 
     protected override void Announce() => Introduce(Sounds.HeavyLanding, RuleArt.Ripple, OwnBalls);

@@ -27,7 +27,7 @@ public sealed class TimerWager : WagerWithOptions<TimerOptions>
         && (gameManager.cueball.ballMoving || !BlockerVisible.Instance.colliderVisible)
         && !AdManager.Instance.displayingAd;
 
-    private string TimeKey => id + ".timeLeft";
+    private Pref<float> StoredTime => Pref.Float(id + ".timeLeft");
 
     public void BeginTimer(float time)
     {
@@ -44,21 +44,12 @@ public sealed class TimerWager : WagerWithOptions<TimerOptions>
     public override void LoadState()
     {
         base.LoadState();
-        var stored = App.Prefs.GetFloat(TimeKey);
+        var stored = StoredTime.Value;
         BeginTimer(stored > 0 ? Math.Min(stored, activeOption.time) : 0);
     }
 
-    public override void SaveState()
-    {
-        base.SaveState();
-        App.Prefs.SetFloat(TimeKey, timeLeft);
-    }
-
-    public override void DeleteState()
-    {
-        base.DeleteState();
-        App.Prefs.Delete(TimeKey);
-    }
+    /// <summary>The clock starts again once the side bet is in force.</summary>
+    protected override IEnumerable<SavedValue> SavedState() => [.. base.SavedState(), SavedValue.Of(StoredTime, () => timeLeft)];
 
     // A copy that was only ever on the wheel must not take down the clock of the one in force.
     protected override void OnDestroy()

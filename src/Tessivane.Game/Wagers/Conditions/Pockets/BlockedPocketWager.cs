@@ -19,7 +19,6 @@ public sealed class BlockedPocketWager : WagerWithOptions<BlockedPocketOption>
 
     private static IReadOnlyList<PocketHandler> Pockets => PocketManager.Instance.pockets;
 
-    private string BlockedKey => Owner.Name + ".currentBlockedMultipliers";
 
     public override void AcceptedChallenge()
     {
@@ -36,23 +35,19 @@ public sealed class BlockedPocketWager : WagerWithOptions<BlockedPocketOption>
     public override void LoadState()
     {
         base.LoadState();
-        currentBlockedMultipliers = PlayerPrefsSerializer.Load<List<int>>(BlockedKey) ?? [];
 
         // At once: holding the balls would end a shot that was saved in motion.
         ActivatePockets(0);
     }
 
-    public override void SaveState()
-    {
-        base.SaveState();
-        PlayerPrefsSerializer.Save(BlockedKey, currentBlockedMultipliers);
-    }
-
-    public override void DeleteState()
-    {
-        base.DeleteState();
-        App.Prefs.Delete(BlockedKey);
-    }
+    /// <summary>Keyed by the object's name.</summary>
+    protected override IEnumerable<SavedValue> SavedState() =>
+    [
+        .. base.SavedState(),
+        SavedValue.Of(
+            Pref.Record<List<int>>(Owner.Name + ".currentBlockedMultipliers"), () => currentBlockedMultipliers,
+            stored => currentBlockedMultipliers = stored ?? []),
+    ];
 
     protected override void StartWager() =>
         BonusMultiplier.bonusMultiplierComplete.Listen(this, BonusMultiplier_BonusMultiplierComplete);

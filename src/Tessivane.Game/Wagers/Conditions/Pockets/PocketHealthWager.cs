@@ -25,11 +25,8 @@ public sealed class PocketHealthWager : DefaultWager
     private static PocketManager Ring => PocketManager.Instance;
     private static PocketBlockerWagerHelper Blockers => PocketBlockerWagerHelper.Instance;
 
-    private string HealthKey => id + ".health";
-    private string PocketHealthKey => id + ".pocketHealth";
-
     // A pocket that fills up stays open until the turn is over, so in mid-shot its health does not tell whether it is closed.
-    private string ClosedKey => id + ".closedPockets";
+    private Pref<List<int>?> StoredClosed => Pref.Record<List<int>>(id + ".closedPockets");
 
     public override void AcceptedChallenge()
     {
@@ -50,29 +47,21 @@ public sealed class PocketHealthWager : DefaultWager
 
     public override void LoadState()
     {
-        drawn = Math.Clamp(App.Prefs.GetInt(HealthKey), minHealth, maxHealth);
-        var stored = PlayerPrefsSerializer.Load<List<int>>(PocketHealthKey) ?? [];
-        pocketHealth = [.. stored.Take(Slots).Select(left => Math.Clamp(left, 0, health))];
         base.LoadState();
-        var closed = gameManager.waitingForShotEnd ? PlayerPrefsSerializer.Load<List<int>>(ClosedKey) : null;
+        var closed = gameManager.waitingForShotEnd ? StoredClosed.Value : null;
         Blockers.SetBlockedPockets(closed ?? FullPockets(), 0);
     }
 
-    public override void SaveState()
-    {
-        App.Prefs.SetInt(HealthKey, health);
-        PlayerPrefsSerializer.Save(PocketHealthKey, pocketHealth);
-        PlayerPrefsSerializer.Save(ClosedKey, PocketBlockerWagerHelper.PocketsWhere(index => Ring.pockets[index].blocker.IsClosed));
-        base.SaveState();
-    }
-
-    public override void DeleteState()
-    {
-        App.Prefs.Delete(HealthKey);
-        App.Prefs.Delete(PocketHealthKey);
-        App.Prefs.Delete(ClosedKey);
-        base.DeleteState();
-    }
+    /// <summary>The health comes first, for what is left to be measured by it.</summary>
+    protected override IEnumerable<SavedValue> SavedState() =>
+    [
+        SavedValue.Of(Pref.Int(id + ".health").Clamped(minHealth, maxHealth), () => health, value => drawn = value),
+        SavedValue.Of(
+            Pref.Record<List<int>>(id + ".pocketHealth"), () => pocketHealth,
+            stored => pocketHealth = [.. (stored ?? []).Take(Slots).Select(left => Math.Clamp(left, 0, health))]),
+        SavedValue.Of(StoredClosed, () => PocketBlockerWagerHelper.PocketsWhere(index => Ring.pockets[index].blocker.IsClosed)),
+        .. base.SavedState(),
+    ];
 
     protected override void StartWager()
     {

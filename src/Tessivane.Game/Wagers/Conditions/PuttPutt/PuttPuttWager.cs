@@ -12,8 +12,7 @@ public sealed class PuttPuttWager : DefaultWager
     private static PuttPuttTable Green => PuttPuttTable.Instance;
     private static PocketBlockerWagerHelper Blockers => PocketBlockerWagerHelper.Instance;
 
-    private string PositionKey => id + ".tablePosition";
-    private string EightBallKey => id + ".sunk8BallThisTurn";
+    private Pref<Vector3> StoredPosition => Pref.Vector(id + ".tablePosition");
 
     public override void AcceptedChallenge()
     {
@@ -33,24 +32,17 @@ public sealed class PuttPuttWager : DefaultWager
     {
         base.LoadState();
         var farthest = TableLayout.OnCloth(TableLayout.EdgeMarkers.X, TableLayout.EdgeMarkers.Y);
-        Green.SetNewTablePosition(App.Prefs.GetVector(PositionKey).Clamp(-farthest, farthest), 0);
-        sunk8BallThisTurn = App.Prefs.GetBool(EightBallKey);
+        Green.SetNewTablePosition(StoredPosition.Value.Clamp(-farthest, farthest), 0);
         Blockers.BlockAllPockets(blocked: true, time: 0);
     }
 
-    public override void SaveState()
-    {
-        base.SaveState();
-        App.Prefs.SetVector(PositionKey, Green.position);
-        App.Prefs.SetBool(EightBallKey, sunk8BallThisTurn);
-    }
-
-    public override void DeleteState()
-    {
-        base.DeleteState();
-        App.Prefs.Delete(PositionKey);
-        App.Prefs.Delete(EightBallKey);
-    }
+    /// <summary>The hole moves back once the side bet is in force.</summary>
+    protected override IEnumerable<SavedValue> SavedState() =>
+    [
+        .. base.SavedState(),
+        SavedValue.Of(StoredPosition, () => Green.position),
+        SavedValue.Of(Pref.Bool(id + ".sunk8BallThisTurn"), () => sunk8BallThisTurn, value => sunk8BallThisTurn = value),
+    ];
 
     protected override void StartWager()
     {

@@ -5,8 +5,6 @@ namespace Tessivane.Game;
 /// <summary>A ball must fall in every turn.</summary>
 public sealed class MissNoShots : Wager
 {
-    private static readonly Pref<bool> StoredMiss = Pref.Bool("MissNoShots.scratchedThisGame");
-
     /// <summary>A turn has ended without a pocketed ball.</summary>
     public bool scratchedThisGame { get; private set; }
 
@@ -18,23 +16,13 @@ public sealed class MissNoShots : Wager
         Introduce(Sounds.SightsSet, RuleArt.TakingAim, [gameManager.cueball]);
     }
 
-    public override void LoadState()
-    {
-        base.LoadState();
-        scratchedThisGame = StoredMiss.Value;
-    }
-
-    public override void SaveState()
-    {
-        base.SaveState();
-        StoredMiss.Value = scratchedThisGame;
-    }
-
-    public override void DeleteState()
-    {
-        base.DeleteState();
-        StoredMiss.Delete();
-    }
+    /// <summary>Under one key for every id, which is written only once a turn has missed.</summary>
+    protected override IEnumerable<SavedValue> SavedState() =>
+    [
+        .. base.SavedState(),
+        SavedValue.Of(
+            Pref.Bool("MissNoShots.scratchedThisGame"), () => scratchedThisGame, value => scratchedThisGame = value, changesOnly: true),
+    ];
 
     protected override void OnWake() => gameManager.beforeTurnComplete.Listen(this, BeforeTurnComplete);
 

@@ -14,8 +14,7 @@ public sealed partial class CueBallWalls : DefaultWager
 
     private static CueBall Cue => gameManager.cueball;
 
-    private string PositionsKey => id + ".cueballPositions";
-    private string SegmentsKey => id + ".currentWallSegments";
+    private Pref<List<LineSegment>?> StoredWalls => Pref.Record<List<LineSegment>>(id + ".currentWallSegments");
 
     public override void AcceptedChallenge()
     {
@@ -32,18 +31,19 @@ public sealed partial class CueBallWalls : DefaultWager
     public override void LoadState()
     {
         base.LoadState();
-        var positions = PlayerPrefsSerializer.Load<List<Vector3Element>>(PositionsKey) ?? [];
-        var segments = PlayerPrefsSerializer.Load<List<LineSegment>>(SegmentsKey) ?? [];
-        cueballPositions = positions.ToVector3List().FindAll(SavedBall.IsPlace);
+        var segments = StoredWalls.Value ?? [];
         CreateWalls(segments.FindAll(segment => SavedBall.IsPlace(segment.start) && SavedBall.IsPlace(segment.end) && segment.HasLength()));
     }
 
-    public override void SaveState()
-    {
-        base.SaveState();
-        PlayerPrefsSerializer.Save(PositionsKey, cueballPositions.ConvertAll(point => new Vector3Element(point)));
-        PlayerPrefsSerializer.Save(SegmentsKey, currentWallSegments);
-    }
+    /// <summary>The walls rise again once the side bet is in force. Both lists stay for the next game to overwrite.</summary>
+    protected override IEnumerable<SavedValue> SavedState() =>
+    [
+        .. base.SavedState(),
+        SavedValue.Of(
+            Pref.Record<List<Vector3Element>>(id + ".cueballPositions"), () => cueballPositions.ConvertAll(point => new Vector3Element(point)),
+            stored => cueballPositions = (stored ?? []).ToVector3List().FindAll(SavedBall.IsPlace), outlivesGame: true),
+        SavedValue.Of(StoredWalls, () => currentWallSegments, outlivesGame: true),
+    ];
 
     protected override void StartWager()
     {

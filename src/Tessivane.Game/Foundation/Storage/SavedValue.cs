@@ -1,0 +1,73 @@
+namespace Tessivane.Game;
+
+/// <summary>
+/// A value that its owner keeps for the game in progress: where it is stored, where it comes from, and how it is given
+/// back. Owners list theirs, and <see cref="SavedValues"/> saves, checks, restores and deletes such a list.
+/// </summary>
+public abstract class SavedValue
+{
+    public abstract string Key { get; }
+
+    /// <summary>Stays in the store when the game is deleted, for the next game to overwrite.</summary>
+    public bool OutlivesGame { get; private init; }
+
+    public abstract bool IsSound { get; }
+
+    /// <param name="value">Asked only when the value is written.</param>
+    /// <param name="restore">Without one, the owner reads the value itself, at the moment that it chooses.</param>
+    /// <param name="changesOnly">Writes nothing while the value is what it reads as, so that an absent one stays absent.</param>
+    public static SavedValue Of<T>(
+        Pref<T> pref, Func<T> value, Action<T>? restore = null, bool outlivesGame = false, bool changesOnly = false) =>
+        new Saved<T>(pref, value, restore, changesOnly) { OutlivesGame = outlivesGame };
+
+    public abstract void Write();
+
+    public abstract void Restore();
+
+    public abstract void Delete();
+
+    private sealed class Saved<T>(Pref<T> pref, Func<T> value, Action<T>? restore, bool changesOnly) : SavedValue
+    {
+        public override string Key => pref.Key;
+        public override bool IsSound => pref.IsSound;
+
+        public override void Write()
+        {
+            if (changesOnly)
+                pref.Value = value();
+            else
+                pref.Write(value());
+        }
+
+        public override void Restore() => restore?.Invoke(pref.Sound);
+
+        public override void Delete() => pref.Delete();
+    }
+}
+
+/// <summary>The one way in which a list of <see cref="SavedValue"/>s is saved, checked, restored and deleted.</summary>
+public static class SavedValues
+{
+    public static void Write(this IEnumerable<SavedValue> values)
+    {
+        foreach (var value in values)
+            value.Write();
+    }
+
+    /// <summary>The first value that is stored but of another kind or out of its range, if any.</summary>
+    public static SavedValue? FirstDamaged(this IEnumerable<SavedValue> values) => values.FirstOrDefault(value => !value.IsSound);
+
+    /// <summary>In the order of the list.</summary>
+    public static void Restore(this IEnumerable<SavedValue> values)
+    {
+        foreach (var value in values)
+            value.Restore();
+    }
+
+    /// <summary>All but those that outlive the game.</summary>
+    public static void Delete(this IEnumerable<SavedValue> values)
+    {
+        foreach (var value in values.Where(value => !value.OutlivesGame))
+            value.Delete();
+    }
+}
