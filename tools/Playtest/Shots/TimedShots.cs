@@ -30,14 +30,15 @@ public static class TimedShots
         game.GoToMenu();
 
         game.PassTime(4 * Slot);
+        game.WaitUntil(() => game.The<TournamentsCompletePanel>().visible);
+        game.Wait(1);
+        snap("results");
+        game.Click("Ok");
         game.WaitUntil(() => game.CanClick("Answer one"));
         game.Wait(1);
         snap("present");
-        game.Click("Answer one");
-        game.Wait(1);
-        snap("results");
 
-        game.Click("Ok");
+        game.Click("Answer one");
         game.ScoreIn(TournamentTile, 312);
         snap("entries");
 

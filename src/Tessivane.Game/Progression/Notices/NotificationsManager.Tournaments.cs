@@ -10,6 +10,7 @@ public sealed partial class NotificationsManager
 
     private const float SecondsBetweenPasses = 2;
     private const float SecondsForMenuToOpen = 0.5f;
+    private const float SecondsAfterResults = 0.5f;
 
     private Routine? collector;
 
@@ -37,13 +38,14 @@ public sealed partial class NotificationsManager
     {
         if (info.tournamentResults.Count > 0)
         {
+            // The results are up before the medals are counted, so that what the medals unlock comes after them.
+            tournamentsCompletePanel.Display(info);
             EventPrefs.gold = Sum(EventPrefs.gold, info.gold);
             EventPrefs.silver = Sum(EventPrefs.silver, info.silver);
             EventPrefs.bronze = Sum(EventPrefs.bronze, info.bronze);
             GambleManager.Instance.bank += info.chips;
             alreadyCheckedTournaments.AddRange(info.tournamentResults.Select(result => result.tournamentID));
             ClearNotifications();
-            tournamentsCompletePanel.Display(info);
         }
 
         alreadyCheckedTournaments.AddRange(info.unfinishedTournaments);
@@ -58,6 +60,13 @@ public sealed partial class NotificationsManager
     {
         if (!paused)
             StartCollectingFinishedTournaments();
+    }
+
+    private IEnumerable<Wait> AfterTournamentResults(Action show)
+    {
+        yield return Wait.Until(() => !tournamentsCompletePanel.visible);
+        yield return Wait.Seconds(SecondsAfterResults);
+        show();
     }
 
     private static IEnumerable<Wait> ReadResult(LocalHighscoreList entry, TournamentsCompleteInfo batch)

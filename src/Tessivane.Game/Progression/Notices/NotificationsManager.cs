@@ -16,8 +16,16 @@ public sealed partial class NotificationsManager : Singleton<NotificationsManage
     public void Display(string title, string text, Action<bool> responseAction, string responseOneText, string responseTwoText) =>
         popup.Display(title, text, responseAction, responseOneText, responseTwoText);
 
-    public void DisplayUnlockableNotice(string unlockableName, string howWasItUnlocked) =>
-        Display("You got a present!".Localize(), $"{unlockableName}\n\n{howWasItUnlocked}", null, "Awesome!".Localize());
+    /// <summary>A present that tournament results earned is given once the player has read them.</summary>
+    public void DisplayUnlockableNotice(string unlockableName, string howWasItUnlocked)
+    {
+        if (tournamentsCompletePanel.visible)
+            Run(AfterTournamentResults(Show));
+        else
+            Show();
+
+        void Show() => Display("You got a present!".Localize(), $"{unlockableName}\n\n{howWasItUnlocked}", null, "Awesome!".Localize());
+    }
 
     public void DisplayLoadingBlocker(string text, bool showBall) => loadingBlockerPanel.Display(text, showBall);
 

@@ -104,6 +104,21 @@ public sealed class TournamentTests : RunTest
         Assert.Equal((gold, silver, bronze, chips), Prizes);
     }
 
+    [Fact]
+    public void A_present_that_the_results_earn_follows_them()
+    {
+        game.LaunchSignedIn().ScoreIn(TournamentTile, 300);
+        game.PassTime(4 * Slot);
+        game.WaitUntil(() => ShowsResults);
+        game.Wait(2);
+        Assert.False(game.The<PopupPanel>().visible);
+        Assert.True(Table.GetCustomization(CustomizeType.CueStick).IsAvailable(Cosmetics.CoolStyle));
+
+        game.Click("Ok");
+        game.WaitUntil(() => game.Sees("You got a present!"));
+        Assert.False(ShowsResults);
+    }
+
     [Theory]
     [InlineData(400, 300, 2)]
     [InlineData(400, null, 2)]
@@ -142,12 +157,12 @@ public sealed class TournamentTests : RunTest
         Assert.Equal((0, 0, 0, 0), Prizes);
 
         game.GoToMenu();
-        game.Click("Answer one");
         game.Wait(5);
         Assert.True(game.Sees("Tournaments Complete!"));
         Assert.Equal((1, 1, 0, 3000), Prizes);
 
         game.PressBack();
+        game.Click("Answer one");
         game.IsOnline = false;
         game.OpenTile(TournamentTile);
         game.Click("Entry");
