@@ -23,7 +23,7 @@ internal sealed unsafe class Controls(Input input, GameWindow window) : IDisposa
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when report.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.ReportMove(window.ToScreen(report.button.x, report.button.y));
-                input.ReportButton(isDown = report.button.down);
+                input.ReportButton(isDown = report.button.down, byTouch: report.button.which == SDL_TOUCH_MOUSEID);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !isDown:
                 input.ReportMove(Nowhere);

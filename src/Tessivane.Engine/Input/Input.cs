@@ -21,6 +21,9 @@ public sealed class Input
     public bool Moved { get; private set; }
     public bool Released { get; private set; }
 
+    /// <summary>The latest press was made by a finger, not by a mouse or a pen.</summary>
+    public bool IsTouch { get; private set; }
+
     /// <summary>Notches turned away from the player in this frame.</summary>
     internal float Wheel { get; private set; }
 
@@ -41,7 +44,7 @@ public sealed class Input
 
     public void ReportMove(Vector2 position) => reports.Enqueue(new Report { Position = position });
 
-    public void ReportButton(bool down) => reports.Enqueue(new Report { Down = down });
+    public void ReportButton(bool down, bool byTouch = false) => reports.Enqueue(new Report { Down = down, ByTouch = byTouch });
 
     public void ReportKey(Key key, bool down) => reports.Enqueue(new Report { Key = key, Down = down });
 
@@ -78,9 +81,12 @@ public sealed class Input
         {
             case { Key: { } key, Down: true }: pressedKey = key; break;
             case { Key: { } key, Down: false }: releasedKey = key; break;
-            case { Down: { } down } when down != IsDown: (IsDown, Pressed, Released) = (down, down, !down); break;
+            case { Down: { } down } when down != IsDown:
+                (IsDown, Pressed, Released) = (down, down, !down);
+                IsTouch = down ? report.ByTouch : IsTouch;
+                break;
         }
     }
 
-    private readonly record struct Report(Vector2? Position, bool? Down, Key? Key, float Wheel, string? Text);
+    private readonly record struct Report(Vector2? Position, bool? Down, Key? Key, float Wheel, string? Text, bool ByTouch);
 }

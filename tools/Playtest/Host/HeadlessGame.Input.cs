@@ -4,10 +4,10 @@ public sealed partial class HeadlessGame
 {
     public void MoveTo(Vector2 pixel) => Report(input => input.ReportMove(pixel));
 
-    public void Press(Vector2 pixel)
+    public void Press(Vector2 pixel, bool byTouch = false)
     {
         Loop.Input.ReportMove(pixel);
-        Report(input => input.ReportButton(down: true));
+        Report(input => input.ReportButton(down: true, byTouch));
     }
 
     public void Release() => Report(input => input.ReportButton(down: false));

@@ -30,6 +30,9 @@ public sealed partial class HeadlessGame : IDisposable
     public string PrefsFile => Path.Combine(DataFolder, "prefs.json");
     public ManualClock Clock { get; } = new();
 
+    /// <summary>The time that each frame takes, as a display of some refresh rate would tick the game.</summary>
+    public double FrameLength { get; set; } = FrameSeconds;
+
     // These take effect at the next launch.
     public Vector2 Screen { get; set; } = new(540, 960);
     public CultureInfo Culture { get; set; } = new("en-US");
@@ -109,13 +112,13 @@ public sealed partial class HeadlessGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
-            Loop.Tick(FrameSeconds);
+            Clock.Now += TimeSpan.FromSeconds(FrameLength);
+            Loop.Tick(FrameLength);
             ThrowOnFaults();
         }
     }
 
-    public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
+    public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameLength));
 
     /// <summary>Lets the calendar move on, within one frame.</summary>
     public void PassTime(TimeSpan time)
@@ -126,7 +129,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var frames = seconds / FrameSeconds; !condition(); frames--)
+        for (var frames = seconds / FrameLength; !condition(); frames--)
         {
             if (frames < 0)
                 throw new PlaytestFailure($"Waited {seconds} s in vain for {what}.");

@@ -7,9 +7,9 @@ public sealed partial class Bot
     private const float CloseEnough = 0.002f;
     private const float HandDistance = CueBall.DeadZone + 1;
 
-    // Three frames hold exactly ten steps, whereas one holds three or four. In each step the bar makes up a twentieth of its lag.
+    // Three frames hold exactly ten steps, whereas one holds three or four.
     private const int FlickFrames = 3;
-    private static readonly float LagKept = MathF.Pow(0.95f, 10);
+    private static readonly float LagKept = FlickSlider2.SpeedLeftAfter(10);
 
     public bool ShootsOnTheRight { get; set; } = true;
 
@@ -63,7 +63,7 @@ public sealed partial class Bot
 
     private static float SpeedFor(FlickSlider2 bar, float force)
     {
-        var (slow, fast) = (0.4f, bar.Length / 4);
+        var (slow, fast) = (0.4f, FlickSlider2.LongestLag);
         while (fast - slow > 1e-4f)
         {
             var middle = (slow + fast) / 2;

@@ -116,7 +116,7 @@ public sealed partial class OtherBalls
                 checkLandingSpot();
             checkForPocketHit = false;
             if (!willHitPocket && !inPocketZone)
-                myRigidBody.Velocity *= SquaredSpeed.RemapClamped(CreepingBelow, NearRestBelow, 0.99f, 0.97f);
+                myRigidBody.Velocity *= TunedStep.Keeps(SquaredSpeed.RemapClamped(CreepingBelow, NearRestBelow, 0.99f, 0.97f));
         }
 
         SleepIfStopped();

@@ -16,8 +16,8 @@ public abstract class TableBall : Component, IContactListener, ITriggerListener
 
     private const float SidePocketDamping = 0.992f;
     private const float SlowestLockedSpeed = 0.1f;
-    private const float StrayDamping = 0.1f;
-    private const int LockSteps = 3;
+    private static readonly float StrayDamping = TunedStep.Keeps(0.1f);
+    private static readonly int LockSteps = TunedStep.Count(3);
 
     public Body myRigidBody => field ??= Owner.Get<Body>();
     public SphereCollider collider => field ??= Owner.Get<SphereCollider>();

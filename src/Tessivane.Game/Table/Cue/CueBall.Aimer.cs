@@ -4,16 +4,22 @@ namespace Tessivane.Game;
 public sealed partial class CueBall
 {
     private const float CueHeight = 5;
-    private const float FarthestTip = -2.585f, NearestTip = -0.5714259f;
-    private const float TipWithoutForce = -5.1f, ForcePerTipUnit = 700;
+    // Where the tip of the cue stick is, along the aim from the ball's centre: at rest, and drawn back for the hardest shot.
+    private const float RestingTip = -0.8f, FarthestTip = -3.2f;
     private const float Recoil = 2.4f;
 
     // How much of its way to a new distance the cue stick covers in a second, were it to keep its first speed.
     private const float TipSpeed = 25;
 
-    private float tipOffset = FarthestTip;
+    private float tipOffset = RestingTip;
     private Routine? pendingLines;
     private Tween? lineFade;
+
+    /// <summary>
+    /// How far the cue stick is drawn back: 0 at rest, 1 for the hardest shot. The power bar draws it back as the flick gains
+    /// power, and lets it go when the bar is let go.
+    /// </summary>
+    public float drawBack { get; set; }
 
     /// <summary>The cue stick, with its tip at its origin and pointing along its y axis.</summary>
     public required SceneObject cue { get; init; }
@@ -82,7 +88,7 @@ public sealed partial class CueBall
             return;
         }
 
-        var wantedOffset = Math.Clamp(TipWithoutForce + force / ForcePerTipUnit, FarthestTip, NearestTip);
+        var wantedOffset = Maths.Lerp(RestingTip, FarthestTip, drawBack);
         tipOffset = Maths.Lerp(tipOffset, wantedOffset, App.Time.Delta * TipSpeed);
         cue.Rotation = Maths.Euler(90, cueRotation, 0);
         cue.Position = (Owner.Position + directionVec * tipOffset).AtHeight(CueHeight);

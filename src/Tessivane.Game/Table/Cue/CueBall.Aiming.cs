@@ -1,7 +1,8 @@
 namespace Tessivane.Game;
 
 // A drag turns the aim as the pointer circles the ball: finely when slow, further when fast or far out, and on for a
-// moment after a fling. A double tap points it at the tapped spot.
+// moment after a fling. A double tap points it at the tapped spot. A finger is not a mouse: it spreads as it lands and
+// rolls as it lifts, so only a finger's drag gathers way over its first moves and loses its last one.
 public sealed partial class CueBall
 {
     /// <summary>So close to the ball the least movement would swing the aim wildly, so it does not turn at all.</summary>
@@ -10,6 +11,9 @@ public sealed partial class CueBall
     private const float FarthestPointer = 30;
     private const float TapSeconds = 0.2f;
     private const float DoubleTapSeconds = 0.4f;
+
+    // A hand shifts a little under a click, which must still count as a tap: about three pixels in the default window.
+    private const float TapSlop = 0.1f;
 
     // Lengths of one move of the pointer.
     private const float FlingMove = 0.05f, FastMove = 0.1f, FastestMove = 6;
@@ -30,6 +34,8 @@ public sealed partial class CueBall
     private const int MovesToSlow = 3, MovesToFast = 5;
 
     private Vector2 lastInputPosition;
+    private Vector2 pressedAt;
+    private float rotationAtPress;
     private float lastInputAngle;
     private float justBeforeLastCueRotation;
     private int inputsSinceDown;
@@ -78,9 +84,9 @@ public sealed partial class CueBall
             interacting = true;
             cueRotationMomentum = 0;
             if (btnDown)
-                BeginDrag();
+                BeginDrag(point);
             else
-                Drag(Vector2.Distance(lastInputPosition, point), distance, angle);
+                Drag(Vector2.Distance(lastInputPosition, point), distance, angle, Vector2.Distance(pressedAt, point) > TapSlop);
             ShowDragHelp(fromBall);
         }
 
@@ -106,8 +112,10 @@ public sealed partial class CueBall
     private static float Leverage(float move, float distance, float greatest) =>
         MathF.Pow(distance.RemapClamped(DeadZone, FarthestPointer, 1, move.RemapClamped(0, FastestMove, 1, greatest)), 2);
 
-    private void BeginDrag()
+    private void BeginDrag(Vector2 point)
     {
+        pressedAt = point;
+        rotationAtPress = cueRotation;
         lastMoveFast = true;
         didMaybeTap = true;
         tapTime = App.Time.Now;
@@ -115,7 +123,7 @@ public sealed partial class CueBall
         inputsSinceDown = 0;
     }
 
-    private void Drag(float move, float distance, float angle)
+    private void Drag(float move, float distance, float angle, bool hasLeftTap)
     {
         if (manager.cueInstructionArrowsShowing)
             manager.hideCueArrows(speed: 2, delay: 2);
@@ -124,15 +132,15 @@ public sealed partial class CueBall
             return;
 
         inputsSinceDown++;
-        var ramp = Math.Min(1, RampPerMoveSquared * inputsSinceDown * inputsSinceDown);
+        var ramp = App.Input.IsTouch ? Math.Min(1, RampPerMoveSquared * inputsSinceDown * inputsSinceDown) : 1;
         var turn = ramp * MathF.IEEERemainder(angle - lastInputAngle, 360);
-        UpdateStyle(isFastMove: move >= FastMove);
+        UpdateStyle(isFastMove: move >= FastMove, hasLeftTap);
         cueRotation += turn / move.RemapClamped(0, FastMove, FinestGearing, 1) * Leverage(move, distance, DragLeverage);
         if (lastMoveFast && move > FlingMove)
             cueRotationMomentum = turn / FlingDivisor * Leverage(move, distance, FlingLeverage);
     }
 
-    private void UpdateStyle(bool isFastMove)
+    private void UpdateStyle(bool isFastMove, bool hasLeftTap)
     {
         inputStyleTend = isFastMove == lastMoveFast ? 0 : inputStyleTend + (isFastMove ? -1 : 1);
         if (inputStyleTend == MovesToSlow || inputStyleTend == -MovesToFast)
@@ -141,7 +149,7 @@ public sealed partial class CueBall
             inputStyleTend = 0;
         }
 
-        if (lastMoveFast)
+        if (lastMoveFast && hasLeftTap)
             didMaybeTap = false;
     }
 
@@ -151,12 +159,11 @@ public sealed partial class CueBall
         if (didMaybeTap && now - tapTime < TapSeconds)
         {
             var isDouble = lastTapTime > 0 && now - lastTapTime < DoubleTapSeconds;
-            if (isDouble)
-                cueRotation = lastInputAngle + 180;
+            cueRotation = isDouble ? lastInputAngle + 180 : rotationAtPress;
             lastTapTime = isDouble ? 0 : now;
             cueRotationMomentum = 0;
         }
-        else if (!lastMoveFast && cueRotationMomentum == 0)
+        else if (App.Input.IsTouch && !lastMoveFast && cueRotationMomentum == 0)
         {
             // The last move of a careful drag is usually the lifting of the finger.
             cueRotation = justBeforeLastCueRotation;

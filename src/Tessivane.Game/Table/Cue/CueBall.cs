@@ -24,7 +24,7 @@ public sealed partial class CueBall : TableBall
     /// <summary>Shown and hidden with the ball.</summary>
     public required IReadOnlyList<SceneObject> trail { get; init; }
 
-    /// <summary>The force of the shot being prepared, which sets how far the cue stick is drawn back.</summary>
+    /// <summary>The force of the shot as it is struck; <see cref="IdleForce"/> at other times.</summary>
     public float force { get; set; } = IdleForce;
 
     /// <summary>The shot has touched a ball or a post, or has all but stopped.</summary>
@@ -170,7 +170,7 @@ public sealed partial class CueBall : TableBall
     {
         hasHitABall = true;
         if (!inPocketZone)
-            myRigidBody.Velocity *= SquaredSpeed.RemapClamped(CreepingBelow, BrakedHardestFrom, 0.99f, 0.96f);
+            myRigidBody.Velocity *= TunedStep.Keeps(SquaredSpeed.RemapClamped(CreepingBelow, BrakedHardestFrom, 0.99f, 0.96f));
         if (SquaredSpeed < SleepBelow)
             goToSleep();
     }

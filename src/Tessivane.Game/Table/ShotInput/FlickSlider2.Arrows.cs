@@ -7,6 +7,9 @@ public sealed partial class FlickSlider2
     private const float BrightnessPerSpeed = 0.1875f, BrightnessPerArrow = 0.5f;
     private const float FadeFrames = 30;
 
+    // How fast the arrows follow the speed of the flick: a share of the way up in a step, or an amount down.
+    private static readonly float ArrowsBrighten = TunedStep.Closes(0.125f), ArrowsDim = TunedStep.Adds(0.01f);
+
     private static readonly Easing upDn = Ease.Through(
         (0, 0), (0.112586f, 0.9976035f), (0.4316337f, 0.07030682f), (0.6549395f, 0.003909959f), (0.8838775f, 0.001939224f), (1, 0));
 

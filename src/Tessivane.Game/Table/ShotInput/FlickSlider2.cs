@@ -14,11 +14,21 @@ public sealed partial class FlickSlider2 : Component
     // Places along the bar are world x plus this.
     private const float Shift = 20;
 
-    private const float LongestLag = 8;
-    private const float HeldLagSteps = 20, FreeLagSteps = 80;
+    /// <summary>The bar counts no flick as faster than this.</summary>
+    public const float LongestLag = 8;
 
-    // A flick counts as no slower than the first, and gives the greatest force when its square reaches the second.
-    private const float WeakestSpeed = 0.5f, FullSpeedSquared = 30;
+    // Shares of its lag that the cue makes up in a step, held and let go.
+    private static readonly float HeldCatchUp = TunedStep.Closes(1 / 20f), FreeCatchUp = TunedStep.Closes(1 / 80f);
+
+    // A hand slows to a halt before the button comes up, so the bar remembers the fastest moment of the flick and forgets it
+    // slowly, or at once when the cue is pulled back: another flick is coming.
+    private const float FlickMemorySeconds = 1;
+    private static readonly float FlickKept = MathF.Exp(-(float)GameTime.StepSize / FlickMemorySeconds);
+
+    // A flick counts as no slower than the first, and gives the greatest force from the second. Between them the force
+    // grows with the square of the speed, which leaves room for fine soft shots. The slowest flick that a hand makes as it
+    // moves a third of the default window in three tenths of a second reaches a speed of 6.
+    private const float WeakestSpeed = 0.5f, FullSpeed = 6.8f;
 
     // How far from the pointer the cue may be picked up without jumping to it.
     private const float ReachAhead = 4.15f, ReachBehind = 2.21f;
@@ -61,18 +71,31 @@ public sealed partial class FlickSlider2 : Component
         interacting = false;
         stopUpdatingColor = false;
         curYPos = defaultYPos;
+        cueBall.drawBack = 0;
         if (instant)
             lastYPos = defaultYPos;
         stopAnimatingArrows();
     }
 
     /// <summary>The force of the coming shot for a flick of some speed.</summary>
-    public float ForceOf(float flickSpeed)
+    public float ForceOf(float flickSpeed) => ForceOf(flickSpeed, manager.breakShot);
+
+    /// <inheritdoc cref="ForceOf(float)"/>
+    public float ForceOf(float flickSpeed, bool breakShot)
     {
-        var speed = Math.Clamp(flickSpeed, WeakestSpeed, Length / 4);
-        var (least, most) = manager.breakShot ? (minForceBreak, maxForceBreak) : (minForce, maxForce);
-        return least + speed * speed / FullSpeedSquared * (most - least);
+        var (least, most) = breakShot ? (minForceBreak, maxForceBreak) : (minForce, maxForce);
+        return least + PowerOf(flickSpeed) * (most - least);
     }
+
+    /// <summary>Where a flick of some speed puts the shot in its range of force: 0 for the softest, 1 for the hardest.</summary>
+    public float PowerOf(float flickSpeed)
+    {
+        var share = Math.Clamp(flickSpeed, WeakestSpeed, FullSpeed) / FullSpeed;
+        return share * share;
+    }
+
+    /// <summary>The share of a sudden lead of the pointer that still counts as the speed of the flick some steps later.</summary>
+    public static float SpeedLeftAfter(int steps) => (1 - HeldCatchUp) * MathF.Pow(FlickKept, steps - 1);
 
     public void Shoot(float shootValue)
     {
@@ -106,10 +129,13 @@ public sealed partial class FlickSlider2 : Component
 
     protected override void OnStep()
     {
-        lastYPos += (curYPos - lastYPos) / (interacting ? HeldLagSteps : FreeLagSteps);
+        lastYPos += (curYPos - lastYPos) * (interacting ? HeldCatchUp : FreeCatchUp);
         bar.Position = bar.Position with { X = cueFix + lastYPos + Owner.Position.X - Length / 2 };
-        value = Math.Clamp(curYPos - lastYPos, 0, LongestLag);
-        arrowA += arrowA < value ? (value - arrowA) * 0.125f : -0.01f;
+        var lag = Math.Clamp(curYPos - lastYPos, 0, LongestLag);
+        value = interacting ? Math.Max(lag, value * FlickKept) : lag;
+        if (interacting)
+            cueBall.drawBack = Math.Max(cueBall.drawBack, PowerOf(value));
+        arrowA += arrowA < value ? (value - arrowA) * ArrowsBrighten : -ArrowsDim;
     }
 
     // The cue stays where it is, unless it would then be out of the pointer's reach.
@@ -119,9 +145,9 @@ public sealed partial class FlickSlider2 : Component
             return;
 
         interacting = true;
-        value = (Pointer - LowEnd) / Length;
         yOffset = Math.Clamp(Grip - curYPos, -ReachAhead, ReachBehind);
         lastYPos = curYPos = Grip - yOffset;
+        value = cueBall.drawBack = 0;
         mouseDownLerp?.MouseDown();
     }
 
@@ -135,15 +161,16 @@ public sealed partial class FlickSlider2 : Component
         {
             lastYPos = curYPos;
             arrowA += (value - arrowA) / 40;
+            value = 0;
         }
 
-        cueBall.force = minForce + (curYPos - LowEnd) / Length * (maxForce - minForce);
     }
 
     private void Release()
     {
         var wasHeld = interacting;
         interacting = false;
+        cueBall.drawBack = 0;
         if (!TakesInput || !wasHeld)
             return;
 

@@ -3,16 +3,11 @@ namespace Tessivane.Game;
 /// <summary>Hands presses on the open table, and the drags that follow them, to the cue ball.</summary>
 public sealed class ForwardInputToCueBall : Component
 {
-    // A mouse shifts a little under a click, which must still count as a tap.
-    private const float ClickSlopPixels = 3;
-
     // A mouse held still reports nothing, so the cue ball is told: letting go then leaves the aim just where it is.
     private const float RestSeconds = 0.08f;
 
-    private Vector2 pressedAt;
     private double lastMovedAt;
     private bool isForwarding;
-    private bool hasLeftSlop;
 
     public required CueBall cueBall { get; init; }
 
@@ -34,16 +29,14 @@ public sealed class ForwardInputToCueBall : Component
         else if (!isForwarding)
         {
             isForwarding = true;
-            hasLeftSlop = false;
-            pressedAt = input.Pointer;
+            lastMovedAt = App.Time.RealNow;
             Forward(btnDown: true);
         }
         else
         {
-            hasLeftSlop |= Vector2.Distance(input.Pointer, pressedAt) > ClickSlopPixels;
             if (input.Moved)
                 lastMovedAt = App.Time.RealNow;
-            if (hasLeftSlop && (input.Moved || App.Time.RealNow - lastMovedAt > RestSeconds))
+            if (input.Moved || App.Time.RealNow - lastMovedAt > RestSeconds)
                 Forward(btnDown: false);
         }
     }

@@ -69,7 +69,7 @@ public sealed class TutorialTests : GameTest
     public void A_fling_that_crosses_the_marked_ball_stops_on_it()
     {
         game.Launch().Wait(1);
-        game.Drag(new Vector2(370, 540), new Vector2(200, 505), frames: 5);
+        game.Drag(new Vector2(370, 540), new Vector2(290, 520), frames: 5);
         Assert.Equal(TutorialManager.Aim, Step);
 
         game.Wait(2);
@@ -87,7 +87,7 @@ public sealed class TutorialTests : GameTest
         game.Wait(0.25);
         Assert.InRange(gauge.Value, 4400, 4510);
         Assert.True(game.Sees("Too soft"));
-        game.Wait(2);
+        game.Wait(6);
         Assert.Equal(0, gauge.Value);
         Assert.Equal(rest, cue.Position.X, tolerance: 0.1);
 

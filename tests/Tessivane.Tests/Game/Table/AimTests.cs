@@ -78,26 +78,73 @@ public sealed class AimTests : TableTest
         Assert.Equal(0, Cue.cueRotationMomentum);
     }
 
-    [Fact]
-    public void A_careful_drag_turns_finely_and_loses_only_its_own_last_move()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_careful_drag_turns_finely_and_only_a_finger_loses_its_last_move(bool byTouch)
     {
         Clear();
         Cue.cueRotation = 90;
         var start = PixelAt(3, 0);
-        game.Press(start);
+        game.Press(start, byTouch);
         for (var pixels = 1; pixels < 40; pixels++)
             game.MoveTo(start + new Vector2(pixels, 0));
         var beforeLastMove = Cue.cueRotation;
         game.MoveTo(start + new Vector2(40, 0));
+        var afterLastMove = Cue.cueRotation;
         game.Release();
 
         // The pointer has gone 8° round the ball.
-        Assert.Equal(beforeLastMove, Cue.cueRotation);
+        Assert.Equal(byTouch ? beforeLastMove : afterLastMove, Cue.cueRotation);
         Assert.InRange(Cue.cueRotation - 90, 1.5f, 3.5f);
 
         Cue.cueRotation = 10;
         game.Click("Shoot left");
         Assert.Equal(10, Cue.cueRotation);
+    }
+
+    [Fact]
+    public void Small_slow_drags_of_a_mouse_turn_the_aim_in_proportion_without_a_dead_zone_or_a_jump()
+    {
+        Clear();
+        var turns = new List<float>();
+        foreach (var pixels in new[] { 2, 5, 10, 18, 30 })
+        {
+            Cue.cueRotation = 90;
+            var start = PixelAt(3, 0);
+            game.Press(start);
+            for (var move = 1; move <= 5; move++)
+            {
+                game.MoveTo(start + new Vector2(pixels * move / 5f, 0));
+                game.Wait(0.03);
+            }
+
+            game.Wait(0.1);
+            game.Release();
+            turns.Add(Math.Abs(Cue.cueRotation - 90) / pixels);
+        }
+
+        // Degrees for each pixel: more for a quicker drag, but by no sudden step.
+        Assert.True(turns[0] > 0.02f, $"A drag of 2 px turned the aim by {turns[0] * 2}°.");
+        Assert.Equal(turns.Order(), turns);
+        Assert.All(turns.Zip(turns.Skip(1)), pair => Assert.InRange(pair.Second / pair.First, 1, 2));
+    }
+
+    [Fact]
+    public void A_click_that_shifts_a_pixel_or_two_is_still_a_tap_and_leaves_the_aim_alone()
+    {
+        Clear();
+        Cue.cueRotation = 90;
+        var spot = PixelAt(1, 3);
+        game.Press(spot);
+        game.MoveTo(spot + new Vector2(2, 1));
+        game.Release();
+        Assert.Equal(90, Cue.cueRotation);
+
+        game.Press(spot);
+        game.MoveTo(spot + new Vector2(1, 2));
+        game.Release();
+        Assert.Equal(0, MathF.IEEERemainder(HeadingTo(TableLayout.OnCloth(1, 3)) - Cue.cueRotation, 360), tolerance: 1);
     }
 
     [Fact]

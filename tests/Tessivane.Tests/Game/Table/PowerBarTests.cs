@@ -9,12 +9,13 @@ public sealed class PowerBarTests : TableTest
     public PowerBarTests() => FlickSlider2.shot.Listen(Cue, (force, allowedHit) => releases.Add((force, allowedHit)));
 
     [Theory]
-    [InlineData("Shoot right", false, 80, 45, 140, 141)] // A nudge: the softest shot.
-    [InlineData("Shoot left", false, 80, 45, 140, 141)]
-    [InlineData("Shoot right", false, 200, 12, 1200, 2000)]
-    [InlineData("Shoot right", false, 380, 10, 5040, 5041)] // Two fifths of the window in a sixth of a second: the hardest.
-    [InlineData("Shoot left", false, 380, 10, 5040, 5041)]
-    [InlineData("Shoot left", true, 330, 10, ShootPracticeCheck.ShootForce, 6038)]
+    [InlineData("Shoot right", false, 15, 10, 27, 28)] // A nudge: the softest shot, which rolls a fifth of a ball's width.
+    [InlineData("Shoot left", false, 15, 10, 27, 28)]
+    [InlineData("Shoot right", false, 80, 45, 100, 300)]
+    [InlineData("Shoot right", false, 200, 12, 2500, 4000)]
+    [InlineData("Shoot right", false, 380, 10, 5000, 5000)] // Two fifths of the window in a sixth of a second: the hardest.
+    [InlineData("Shoot left", false, 380, 10, 5000, 5000)]
+    [InlineData("Shoot left", true, 330, 10, ShootPracticeCheck.ShootForce, 6000)]
     public void A_mouse_reaches_every_force_from_the_middle_of_the_cue(
         string side, bool isBreak, int pixels, int frames, float least, float most)
     {
@@ -38,6 +39,68 @@ public sealed class PowerBarTests : TableTest
         game.Release();
 
         Assert.True(Assert.Single(releases).Force >= ShootPracticeCheck.ShootForce);
+    }
+
+    [Theory]
+    [InlineData(FlickTrial.Profile.Slowing, 300, 0.3)]
+    [InlineData(FlickTrial.Profile.Even, 150, 0.1)]
+    [InlineData(FlickTrial.Profile.Smooth, 150, 0.2)]
+    public void A_flick_gives_the_same_force_at_any_frame_rate_and_keeps_most_of_it_through_a_rest(
+        FlickTrial.Profile profile, int pixels, double seconds)
+    {
+        var flick = new FlickTrial.Gesture(profile, pixels, seconds, Rest: 0);
+        var atOnce = FlickTrial.ForceOf(game, flick, 60);
+        foreach (var frameRate in new[] { 30, 144 })
+            Assert.InRange(FlickTrial.ForceOf(game, flick, frameRate) / atOnce, 0.93f, 1.07f);
+
+        var rested = FlickTrial.ForceOf(game, flick with { Rest = 0.1 }, 60);
+        Assert.InRange(rested / atOnce, 0.75f, 1);
+    }
+
+    [Fact]
+    public void Settling_back_a_little_keeps_the_flick_and_pulling_the_cue_back_forgets_it()
+    {
+        var grip = EnterShootMode("Shoot right");
+        game.Press(grip);
+        for (var frame = 1; frame <= 6; frame++)
+            game.MoveTo(grip - new Vector2(0, 40 * frame));
+        game.MoveTo(grip - new Vector2(0, 236));
+        game.Release();
+        Assert.True(Assert.Single(releases).Force > 2000);
+
+        Table.totalReset();
+        grip = EnterShootMode("Shoot right");
+        game.Press(grip);
+        for (var frame = 1; frame <= 6; frame++)
+            game.MoveTo(grip - new Vector2(0, 40 * frame));
+        game.MoveTo(grip);
+        game.Release();
+        Assert.False(releases[1].AllowedHit);
+    }
+
+    [Fact]
+    public void The_cue_stick_draws_back_as_the_flick_gains_power_and_never_moves_towards_the_ball()
+    {
+        var grip = EnterShootMode("Shoot right");
+        var tip = () => Vector3.Distance(Cue.cue.Position.Level(), Cue.Owner.Position.Level());
+        game.Wait(0.5);
+        var atRest = tip();
+
+        game.Press(grip);
+        game.Step(5);
+        Assert.Equal(atRest, tip(), tolerance: 0.05);
+
+        var distances = new List<float>();
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            game.MoveTo(grip - new Vector2(0, OrrinwoldTools.SinInterpolation(0, 150, frame / 10f, 1)));
+            distances.Add(tip());
+        }
+
+        game.Step(6);
+        distances.Add(tip());
+        Assert.Equal(distances.Order(), distances);
+        Assert.True(distances[^1] > atRest + 0.5f);
     }
 
     [Fact]

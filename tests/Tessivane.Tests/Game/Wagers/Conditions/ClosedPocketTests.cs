@@ -52,7 +52,7 @@ public sealed class ClosedPocketTests : ConditionTest
         Assert.Equal($"Pockets Hold {health}", SideBet.title);
 
         // The cue ball keeps the turn going.
-        game.Strike(0, TableLayout.MaxForce);
+        game.Strike(270, TableLayout.MaxForce);
         for (var left = health - 1; left >= -1; left--)
         {
             var sunk = Table.ballsSunk;
