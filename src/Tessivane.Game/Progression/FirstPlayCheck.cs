@@ -7,19 +7,22 @@ public sealed class FirstPlayCheck : Component
 {
     public const string VersionKey = "Game Version";
 
+    /// <summary>The version that was launched last. Only a first launch finds none.</summary>
+    private static Pref<string> LastVersion => Pref.String(VersionKey);
+
     protected override void OnWake()
     {
         App.Device.AnalyticsAllowed = EventPrefs.HasConsented;
-        if (!App.Prefs.Has(VersionKey))
+        if (!LastVersion.Exists)
         {
             Log.Info("First play!");
-            App.Prefs.DeleteAll();
+            Pref.DeleteAll();
             Gdpr.Initialize();
-            App.Prefs.SetString(UpdatesPanel.LastVersionUpdateSeenId, App.Device.AppVersion);
+            UpdatesPanel.LastSeen.Write(App.Device.AppVersion);
             GambleManager.Instance.bank = GambleManager.UseRebuysBankAmount;
         }
 
-        App.Prefs.SetString(VersionKey, App.Device.AppVersion);
+        LastVersion.Write(App.Device.AppVersion);
         if (GPGSManager.autoLogin)
             GPGSManager.InitGPGS();
     }

@@ -20,7 +20,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     public static void SetVolume(float volume)
     {
-        App.Prefs.SetFloat(Volume.Key, volume);
+        Volume.Write(volume);
         App.Audio.EffectsVolume = GetVolume() * GetVolume();
     }
 
@@ -28,7 +28,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     public static void SetMusicVolume(float volume)
     {
-        App.Prefs.SetFloat(MusicVolume.Key, volume);
+        MusicVolume.Write(volume);
         App.Audio.MusicVolume = GetMusicVolume() * GetMusicVolume();
     }
 

@@ -16,10 +16,13 @@ public static partial class EventPrefs
     public static int bronze { get => Bronze.Value; set => Bronze.Value = value; }
 
     /// <summary>Whether the consent question was answered, either way.</summary>
-    public static bool gdprDecisionMade => App.Prefs.Has(GdprAllowedId);
+    public static bool gdprDecisionMade => GdprDecision.Exists;
 
     /// <summary>Whether it was answered with yes.</summary>
-    public static bool HasConsented => GetInt(GdprAllowedId) == 1;
+    public static bool HasConsented => GdprDecision.Value == 1;
+
+    /// <summary>1 for yes and -1 for no, once the consent question has been answered.</summary>
+    public static Pref<int> GdprDecision { get; } = Pref.Int(GdprAllowedId);
 
     /// <summary>A refusal is noted, but signing in always stays on offer.</summary>
     public static bool allowedGameCenterLogin
@@ -28,7 +31,7 @@ public static partial class EventPrefs
         set
         {
             if (!value)
-                SetBool("allowedGameCenterLogin", false);
+                Pref.Bool("allowedGameCenterLogin", notify: true).Write(false);
         }
     }
 

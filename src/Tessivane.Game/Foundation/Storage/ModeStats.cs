@@ -1,38 +1,38 @@
 namespace Tessivane.Game;
 
-/// <summary>The lifetime statistics of one mode.</summary>
+/// <summary>The lifetime statistics of one mode. The best score and the perfect tables are watched.</summary>
 public readonly struct ModeStats(string modeName)
 {
     /// <summary>Every ball at x10, with no life lost.</summary>
     public const int PerfectScore = 800;
 
-    public string HighScoreKey => modeName + ".HighScore";
-    public string PerfectScoresKey => modeName + ".NumPerfectScores";
+    public string HighScoreKey => StoredHighScore.Key;
+    public string PerfectScoresKey => StoredPerfectScores.Key;
 
-    public int HighScore => Read(HighScoreKey);
-    public int NumPerfectScores => Read(PerfectScoresKey);
-    public int TotalGames => Read(GamesKey);
-    public int TotalScores => App.Prefs.GetInt(ScoresKey);
-    public int TotalWins => Read(WinsKey);
+    public int HighScore => Math.Max(0, StoredHighScore.Value);
+    public int NumPerfectScores => Math.Max(0, StoredPerfectScores.Value);
+    public int TotalGames => Math.Max(0, StoredGames.Value);
+    public int TotalScores => StoredScores.Value;
+    public int TotalWins => Math.Max(0, StoredWins.Value);
 
-    private string GamesKey => modeName + ".TotalGames";
-    private string ScoresKey => modeName + ".TotalScores";
-    private string WinsKey => modeName + ".TotalWins";
+    private Pref<int> StoredHighScore => Pref.Int(modeName + ".HighScore", notify: true);
+    private Pref<int> StoredPerfectScores => Pref.Int(modeName + ".NumPerfectScores", notify: true);
+    private Pref<int> StoredGames => Pref.Int(modeName + ".TotalGames");
+    private Pref<int> StoredScores => Pref.Int(modeName + ".TotalScores");
+    private Pref<int> StoredWins => Pref.Int(modeName + ".TotalWins");
 
     public void Add(int score, bool cleared)
     {
         if (score > HighScore)
-            EventPrefs.SetInt(HighScoreKey, score);
+            StoredHighScore.Write(score);
         if (score >= PerfectScore)
-            EventPrefs.SetInt(PerfectScoresKey, Sum(NumPerfectScores, 1));
+            StoredPerfectScores.Write(Sum(NumPerfectScores, 1));
 
-        App.Prefs.SetInt(GamesKey, Sum(TotalGames, 1));
-        App.Prefs.SetInt(ScoresKey, Sum(TotalScores, score));
+        StoredGames.Write(Sum(TotalGames, 1));
+        StoredScores.Write(Sum(TotalScores, score));
         if (cleared)
-            App.Prefs.SetInt(WinsKey, Sum(TotalWins, 1));
+            StoredWins.Write(Sum(TotalWins, 1));
     }
 
     private static int Sum(long a, long b) => int.CreateSaturating(a + b);
-
-    private static int Read(string key) => Math.Max(0, App.Prefs.GetInt(key));
 }

@@ -37,13 +37,16 @@ public sealed class Pref<T>
     /// <summary>Setting the value that it already reads as writes nothing and tells nobody.</summary>
     public T Value
     {
-        get => get(Key, Default);
+        get => ValueOr(Default);
         set
         {
             if (!EqualityComparer<T>.Default.Equals(value, Value))
                 Write(value);
         }
     }
+
+    /// <summary>For a reader to which an absent value means something else than to the others.</summary>
+    public T ValueOr(T fallback) => get(Key, fallback);
 
     /// <summary>The stored value within its range: brought into it, or else the default.</summary>
     public T Sound => Value is var value && isSound(value) ? value : bring is null ? Default : bring(value);
@@ -111,6 +114,12 @@ public static class Pref
     public static Pref<TRecord?> Record<TRecord>(string key) where TRecord : class => new(
         key, null, (at, _) => PlayerPrefsSerializer.Load<TRecord>(at), (at, graph) => PlayerPrefsSerializer.Save(at, graph!), _ => true,
         notify: false);
+
+    /// <summary>True while changes are not reaching the disk.</summary>
+    public static bool IsFailing => Store.IsFailing;
+
+    /// <summary>Forgets everything that the player has done.</summary>
+    public static void DeleteAll() => Store.DeleteAll();
 
     /// <summary>Deletes a key that an earlier version wrote, and that nothing reads any more.</summary>
     public static void DeleteRetired(string key) => Store.Delete(key);

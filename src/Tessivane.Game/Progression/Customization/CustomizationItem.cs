@@ -17,27 +17,30 @@ public abstract class CustomizationItem
     public abstract string CustomizationItemId { get; }
     public string serializedName => $"{CustomizationItemId}.{uniqueName}";
 
+    /// <summary>Absent while locked, false once unlocked, and true once used.</summary>
+    private Pref<bool> Stored => Pref.Bool(serializedName);
+
     public virtual bool available
     {
-        get => unlockedByDefault || App.Prefs.Has(serializedName);
+        get => unlockedByDefault || Stored.Exists;
         set
         {
             if (value == available)
                 return;
             if (value)
-                App.Prefs.SetBool(serializedName, false);
+                Stored.Write(false);
             else
-                App.Prefs.Delete(serializedName);
+                Stored.Delete();
         }
     }
 
     public bool usedBefore
     {
-        get => available && App.Prefs.GetBool(serializedName);
+        get => available && Stored.Value;
         set
         {
             if (available && value != usedBefore)
-                App.Prefs.SetBool(serializedName, value);
+                Stored.Write(value);
         }
     }
 }

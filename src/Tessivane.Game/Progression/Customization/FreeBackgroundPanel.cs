@@ -12,14 +12,17 @@ public sealed class FreeBackgroundPanel : Panel
 
     public BackgroundItem? item { get; private set; }
 
+    /// <summary>In ticks of local time.</summary>
+    private static Pref<long> StoredNextTime => Pref.Long(NextTimeBackgroundOfferedId);
+
     /// <summary>In local time. The first reading starts the wait.</summary>
     public DateTime nextTimeBackgroundOffered
     {
         get
         {
-            if (!App.Prefs.Has(NextTimeBackgroundOfferedId))
-                App.Prefs.SetLong(NextTimeBackgroundOfferedId, App.LocalNow.AddDays(daysUntilNextBackgroundAvailable).Ticks);
-            return new DateTime(Math.Clamp(App.Prefs.GetLong(NextTimeBackgroundOfferedId), 0, DateTime.MaxValue.Ticks));
+            if (!StoredNextTime.Exists)
+                StoredNextTime.Write(App.LocalNow.AddDays(daysUntilNextBackgroundAvailable).Ticks);
+            return new DateTime(Math.Clamp(StoredNextTime.Value, 0, DateTime.MaxValue.Ticks));
         }
     }
 

@@ -33,7 +33,7 @@ public sealed class UnlockablesManager : Singleton<UnlockablesManager>
 
     private static void HighScoreChanged(string key)
     {
-        if (EventPrefs.GetInt(key) >= ModeStats.PerfectScore)
+        if (new ModeStats(Constants.normal).HighScore >= ModeStats.PerfectScore)
             AwardCueStick(Cosmetics.BirthdaySuit, "Get a perfect score in Standard Run");
     }
 }

@@ -18,9 +18,11 @@ public abstract class ContextualNotice : Component
 
     public DisplayableItem displayableItem => field ??= Owner.Get<DisplayableItem>();
     public bool visible => displayableItem.visible;
-    public bool displayedPreviously => App.Prefs.GetBool(contextualId);
+    public bool displayedPreviously => Shown.Value;
 
     protected static GameManager manager => GameManager.Instance;
+
+    private Pref<bool> Shown => Pref.Bool(contextualId);
 
     // A hint would be used up unread behind the results.
     private bool IsAllowed =>
@@ -37,7 +39,7 @@ public abstract class ContextualNotice : Component
 
     public void ShowNotice()
     {
-        App.Prefs.SetBool(contextualId, true);
+        Shown.Write(true);
         shownInFrame = App.Time.Frame;
         displayableItem.visible = true;
         anyNoticeVisible.Raise(true);

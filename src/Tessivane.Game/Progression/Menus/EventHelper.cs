@@ -14,7 +14,7 @@ public static class EventHelper
     public static void DeleteAllPrefs()
     {
         Log.Info("Deleting all");
-        App.Prefs.DeleteAll();
+        Pref.DeleteAll();
         App.Scene.Reload();
     }
 

@@ -7,7 +7,7 @@ public sealed class UpdatesPanel : Panel
 
     private const int PartsThatCount = 2;
 
-    private static readonly Pref<string> LastSeen = Pref.String(LastVersionUpdateSeenId);
+    internal static readonly Pref<string> LastSeen = Pref.String(LastVersionUpdateSeenId);
 
     public required Label titleText { get; init; }
 

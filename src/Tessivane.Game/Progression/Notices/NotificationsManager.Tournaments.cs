@@ -8,6 +8,8 @@ public sealed partial class NotificationsManager
 {
     public const string AlreadyCheckedTournamentsId = "NotificationsManager.AlreadyCheckedTournaments";
 
+    private static readonly Pref<List<string>?> StoredCheckedTournaments = Pref.Record<List<string>>(AlreadyCheckedTournamentsId);
+
     private const float SecondsBetweenPasses = 2;
     private const float SecondsForMenuToOpen = 0.5f;
     private const float SecondsAfterResults = 0.5f;
@@ -19,7 +21,7 @@ public sealed partial class NotificationsManager
 
     public required TournamentsCompletePanel tournamentsCompletePanel { get; init; }
 
-    public List<string> alreadyCheckedTournaments => field ??= PlayerPrefsSerializer.Load<List<string>>(AlreadyCheckedTournamentsId) ?? [];
+    public List<string> alreadyCheckedTournaments => field ??= StoredCheckedTournaments.Value ?? [];
 
     private static Dictionary<string, LocalHighscoreList> Entries => InstantTournamentMenuItem.Entries.highscoreLists;
 
@@ -54,7 +56,7 @@ public sealed partial class NotificationsManager
         static int Sum(long medals, int won) => int.CreateSaturating(Math.Max(medals, 0) + won);
     }
 
-    public void SaveAlreadyCheckedTournaments() => PlayerPrefsSerializer.Save(AlreadyCheckedTournamentsId, alreadyCheckedTournaments);
+    public void SaveAlreadyCheckedTournaments() => StoredCheckedTournaments.Write(alreadyCheckedTournaments);
 
     protected override void OnAppPause(bool paused)
     {

@@ -10,7 +10,7 @@ public sealed class SaveFailureNotice : Component
 
     private static IEnumerable<Wait> Watch()
     {
-        yield return Wait.Until(() => App.Prefs.IsFailing);
+        yield return Wait.Until(() => Pref.IsFailing);
         NotificationsManager.Instance.Display("Progress Not Saved".Localize(), Advice.Localize(), null, "Ok".Localize());
     }
 }

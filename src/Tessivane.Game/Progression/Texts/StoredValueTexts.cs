@@ -39,10 +39,10 @@ public sealed record DisplayedPrefs(string id, PrefType prefType, string format 
 {
     public string GetDisplayText() => prefType switch
     {
-        PrefType.Int => EventPrefs.GetInt(id).ToString(format, CultureInfo.CurrentCulture),
-        PrefType.Float => EventPrefs.GetFloat(id).ToString(format, CultureInfo.CurrentCulture),
-        PrefType.Long => EventPrefs.GetLong(id).ToString(format, CultureInfo.CurrentCulture),
-        _ => format.Length == 0 ? EventPrefs.GetString(id) : format.Format(EventPrefs.GetString(id)),
+        PrefType.Int => Pref.Int(id).Value.ToString(format, CultureInfo.CurrentCulture),
+        PrefType.Float => Pref.Float(id).Value.ToString(format, CultureInfo.CurrentCulture),
+        PrefType.Long => Pref.Long(id).Value.ToString(format, CultureInfo.CurrentCulture),
+        _ => format.Length == 0 ? Pref.String(id).Value : format.Format(Pref.String(id).Value),
     };
 
     public override string ToString() => GetDisplayText();

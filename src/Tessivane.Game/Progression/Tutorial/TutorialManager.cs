@@ -8,6 +8,8 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 {
     public const string ActiveStepId = "TutorialManager.activeStepIndex";
 
+    private static readonly Pref<int> StoredStep = Pref.Int(ActiveStepId);
+
     public const string Aim = "Aim";
     public const string EnterShoot = "Enter Shoot";
     public const string ShootPractice = "Shoot Practice";
@@ -37,7 +39,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
             field = value;
             Log.Info("set: " + activeStep);
-            App.Prefs.SetInt(ActiveStepId, value);
+            StoredStep.Write(value);
             tutorialModeChanged.Raise(activeStep);
             if (IsFinished)
                 VorrelBackHandler.SwitchKeyOn();
@@ -65,7 +67,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     protected override void OnWake()
     {
         base.OnWake();
-        activeStepIndex = App.Prefs.GetInt(ActiveStepId);
+        activeStepIndex = StoredStep.Value;
     }
 
     // Not at wake, when the back handler may be yet to come.

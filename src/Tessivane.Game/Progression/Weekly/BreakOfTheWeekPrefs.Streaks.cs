@@ -9,27 +9,32 @@ public static partial class BreakOfTheWeekPrefs
 
     public static string GetStreakDateName(int streakTotal) => Prefix + "BestStreakDate." + streakTotal.Plain();
 
+    private static Pref<int> StreakCount(int streakTotal) => Pref.Int(GetStreakCountName(streakTotal), notify: true);
+
+    /// <summary>In ticks of local time.</summary>
+    private static Pref<long> StreakDate(int streakTotal) => Pref.Long(GetStreakDateName(streakTotal), notify: true);
+
     public static int GetBestStreak(int streakTotal, bool checkLastBestStreak = true)
     {
         if (checkLastBestStreak)
             CheckLastBestStreak(streakTotal);
-        return Math.Max(EventPrefs.GetInt(GetStreakCountName(streakTotal)), 0);
+        return Math.Max(StreakCount(streakTotal).Value, 0);
     }
 
     public static void SetBestStreak(int streakTotal, int total, bool checkLastBestStreak)
     {
         if (checkLastBestStreak)
             CheckLastBestStreak(streakTotal);
-        EventPrefs.SetInt(GetStreakCountName(streakTotal), total);
+        StreakCount(streakTotal).Write(total);
         SetBestStreakDate(streakTotal);
     }
 
     /// <summary>When the streak last grew.</summary>
     public static DateTime GetBestStreakDate(int streakTotal) =>
-        new(Math.Clamp(EventPrefs.GetLong(GetStreakDateName(streakTotal)), 0, DateTime.MaxValue.Ticks), DateTimeKind.Local);
+        new(Math.Clamp(StreakDate(streakTotal).Value, 0, DateTime.MaxValue.Ticks), DateTimeKind.Local);
 
     public static void SetBestStreakDate(int streakTotal, DateTime? date = null) =>
-        EventPrefs.SetLong(GetStreakDateName(streakTotal), (date ?? App.LocalNow).Ticks);
+        StreakDate(streakTotal).Write((date ?? App.LocalNow).Ticks);
 
     private static void ExtendStreaks(int score)
     {
@@ -42,7 +47,7 @@ public static partial class BreakOfTheWeekPrefs
         if (GetBestStreakDate(streakTotal) >= BeginningOfLastWeek)
             return;
 
-        EventPrefs.DeleteKey(GetStreakCountName(streakTotal));
-        EventPrefs.DeleteKey(GetStreakDateName(streakTotal));
+        StreakCount(streakTotal).Delete();
+        StreakDate(streakTotal).Delete();
     }
 }

@@ -7,9 +7,9 @@ public sealed class StoreKitManager : Singleton<StoreKitManager>
 {
     public required SceneObject privacyButton { get; init; }
 
-    public void GDPROptIn() => App.Prefs.SetInt(EventPrefs.GdprAllowedId, 1);
+    public void GDPROptIn() => EventPrefs.GdprDecision.Write(1);
 
-    public void GDPROptOut() => App.Prefs.SetInt(EventPrefs.GdprAllowedId, -1);
+    public void GDPROptOut() => EventPrefs.GdprDecision.Write(-1);
 
     public void showGDPR() => GdprConsentPopupWindow.Show(trackingAllowed =>
     {

@@ -7,8 +7,6 @@ public sealed class LocalHighscoreListGroup(
     string family, int maxScores, bool higherIsBetter, bool storeMultipleScoresPerUser, bool allowOnlyOneSubmissionPerUser)
     : IJsonOnDeserialized
 {
-    private const string KeyPrefix = "LHGroup";
-
     public string family { get; } = family;
     public int maxScores { get; } = maxScores;
     public bool higherIsBetter { get; } = higherIsBetter;
@@ -18,7 +16,7 @@ public sealed class LocalHighscoreListGroup(
     public Dictionary<string, LocalHighscoreList> highscoreLists { get; set; } = [];
 
     public static LocalHighscoreListGroup? Load(string family) =>
-        PlayerPrefsSerializer.Load<LocalHighscoreListGroup>(KeyPrefix + family) is { } group && group.family == family ? group : null;
+        Stored(family).Value is { } group && group.family == family ? group : null;
 
     public bool submitScore(int score, string name, string seed, string platform)
     {
@@ -48,9 +46,11 @@ public sealed class LocalHighscoreListGroup(
 
     public void saveGroup()
     {
-        PlayerPrefsSerializer.Save(KeyPrefix + family, this);
+        Stored(family).Write(this);
         Log.Info("saved group: " + family);
     }
+
+    private static Pref<LocalHighscoreListGroup?> Stored(string family) => Pref.Record<LocalHighscoreListGroup>("LHGroup" + family);
 
     void IJsonOnDeserialized.OnDeserialized()
     {

@@ -5,7 +5,7 @@ public sealed partial class LocalHighscoreListManager
     /// <summary>The name of the player's own entries, whoever is signed in.</summary>
     public const string CURRENT_LOCAL_USER = "!";
 
-    private const string FriendNamesKey = "LHFriendList";
+    private static readonly Pref<FriendRealNameList?> StoredFriendNames = Pref.Record<FriendRealNameList>("LHFriendList");
 
     private static readonly Pref<string> Alias = Pref.String("serviceAlias");
     private static readonly Pref<string> DisplayName = Pref.String("serviceDisplayName");
@@ -44,7 +44,7 @@ public sealed partial class LocalHighscoreListManager
         saveFriendsNameList();
     }
 
-    public static void saveFriendsNameList() => PlayerPrefsSerializer.Save(FriendNamesKey, Friends_List);
+    public static void saveFriendsNameList() => StoredFriendNames.Write(Friends_List);
 
     /// <summary>The name under which another player is listed. One who is called "!" gets a blank to tell them from the player.</summary>
     public static string RivalName(string userId)

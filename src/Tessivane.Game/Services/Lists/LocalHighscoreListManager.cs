@@ -55,7 +55,7 @@ public sealed partial class LocalHighscoreListManager : Singleton<LocalHighscore
         loadGroupConfigs();
         loadGroups();
         cloudLeaderboardsManager.localHighscoreManager = this;
-        friendNames = PlayerPrefsSerializer.Load<FriendRealNameList>(FriendNamesKey) ?? new();
+        friendNames = StoredFriendNames.Value ?? new();
     }
 
     private void loadGroupConfigs()

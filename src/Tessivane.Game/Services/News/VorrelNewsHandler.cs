@@ -21,7 +21,7 @@ public sealed class VorrelNewsHandler : Component
     private static MusicManager mm => MusicManager.Instance;
 
     private static bool IsConsentSettled => EventPrefs.gdprDecisionMade || (Gdpr.IsInitialized && !Gdpr.IsGdprApplicable);
-    private static bool IsRecordedAsAllowed => App.Prefs.GetInt(EventPrefs.GdprAllowedId, 1) == 1;
+    private static bool IsRecordedAsAllowed => EventPrefs.GdprDecision.ValueOr(1) == 1;
 
     public void HandleGPGRDialog(bool trackingAllowed)
     {

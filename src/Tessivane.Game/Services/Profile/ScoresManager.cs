@@ -8,7 +8,7 @@ public sealed class ScoresManager : Singleton<ScoresManager>
     private readonly Dictionary<string, Action<string>> actions = [];
 
     public void AddListener(string prefs, string leaderboard) =>
-        AddListener(prefs, leaderboard, key => Report(EventPrefs.GetLong(key), leaderboard));
+        AddListener(prefs, leaderboard, key => Report(Pref.Long(key).Value, leaderboard));
 
     public void AddListener(string prefs, string leaderboard, Action<string> reportScore)
     {

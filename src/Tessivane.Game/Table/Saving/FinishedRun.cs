@@ -9,21 +9,23 @@ public readonly record struct FinishedRun(
 {
     public const string Key = "GameManager.finishedRun";
 
+    private static readonly Pref<string> Stored = Pref.String(Key);
+
     private bool IsPlausible =>
         Constants.Modes.Contains(Mode)
         && Score is >= -GameManager.ScoreLimit and <= GameManager.ScoreLimit
         && BallsSunk >= 0 && BallsSunk <= Racks.Of(Mode).Count
         && SeedName is not null;
 
-    public static void Delete() => App.Prefs.Delete(Key);
+    public static void Delete() => Stored.Delete();
 
     /// <summary>Removes the stored result and returns it, unless it is damaged.</summary>
     public static FinishedRun? Take()
     {
-        if (!App.Prefs.Has(Key))
+        if (!Stored.Exists)
             return null;
 
-        var run = Parse(App.Prefs.GetString(Key));
+        var run = Parse(Stored.Value);
         Delete();
         if (run.IsPlausible)
             return run;
@@ -32,7 +34,7 @@ public readonly record struct FinishedRun(
         return null;
     }
 
-    public void Store() => App.Prefs.SetString(Key, JsonSerializer.Serialize(this, GameJson.Default.FinishedRun));
+    public void Store() => Stored.Write(JsonSerializer.Serialize(this, GameJson.Default.FinishedRun));
 
     private static FinishedRun Parse(string text)
     {

@@ -9,14 +9,14 @@ public sealed class StorageTests : EngineTest
     public void Every_write_is_announced_but_a_medal_only_when_it_changes()
     {
         List<int> seen = [];
-        EventPrefs.Changed("Gold").Listen(Spawn(new Probe()), key => seen.Add(EventPrefs.GetInt(key, -1)));
+        EventPrefs.Changed("Gold").Listen(Spawn(new Probe()), key => seen.Add(Pref.Int(key, -1).Value));
 
-        EventPrefs.SetInt("Gold", 2);
-        EventPrefs.SetInt("Gold", 2);
+        Pref.Int("Gold", notify: true).Write(2);
+        Pref.Int("Gold", notify: true).Write(2);
         EventPrefs.gold = 2;
         EventPrefs.gold++;
         EventPrefs.silver++;
-        EventPrefs.DeleteKey("Gold");
+        Pref.Int("Gold", notify: true).Delete();
         Assert.Equal([2, 2, 3, -1], seen);
 
         (EventPrefs.gold, EventPrefs.bronze) = (1, 1);

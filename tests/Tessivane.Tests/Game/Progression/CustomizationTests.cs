@@ -90,8 +90,8 @@ public sealed class CustomizationTests : GameTest
     public void A_feat_unlocks_its_cue_stick_and_says_so_once(string key, int value, params string[] earned)
     {
         game.LaunchToMenu();
-        EventPrefs.SetInt(key, value - 1);
-        EventPrefs.SetInt(key, value);
+        Pref.Int(key, notify: true).Write(value - 1);
+        Pref.Int(key, notify: true).Write(value);
         foreach (var name in earned)
         {
             game.WaitUntil(() => game.Sees(name), 3);

@@ -55,8 +55,8 @@ public sealed class StatisticsTextTests : GameTest
         });
 
         (EventPrefs.gold, EventPrefs.bronze) = (2, 1);
-        EventPrefs.SetLong("chips", 5_000_000_000);
-        EventPrefs.SetString("name", "Kim");
+        Pref.Long("chips", notify: true).Write(5_000_000_000);
+        Pref.String("name", notify: true).Write("Kim");
         Assert.Equal("0/0/0", medals.text);
 
         game.Step();

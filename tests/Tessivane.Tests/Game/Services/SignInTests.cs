@@ -105,7 +105,7 @@ public sealed class SignInTests : GameTest
         game.Wait(1);
         EventPrefs.gold++;
         Gamble.bestWin = 900;
-        EventPrefs.SetInt("Normal.NumPerfectScores", 4);
+        Pref.Int("Normal.NumPerfectScores", notify: true).Write(4);
         BreakOfTheWeekPrefs.SetBestStreak(650, 1, checkLastBestStreak: false);
         BreakOfTheWeekPrefs.SetBestStreak(750, 2, checkLastBestStreak: false);
         Assert.Equal("803|^ 5,000,000,000|^ 900|} 1|–|} 7|6|2", Bests());
