@@ -25,6 +25,9 @@ public abstract class Renderer : Component
     /// <summary>In the world, the part of the ground, as x and z, outside which the renderer is not seen.</summary>
     public Rect? Clip { get; init; }
 
+    /// <summary>The radius of the corners of <see cref="Clip"/>, in the world's units.</summary>
+    public float ClipCorner { get; init; }
+
     /// <summary>The room that the renderer asks of a widget with no size of its own.</summary>
     internal virtual float MeasureWidth() => 0;
 

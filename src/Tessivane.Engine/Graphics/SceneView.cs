@@ -67,7 +67,7 @@ internal sealed class SceneView : IDisposable
             if (Math.Abs(pose.GetDeterminant()) < 1e-4f)
                 continue;
 
-            using var clipped = Clipped(renderer.Clip, toPixels);
+            using var clipped = Clipped(renderer, toPixels);
             using var placed = brush.Transformed(pose * toPixels);
             if (renderer.Order >= 0 && renderer.Order < fade.BelowOrder)
                 brush.Tint = Color.White.WithAlpha(fade.Alpha);
@@ -75,15 +75,24 @@ internal sealed class SceneView : IDisposable
         }
     }
 
-    private Brush.Scope Clipped(Rect? ground, Matrix3x2 toPixels)
+    private Brush.Scope Clipped(Renderer renderer, Matrix3x2 toPixels)
     {
         var scope = brush.Transformed(Matrix3x2.Identity);
-        if (ground is { } clip)
+        if (renderer.Clip is not { } clip)
+            return scope;
+
+        var toScreen = groundToScreen * toPixels;
+        var (a, b) = (Vector2.Transform(clip.Min, toScreen), Vector2.Transform(clip.Max, toScreen));
+        var area = new SKRect(a.X, a.Y, b.X, b.Y).Standardized;
+        if (renderer.ClipCorner <= 0)
         {
-            var (a, b) = (Vector2.Transform(clip.Min, groundToScreen * toPixels), Vector2.Transform(clip.Max, groundToScreen * toPixels));
-            brush.Canvas.ClipRect(new SKRect(a.X, a.Y, b.X, b.Y).Standardized);
+            brush.Canvas.ClipRect(area);
+            return scope;
         }
 
+        var corner = renderer.ClipCorner * Vector2.TransformNormal(Vector2.UnitX, toScreen).Length();
+        using var rounded = new SKRoundRect(area, corner, corner);
+        brush.Canvas.ClipRoundRect(rounded, antialias: true);
         return scope;
     }
 

@@ -9,7 +9,8 @@ namespace Tessivane.Game.Content;
 /// </summary>
 public static class TableArt
 {
-    private const float RailCorner = 1.55f;
+    /// <summary>The radius of the outer corners of the rails.</summary>
+    public const float RailCorner = 1.55f;
     private const float CollarWidth = 0.17f;
 
     private static readonly Vector2 Size = -2 * Upright(TableLayout.Rails);

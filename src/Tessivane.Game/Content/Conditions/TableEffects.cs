@@ -5,7 +5,10 @@ internal static class TableEffects
 {
     private static readonly Rect Surface = Rect.Around(Vector2.Zero, 2 * TableLayout.Surface);
 
-    public static Template<SceneObject> Blast { get; } = Once("Blast", ItemArt.Blast, Sounds.Blast, seconds: 0.8f, scale: 1);
+    // A blast at a top pocket would reach over the score, and so it is kept to the outline of the table.
+    private static readonly Rect Outline = Rect.Around(Vector2.Zero, 2 * TableLayout.Rails);
+
+    public static Template<SceneObject> Blast { get; } = Once("Blast", ItemArt.Blast, Sounds.Blast, seconds: 0.8f, scale: 1, Outline);
     public static Template<SceneObject> Sparkle { get; } = Once("Sparkle", ItemArt.Sparkle, Sounds.Star, seconds: 0.7f, scale: 0.8f);
 
     public static Template<SceneObject> BlastReach { get; } = new(() => new SceneObject("Blast reach") { Rotation = Camera.Upright }.With(
@@ -24,10 +27,11 @@ internal static class TableEffects
     public static Template<LineRenderer> WallTrail { get; } = new(() => new SceneObject("Wall trail").Add(
         new LineRenderer { Width = 0.09f, Color = ItemArt.Ice.WithAlpha(0.5f), Order = DrawOrder.TableMarks }));
 
-    /// <summary>An effect that plays through and is gone.</summary>
-    private static Template<SceneObject> Once(string name, Material art, AudioClip sound, float seconds, float scale) => new(() =>
+    /// <summary>An effect that plays through and is gone. Given the table's outline, it is seen only within that.</summary>
+    private static Template<SceneObject> Once(
+        string name, Material art, AudioClip sound, float seconds, float scale, Rect? outline = null) => new(() =>
         new SceneObject(name) { Rotation = Camera.Upright, LocalScale = new Vector3(scale) }.With(
-            new MaterialRenderer { Material = art, Order = DrawOrder.Effects },
+            new MaterialRenderer { Material = art, Order = DrawOrder.Effects, Clip = outline, ClipCorner = TableArt.RailCorner },
             new PlayClipOnEnable { clip = sound },
             new PlayThrough { Seconds = seconds }));
 

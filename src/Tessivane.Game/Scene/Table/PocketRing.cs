@@ -6,6 +6,11 @@ namespace Tessivane.Game.Scene;
 internal sealed record PocketRing(SceneObject Root, PocketManager Manager)
 {
     private const float TokenTextSize = 0.82f;
+    private const float NoteTextSize = 0.75f;
+
+    // The values and the notes are drawn over the cue, and a dark rim keeps them apart from it.
+    // A value's rim is the colour of its disc, and so is not seen on it.
+    private const float Rim = 0.08f;
     private const float NoteDistance = 2;
     private const float MidEndRail = 13.17f, MidSideRail = 7.17f;
 
@@ -53,7 +58,14 @@ internal sealed record PocketRing(SceneObject Root, PocketManager Manager)
 
     public static BonusMultiplier Token(bool lead = false)
     {
-        var value = new Label { FontSize = TokenTextSize, Bold = true, Order = DrawOrder.Tokens };
+        var value = new Label
+        {
+            FontSize = TokenTextSize,
+            Bold = true,
+            Order = DrawOrder.Tokens,
+            OutlineWidth = Rim / TokenTextSize,
+            OutlineColor = Pigments.Hole,
+        };
         return new SceneObject("Token") { Rotation = Camera.Upright }
             .With(new SpriteRenderer { Sprite = ControlArt.TokenDisc, Order = DrawOrder.PocketArt }, new SceneObject("Value").With(value))
             .Add(new BonusMultiplier { multiplier = value, lead = lead });
@@ -76,7 +88,15 @@ internal sealed record PocketRing(SceneObject Root, PocketManager Manager)
             : spot.IsSide ? (new Vector3(NoteDistance, 0, Math.Sign(z) * MidSideRail - z), 90)
             : (new Vector3(Math.Sign(x) * MidEndRail - x, 0, -Math.Sign(z) * NoteDistance), 0);
         return new SceneObject("Note") { Position = offset, Rotation = Camera.Upright * Maths.Euler(0, 0, turn) }
-            .Add(new Label { FontSize = 0.75f, Bold = true, Color = Pigments.Paper, Order = DrawOrder.Tokens });
+            .Add(new Label
+            {
+                FontSize = NoteTextSize,
+                Bold = true,
+                Color = Pigments.Paper,
+                Order = DrawOrder.Tokens,
+                OutlineWidth = Rim / NoteTextSize,
+                OutlineColor = Pigments.Ink,
+            });
     }
 
     private static SceneObject Emblem() => new SceneObject("8-ball emblem").Inactive().With(

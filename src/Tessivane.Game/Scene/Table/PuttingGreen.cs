@@ -28,7 +28,7 @@ internal static class PuttingGreen
             new SceneObject("Cup") { Rotation = Camera.Upright, LocalScale = new Vector3(Cup.DrawnRadius) }.With(
                 new SpriteRenderer { Sprite = GreenArt.Cup }),
             new SceneObject("Flag") { Position = FlagFoot, Rotation = Camera.Upright }.With(
-                new MaterialRenderer { Material = GreenArt.Flag, Order = DrawOrder.Plugs }),
+                new MaterialRenderer { Material = GreenArt.Flag, Order = DrawOrder.Flag }),
             hole.pocketArt,
             hole.curMultiplier,
             hole.customText);

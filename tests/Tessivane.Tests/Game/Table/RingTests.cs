@@ -1,4 +1,6 @@
+using SkiaSharp;
 using Tessivane.Game;
+using Tessivane.Game.Content;
 
 namespace Tessivane.Tests;
 
@@ -69,6 +71,37 @@ public sealed class RingTests : TableTest
             game.WaitUntil(() => !Ring.moving, 1);
             Assert.Equal("x2 x4 x6 x8 x10 x1", string.Join(' ', Shown));
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_pocket_shows_its_value_over_the_cue_stick(int index)
+    {
+        Clear();
+        var pocket = Ring.pockets[index];
+        var away = -pocket.Owner.Position.Level();
+        Cue.Owner.Position = (pocket.Owner.Position + 4 * Vector3.Normalize(away)).AtHeight(TableLayout.BallHeight);
+        var middle = game.PixelOf(pocket.curMultiplier.multiplier);
+        var box = Enumerable.Range(-16, 33)
+            .SelectMany(_ => Enumerable.Range(-16, 33), (x, y) => (X: (int)middle.X + x, Y: (int)middle.Y + y)).ToList();
+
+        // With the stick aside, and then lying across the token.
+        using var clear = Aimed(away.Heading() + 90);
+        using var crossed = Aimed(away.Heading());
+        var value = box.Where(pixel => Brightness(clear.GetPixel(pixel.X, pixel.Y)) > 150).ToList();
+        Assert.True(value.Count > 20);
+        Assert.True(box.Count(pixel => clear.GetPixel(pixel.X, pixel.Y) != crossed.GetPixel(pixel.X, pixel.Y)) > 100);
+        Assert.All(value, pixel => Assert.Equal(clear.GetPixel(pixel.X, pixel.Y), crossed.GetPixel(pixel.X, pixel.Y)));
+
+        SKBitmap Aimed(float heading)
+        {
+            Cue.cueRotation = heading;
+            game.Step(2);
+            return game.Picture();
+        }
+
+        static int Brightness(SKColor color) => (color.Red + color.Green + color.Blue) / 3;
     }
 
     private static void AssertAtRest()

@@ -147,6 +147,25 @@ public sealed class TableItemTests : ConditionTest
         Assert.Equal(TurnPhase.ShotInMotion, Table.Phase);
     }
 
+    [Fact]
+    public void A_blast_at_a_top_pocket_keeps_to_the_table_and_off_the_strip_above_it()
+    {
+        Take("explode");
+        var pocket = Ring.pockets.MaxBy(pocket => pocket.Owner.Position.X + 0.01f * pocket.Owner.Position.Z)!;
+        var score = game.PixelOf(Table.scoreDisplay).X;
+        var strip = (int)game.PixelAt(TableLayout.OnCloth(TableLayout.Rails.X, 0)).Y - 12;
+        var beside = Enumerable.Range(0, (int)App.Screen.X).Where(x => Math.Abs(x - score) > 100)
+            .SelectMany(_ => Enumerable.Range(0, strip), (x, y) => (X: x, Y: y)).ToList();
+
+        using var before = game.Picture();
+        Sink(Ball(2), pocket);
+        game.WaitUntil(() => Table.sunkABall);
+        game.Wait(0.2);
+        using var during = game.Picture();
+
+        Assert.All(beside, pixel => Assert.Equal(before.GetPixel(pixel.X, pixel.Y), during.GetPixel(pixel.X, pixel.Y)));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
