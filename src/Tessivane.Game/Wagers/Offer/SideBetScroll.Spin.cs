@@ -56,6 +56,8 @@ public sealed partial class SideBetScroll
                 var drive = Math.Clamp((time - t) / SlowDownSeconds, 0, 1);
                 var driven = position - direction * Math.Min(t / RampUpSeconds, 1) * scrollSpeed * drive * StepSeconds;
                 MoveTo(driven + scrollSpeed * StepSeconds * (1 - drive) * (Rest - driven));
+                if (UnderPointer != described)
+                    UpdateSideBetInfo();
             }
         }
 
@@ -74,16 +76,10 @@ public sealed partial class SideBetScroll
     private float WrapPosition(float x)
     {
         for (; x < -0.5f; x++)
-        {
             Entries[0].SiblingIndex = Entries.Count - 1;
-            UpdateSideBetInfo();
-        }
 
         for (; x > Entries.Count - 0.5f; x--)
-        {
             Entries[^1].SiblingIndex = 0;
-            UpdateSideBetInfo();
-        }
 
         return x;
     }

@@ -3,6 +3,9 @@ namespace Tessivane.Game;
 /// <summary>The offer wheel: a strip of side bets that turns past the middle of the screen and stops on one.</summary>
 public sealed partial class SideBetScroll : Component
 {
+    /// <summary>The entry whose terms are shown.</summary>
+    private SceneObject? described;
+
     public required Template<SideBetScrollItem> sideBetScrollItemPrefab { get; init; }
 
     /// <summary>The strip. It lays its children out side by side around its middle.</summary>
@@ -21,6 +24,10 @@ public sealed partial class SideBetScroll : Component
 
     private IReadOnlyList<SceneObject> Entries => sideBetParent.Children;
     private Wager? Centred => Entries.Count > 0 ? SideBetOf(Entries[Entries.Count / 2]) : null;
+
+    /// <summary>The entry that the pointer is on, wherever the strip is.</summary>
+    private SceneObject? UnderPointer =>
+        Entries.Count > 0 ? Entries[Math.Clamp((int)MathF.Round((Entries.Count - 1) / 2f - position), 0, Entries.Count - 1)] : null;
 
     public void CreateAndSpin(int createSeed, int spinSeed) => CreateAndSpin(createSeed, spinSeed, []);
 
@@ -60,6 +67,7 @@ public sealed partial class SideBetScroll : Component
                 AddEntry(SideBetOf(entry));
         }
 
+        MoveTo(Rest);
         UpdateSideBetInfo();
     }
 
@@ -106,11 +114,13 @@ public sealed partial class SideBetScroll : Component
         unplaced.ForEach(entry => entry.Destroy());
     }
 
+    /// <summary>Shows the terms of the entry under the pointer, with a tick.</summary>
     private void UpdateSideBetInfo()
     {
         AudioManager.PlayTick(tickVolume);
-        var centred = Centred;
-        payoutText.Text = centred is null ? "" : "Payout + ^ {0}".Localize(centred.potentialPayout.Grouped());
-        descriptionText.Text = centred?.description ?? "";
+        described = UnderPointer;
+        var shown = described is null ? null : SideBetOf(described);
+        payoutText.Text = shown is null ? "" : "Payout + ^ {0}".Localize(shown.potentialPayout.Grouped());
+        descriptionText.Text = shown?.description ?? "";
     }
 }

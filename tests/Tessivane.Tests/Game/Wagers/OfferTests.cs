@@ -103,6 +103,42 @@ public sealed class OfferTests : GameTest
         Assert.Equal((onSecond, onSecond), (game.CanClick("Spin again"), game.CanClick("Accept")));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void While_the_wheel_turns_its_terms_are_those_of_the_entry_under_the_pointer(int table)
+    {
+        game.LaunchToOffer(Gambler(bank: 100000, table, conditionsWon: 1));
+        var wheel = Offer.sideBetScroll;
+        var middle = game.PixelOf(wheel.Owner).X;
+        var halfAnEntry = middle / 2;
+        foreach (var accepting in new[] { false, true })
+        {
+            if (accepting)
+                game.Click("Accept");
+
+            var entries = wheel.sideBetParent.Children;
+            var seen = 0;
+            for (; wheel.IsTurning; game.Step())
+            {
+                // Which entry the pointer is on is plain only away from the gaps.
+                var nearest = entries.MinBy(entry => Math.Abs(game.PixelOf(entry).X - middle))!;
+                if (Math.Abs(game.PixelOf(nearest).X - middle) > 0.9f * halfAnEntry)
+                    continue;
+
+                seen++;
+                Assert.True(
+                    nearest.Get<SideBetScrollItem>().sideBetInstance.description == wheel.descriptionText.Text,
+                    $"Of {entries.Count} entries, frame {seen} shows the terms of another than {nearest.SiblingIndex}.");
+            }
+
+            Assert.InRange(seen, 30, int.MaxValue);
+            game.AwaitOffer();
+            Assert.Equal(Offer.currentSideBet!.description, wheel.descriptionText.Text);
+        }
+    }
+
     [Fact]
     public void A_short_bank_rebuys_for_a_spin_and_goes_all_in_for_a_condition()
     {
