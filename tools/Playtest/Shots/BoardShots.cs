@@ -8,7 +8,7 @@ public static class BoardShots
 
     private static readonly string[] Players =
     [
-        "Marguerite", "cue_ball_99", "さくら", "Jürgen", "Ada", "Maximiliane_von",
+        "Marguerite", "cue_ball_99", "さくら", "Jürgen", "Ada", "Maximiliane_von_Hohenzollern_Sigmaringen_und_Veringen_1987_anon_",
         "Iñaki", "Kwame", "Priya", "Tom", "Noor", "Eight", "Lee",
     ];
 

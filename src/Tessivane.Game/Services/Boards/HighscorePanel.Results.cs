@@ -26,8 +26,10 @@ public sealed partial class HighscorePanel
         var rank = page * RowsPerPage;
         foreach (var (row, record) in resultInstances.Zip(results.Records.OrderByDescending(record => record.Score)))
         {
+            // The names of a local list were cut as they were stored.
             var isOwn = results.IsOwn(record);
-            var name = isOwn && results.IsLocal ? LocalHighscoreListManager.serviceDisplayName : record.UserId;
+            var name = !results.IsLocal ? FriendRealNameList.Shortened(record.UserId)
+                : isOwn ? LocalHighscoreListManager.serviceDisplayName : record.UserId;
             row.playerText = name.ReplaceCharacters(IconsAndBrackets).ReplaceLineEndings(" ");
             row.resultsText = record.Score.Plain();
             row.ShowStanding(++rank, isOwn);

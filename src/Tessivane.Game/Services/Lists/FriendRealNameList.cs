@@ -14,9 +14,11 @@ public sealed class FriendRealNameList
         names[userName] = displayName;
     }
 
-    public string getDisplayName(string userName)
+    public string getDisplayName(string userName) => Shortened(names.GetValueOrDefault(userName, userName));
+
+    /// <summary>A name as short as a board can show it.</summary>
+    public static string Shortened(string name)
     {
-        var name = names.GetValueOrDefault(userName, userName);
         if (name.Length <= LongestName)
             return name;
 

@@ -28,14 +28,15 @@ public sealed class LeaderboardScreenTests : CloudTest
     }
 
     [Fact]
-    public void No_name_is_markup_or_passes_for_the_player_live_or_from_the_local_copy()
+    public void No_name_is_markup_passes_for_the_player_or_runs_long_live_or_from_the_local_copy()
     {
         game.LaunchSignedIn("Ann");
-        foreach (var (user, score) in new[] { ("!", 900), ("Ann", 500), ("<size=900>B", 400), ("{C}\n[∫^D]", 300) })
+        var long64 = string.Concat(Enumerable.Repeat("0123456789abcdef", 4));
+        foreach (var (user, score) in new[] { ("!", 900), ("Ann", 500), ("<size=900>B", 400), ("{C}\n[∫^D]", 300), (long64, 200) })
             Publish(user, score);
 
         OpenBoard(cache: true);
-        Assert.Equal("1.!=900 2.Ann=500* 3.<size=900>B=400 4.C D=300", OnScreen(game));
+        Assert.Equal("1.!=900 2.Ann=500* 3.<size=900>B=400 4.C D=300 5.0123456789abcde...=200", OnScreen(game));
 
         game.Click("Friends or global");
         Assert.Equal("1.Ann=500*", OnScreen(game));
@@ -43,7 +44,7 @@ public sealed class LeaderboardScreenTests : CloudTest
         game.PressBack();
         Assert.False(game.The<HighscorePanel>().visible);
         OpenBoard(DownloadType.Local);
-        Assert.Equal("1.! =900 2.Ann=500* 3.<size=900>B=400 4.C D=300", OnScreen(game));
+        Assert.Equal("1.! =900 2.Ann=500* 3.<size=900>B=400 4.C D=300 5.0123456789abcde...=200", OnScreen(game));
     }
 
     [Fact]
