@@ -13,6 +13,18 @@ public static class FlickTrial
     private static readonly int[] Lengths = [150, 300, 450, 600];
     private static readonly double[] Durations = [0.1, 0.2, 0.3, 0.35];
     private static readonly double[] Rests = [0, 0.05, 0.1, 0.15];
+    /// <summary>Flicks played with xdotool in the real window: when the pointer got how far, the last pair being the release.</summary>
+    private static readonly Gesture[] RecordedFlicks =
+    [
+        Recorded([(0, 0), (0.0137, 25), (0.0241, 49), (0.0337, 72), (0.044, 94), (0.0546, 115), (0.0633, 135), (0.0743, 154), (0.0835, 172), (0.0934, 189), (0.1044, 205), (0.1136, 220), (0.1243, 233), (0.1334, 246), (0.1443, 258), (0.1552, 269), (0.1652, 279), (0.1744, 287), (0.1857, 295), (0.1943, 302), (0.2039, 307), (0.214, 312), (0.2244, 315), (0.2338, 318), (0.2442, 319), (0.2548, 320), (0.3049, 320)]),
+        Recorded([(0, 0), (0.0153, 31), (0.0284, 61), (0.0395, 90), (0.0513, 118), (0.0632, 144), (0.0762, 169), (0.0868, 193), (0.1004, 215), (0.1112, 236), (0.1242, 256), (0.135, 275), (0.1478, 292), (0.1593, 308), (0.1722, 323), (0.1831, 336), (0.1963, 348), (0.2072, 359), (0.219, 369), (0.2321, 377), (0.2433, 384), (0.257, 390), (0.267, 394), (0.2789, 397), (0.292, 399), (0.3043, 400), (0.4043, 400)]),
+        Recorded([(0, 0), (0.0117, 24), (0.0209, 46), (0.0283, 68), (0.0366, 88), (0.0451, 108), (0.0534, 127), (0.0606, 144), (0.0687, 161), (0.0768, 177), (0.0867, 192), (0.0936, 206), (0.1006, 219), (0.1089, 231), (0.1169, 242), (0.125, 252), (0.1346, 261), (0.1411, 269), (0.1484, 276), (0.1584, 283), (0.1641, 288), (0.1721, 292), (0.1815, 296), (0.188, 298), (0.1984, 300), (0.2094, 300), (0.2173, 300)]),
+        Recorded([(0, 0), (0.0228, 0), (0.0308, 2), (0.0402, 5), (0.0544, 11), (0.0719, 20), (0.0871, 33), (0.0943, 48), (0.1062, 67), (0.118, 88), (0.1317, 111), (0.149, 136), (0.1645, 162), (0.175, 188), (0.1803, 214), (0.1889, 239), (0.1972, 262), (0.2088, 283), (0.2213, 302), (0.2327, 317), (0.2442, 330), (0.2552, 339), (0.2672, 345), (0.2819, 348), (0.292, 350), (0.3191, 350), (0.3951, 350)]),
+        Recorded([(0, 0), (0.0369, 12), (0.049, 24), (0.061, 36), (0.0729, 48), (0.0807, 60), (0.1018, 72), (0.11, 84), (0.1154, 96), (0.1219, 108), (0.1335, 120), (0.1399, 132), (0.1442, 144), (0.1576, 156), (0.164, 168), (0.186, 180), (0.2001, 192), (0.2043, 204), (0.214, 216), (0.2227, 228), (0.2307, 240), (0.2387, 252), (0.2478, 264), (0.2631, 276), (0.2741, 288), (0.2824, 300), (0.3729, 300)]),
+        Recorded([(0, 0), (0.0203, 39), (0.0314, 77), (0.0391, 113), (0.0561, 147), (0.0685, 180), (0.0802, 211), (0.0886, 241), (0.1002, 269), (0.1151, 295), (0.1254, 320), (0.137, 343), (0.1522, 365), (0.1644, 385), (0.1772, 403), (0.1883, 420), (0.2002, 435), (0.2124, 449), (0.224, 461), (0.236, 471), (0.25, 480), (0.2628, 487), (0.2719, 493), (0.2825, 497), (0.2963, 499), (0.3046, 500), (0.4084, 500)]),
+        Recorded([(0, 0), (0.0183, 8), (0.0284, 15), (0.0433, 23), (0.0547, 29), (0.0671, 36), (0.0798, 42), (0.0886, 48), (0.1024, 54), (0.1159, 59), (0.1275, 64), (0.1381, 69), (0.154, 73), (0.1633, 77), (0.1755, 81), (0.1844, 84), (0.1962, 87), (0.2089, 90), (0.2209, 92), (0.2326, 94), (0.2448, 96), (0.2577, 97), (0.2688, 99), (0.2799, 99), (0.2924, 100), (0.3032, 100), (0.4056, 100)]),
+    ];
+
     private static readonly float[] FlickSpeeds = [FlickSlider2.SlowestFlick + 0.01f, 0.5f, 1, 1.5f, 2, 3, 4, 5.5f];
 
     [Command("flicks [--all]", "tells the force of human-like flicks of the power bar, and how far a soft, a medium and a full shot roll")]
@@ -45,12 +57,13 @@ public static class FlickTrial
     /// <summary>Human flicks: even, slowing and smooth; short and long, quick and slow; let go at once or after a rest.</summary>
     public static IEnumerable<Gesture> Gestures()
     {
-        return
+        return (
             from profile in Enum.GetValues<Profile>()
             from pixels in Lengths
             from seconds in Durations
             from rest in Rests
-            select new Gesture(profile, pixels, seconds, rest);
+            where profile != Profile.Recorded
+            select new Gesture(profile, pixels, seconds, rest)).Concat(RecordedFlicks);
     }
 
     /// <summary>The force of the break that a gesture makes, with the game ticked at a frame rate.</summary>
@@ -148,23 +161,37 @@ public static class FlickTrial
         return bar.minForce + share * (bar.maxForce - bar.minForce);
     }
 
+    private static Gesture Recorded(params (double Time, int Pixels)[] path) =>
+        new(Profile.Recorded, path[^1].Pixels, path[^2].Time, path[^1].Time - path[^2].Time) { Path = path };
+
     public enum Profile
     {
         Even,
         Slowing,
         Smooth,
+        Recorded,
     }
 
     public sealed record Gesture(Profile Profile, int Pixels, double Seconds, double Rest)
     {
+        /// <summary>Where a recorded flick was when.</summary>
+        public IReadOnlyList<(double Time, int Pixels)>? Path { get; init; }
+
         public bool MustBreak => Pixels >= 300 && Seconds <= 0.3 && Rest <= 0.1;
 
         /// <summary>The rows printed without --all.</summary>
-        public bool IsListed => Pixels is 150 or 300 or 600 && Seconds is 0.1 or 0.2 or 0.3 && Rest is 0 or 0.1 or 0.15;
+        public bool IsListed => Path is not null || (Pixels is 150 or 300 or 600 && Seconds is 0.1 or 0.2 or 0.3 && Rest is 0 or 0.1 or 0.15);
 
         /// <summary>How far the pointer has gone from where it was pressed.</summary>
         public double PixelsAt(double time)
         {
+            if (Path is not null)
+            {
+                var next = Path.Skip(1).FirstOrDefault(point => point.Time >= time, Path[^1]);
+                var last = Path.LastOrDefault(point => point.Time <= time, Path[0]);
+                return next.Time == last.Time ? last.Pixels : double.Lerp(last.Pixels, next.Pixels, (time - last.Time) / (next.Time - last.Time));
+            }
+
             var u = Math.Clamp(time / Seconds, 0, 1);
             var share = Profile switch
             {
