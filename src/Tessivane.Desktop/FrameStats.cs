@@ -31,6 +31,7 @@ internal sealed class FrameStats
             frame rate: {costs.Count / (DateTime.Now - firstPicture).TotalSeconds:F1} /s
             frame cost median: {costs[costs.Count / 2]:F2} ms
             frame cost p99: {costs[(int)(costs.Count * 0.99)]:F2} ms
+            frame cost max: {costs[^1]:F2} ms
             resident memory: {process.WorkingSet64 >> 20} MB
             resident memory peak: {process.PeakWorkingSet64 >> 20} MB
             """));

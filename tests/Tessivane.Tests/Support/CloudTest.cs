@@ -31,10 +31,10 @@ public abstract class CloudTest : GameTest
     }
 
     protected static LeaderboardResults Read(
-        HeadlessGame game, int start = 1, int count = 100, string family = Constants.weekly, string[]? friends = null)
+        HeadlessGame game, int start = 1, int count = 100, string family = Constants.weekly, string[]? friends = null, string seed = Week)
     {
         var answers = new List<LeaderboardResults>();
-        Client.GetLeaderboard(Week, family, start, count, "ios", friends, answers.Add);
+        Client.GetLeaderboard(seed, family, start, count, "ios", friends, answers.Add);
         for (var replies = 0; replies < 20 && answers.Count == 0; replies++)
             game.FinishBackgroundWork();
         return Assert.Single(answers);

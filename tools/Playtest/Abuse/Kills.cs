@@ -28,19 +28,20 @@ public static class Kills
         (null, game => game.LaunchSignedIn().ScoreIn(TimedMoves.TournamentTile, 300)),
     ];
 
-    [Command("kills [--saves N] [--seed S]", "kills the real program twice on each save, as it books a run or pays a prize")]
+    [Command("kills [--saves N] [--seed S] [--program jit|native|PATH]", "kills the real program twice on each save, as it books a run or pays a prize")]
     public static int Run(Arguments arguments)
     {
+        var build = Build.Chosen(arguments);
         using var display = new VirtualDisplay();
         return Series.OfSeeds("saves", arguments.Number("--seed", 1), arguments.Number("--saves", Payouts.Length), seed =>
         {
-            var (undisturbed, killed) = (Play(seed, null), Play(seed, display));
+            var (undisturbed, killed) = (Play(seed, null, build), Play(seed, display, build));
             if (killed != undisturbed)
                 throw new PlaytestFailure($"Undisturbed: {undisturbed}\n  after the kills: {killed}");
         });
     }
 
-    private static string Play(int seed, VirtualDisplay? display)
+    private static string Play(int seed, VirtualDisplay? display, Build build)
     {
         var (tile, prepare) = Payouts[seed % Payouts.Length];
         using var game = new HeadlessGame { Seed = seed };
@@ -53,7 +54,7 @@ public static class Kills
 
         var dice = new Rng(seed);
         for (var kills = 0; display is not null && kills < KillsPerSave; kills++)
-            Kill(display, game.DataFolder, HasRunToResume(game, tile) ? resume : null, dice.Range(0, LongestLife));
+            Kill(display, build, game.DataFolder, HasRunToResume(game, tile) ? resume : null, dice.Range(0, LongestLife));
 
         var guest = new Guest(game.Launch());
         if (HasRunToResume(game, tile))
@@ -72,9 +73,9 @@ public static class Kills
     private static bool HasRunToResume(HeadlessGame game, string? tile) =>
         tile is not null && File.ReadAllText(game.PrefsFile).Contains("gameOver\": 0");
 
-    private static void Kill(VirtualDisplay display, string folder, Vector2? resume, float seconds)
+    private static void Kill(VirtualDisplay display, Build build, string folder, Vector2? resume, float seconds)
     {
-        using var program = new RealGame(display, folder);
+        using var program = new RealGame(display, build, folder);
         if (resume is { } button && seconds > 1)
         {
             program.AwaitWindow();
@@ -88,7 +89,7 @@ public static class Kills
     }
 
     // Every other ball is booked at x10, and the last is sent on its way into the top right pocket.
-    private static void ShootTheLastBall(HeadlessGame game)
+    internal static void ShootTheLastBall(HeadlessGame game)
     {
         var table = GameManager.Instance;
         game.Wait(3);
@@ -106,7 +107,7 @@ public static class Kills
         game.Step(2);
     }
 
-    private static string Possessions() => string.Join(", ",
+    internal static string Possessions() => string.Join(", ",
         from key in App.Prefs.Keys
         where key is "Gold" or "Silver" or "Bronze" or "GambleManager.bank" || key.Contains(".Total") || key.Contains(".HighScore")
         orderby key

@@ -7,11 +7,25 @@ public sealed class BenchmarkAttribute(string name) : Attribute
     public string Name => name;
 }
 
-/// <summary>One measurement, with the most that it should be.</summary>
+/// <summary>One measurement, with the most that it should be; of the real program, on the JIT and natively.</summary>
 public sealed record Figure(string What, double Value, string Unit, double? Target = null)
 {
-    public override string ToString() =>
-        $"{What,-58} {Value,10:0.###} {Unit,-6}{(Target is { } most ? $" target {most:0.###}{(Value > most ? "  MISSED" : "")}" : "")}";
+    public double? Native { get; init; }
+
+    public override string ToString() => Native is { } native
+        ? $"{What,-50} {Value,9:0.###} {native,9:0.###} {Unit,-6}{Verdict}"
+        : $"{What,-58} {Value,10:0.###} {Unit,-6}{Verdict}";
+
+    private string Verdict => Target is { } most ? $" target {most:0.###}{Missed(most)}" : "";
+
+    private string Missed(double most) => (Value > most, Native > most) switch
+    {
+        (true, true) => "  MISSED by both",
+        (true, false) when Native is null => "  MISSED",
+        (true, false) => "  MISSED on the JIT",
+        (false, true) => "  MISSED natively",
+        _ => "",
+    };
 }
 
 public static class Bench
@@ -25,8 +39,14 @@ public static class Bench
                 continue;
 
             Console.WriteLine(mark.Name);
+            var headed = false;
             foreach (var figure in measure())
+            {
+                if (figure.Native is not null && !headed)
+                    Console.WriteLine($"  {"",-50} {"JIT",9} {"native",9}");
+                headed |= figure.Native is not null;
                 Console.WriteLine($"  {figure}");
+            }
         }
 
         return 0;

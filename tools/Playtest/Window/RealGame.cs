@@ -13,10 +13,10 @@ public sealed class RealGame : IDisposable
     private readonly ConcurrentQueue<string> output = [];
     private string window = "";
 
-    public RealGame(VirtualDisplay display, string dataFolder, params IEnumerable<string> arguments)
+    public RealGame(VirtualDisplay display, Build build, string dataFolder, params IEnumerable<string> arguments)
     {
         this.display = display;
-        var command = display.Command(Program, arguments);
+        var command = display.Command(build.Program, arguments);
         command.Environment["TESSIVANE_DATA"] = dataFolder;
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         process = Process.Start(command)!;
@@ -35,16 +35,6 @@ public sealed class RealGame : IDisposable
         }
     }
 
-    // Every project is built into a folder of its own name, with one folder for each configuration.
-    private static string Program
-    {
-        get
-        {
-            var own = new DirectoryInfo(AppContext.BaseDirectory);
-            return Path.Combine(own.Parent!.Parent!.FullName, "Tessivane.Desktop", own.Name, "Tessivane.Desktop");
-        }
-    }
-
     public void AwaitWindow()
     {
         for (var waited = Stopwatch.StartNew(); window == ""; window = display.Do("search --onlyvisible --name ^Tessivane$"))
@@ -53,6 +43,9 @@ public sealed class RealGame : IDisposable
                 throw Failure("opened no window");
         }
     }
+
+    /// <summary>A digest of the window's pixels, which changes with the picture.</summary>
+    public string Picture() => display.Signature(window);
 
     public void MoveTo(Vector2 pixel) => display.Do($"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y}");
 

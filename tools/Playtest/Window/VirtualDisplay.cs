@@ -30,6 +30,13 @@ public sealed class VirtualDisplay : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
+    /// <summary>A digest of a window's pixels. Needs imagemagick.</summary>
+    public string Signature(string window)
+    {
+        using var tool = Start("import", "-window", window, "-format", "%#", "info:");
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
     public void Dispose()
     {
         Terminate(server);
