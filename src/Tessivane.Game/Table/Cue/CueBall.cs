@@ -178,7 +178,7 @@ public sealed partial class CueBall : TableBall
     private void Scratch()
     {
         manager.saveState();
-        manager.safeToSaveState = false;
+        manager.CloseSavesUntilTurnEnds(SaveBlock.LifeBeingLost);
         AudioManager.PlayPocketBall();
         manager.sunkCueBall = true;
         goToSleep();

@@ -101,7 +101,6 @@ public sealed partial class PocketManager : Singleton<PocketManager>
 
         turning = false;
         updatePocketArt();
-        GameManager.Instance.safeToSaveState = true;
         if (revealWaiting)
             updatePocketMultipliers();
     }

@@ -68,7 +68,7 @@ public sealed partial class GameManager
             return;
 
         isBooked = true;
-        safeToSaveState = false;
+        CloseSavesUntilTurnEnds(SaveBlock.TableLeft);
         quitToMainMenu();
     }
 
@@ -77,7 +77,7 @@ public sealed partial class GameManager
         BookFinishedRun();
         playingGame = false;
         saveState();
-        safeToSaveState = false;
+        CloseSavesUntilTurnEnds(SaveBlock.TableLeft);
 
         StopAnimations();
         resultsScreen.Cancel();

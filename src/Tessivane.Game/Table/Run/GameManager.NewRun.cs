@@ -22,7 +22,7 @@ public sealed partial class GameManager
         cueball.reset();
         pocketManager.reset();
         floatingText.reset();
-        safeToSaveState = true;
+        closedUntilTurnEnds = SaveBlock.None;
         ResetRunValues();
 
         eightBallRotateAmount = DrawEightBallSteps();

@@ -22,7 +22,7 @@ public sealed partial class GameManager
     private void LoseLife(Func<IEnumerable<Wait>> recover, Action? announce = null)
     {
         lives--;
-        safeToSaveState = false;
+        CloseSavesUntilTurnEnds(SaveBlock.LifeBeingLost);
         announce?.Invoke();
         if (lives >= 0)
         {

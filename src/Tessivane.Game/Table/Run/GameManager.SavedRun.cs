@@ -4,16 +4,24 @@ public sealed partial class GameManager
 {
     private bool saveIsDue;
     private Routine? awaitedBySave;
-
-    // A shot has no speed until the physics step after it; saved before that, it would resume as a miss.
     private bool shotAwaitsStep;
 
-    public bool safeToSaveState { get; set; }
+    // Closed by the moments that last until the turn is over or a run starts; the rest are asked of the table as it is.
+    private SaveBlock closedUntilTurnEnds;
 
-    // Half of a turn's completion must never be saved: resuming runs all of it, and would turn the ring a second time.
-    private bool CanSave =>
-        safeToSaveState && cueball.safeToSave && ballManager.saveToSaveState()
-        && !shotAwaitsStep && awaitedBySave is not { IsRunning: true } && !(waitingForTurnComplete && startedTurnComplete);
+    /// <summary>Why the run may not be saved at this moment. Each reason is told in <see cref="SaveBlock"/>.</summary>
+    public SaveBlock saveBlock =>
+        closedUntilTurnEnds != SaveBlock.None ? closedUntilTurnEnds
+        : !cueball.safeToSave ? SaveBlock.CueBallAtPocket
+        : !ballManager.saveToSaveState() ? SaveBlock.BallAtPocket
+        : shotAwaitsStep ? SaveBlock.ShotWithoutSpeed
+        : awaitedBySave is { IsRunning: true } ? SaveBlock.ChangeUnderWay
+        : waitingForTurnComplete && startedTurnComplete ? SaveBlock.TurnCompleting
+        : SaveBlock.None;
+
+    public bool safeToSaveState => closedUntilTurnEnds == SaveBlock.None;
+
+    private bool CanSave => saveBlock == SaveBlock.None;
 
     /// <summary>The seed of the table on which a mode's run was saved; 0 if there is none.</summary>
     public static int SavedSeed(string modeName) => new SavedRunKeys(modeName).Seed.Value;
@@ -48,6 +56,9 @@ public sealed partial class GameManager
             GambleManager.Instance.SaveState();
     }
 
+    /// <summary>Closes saving until the turn is over or a run starts, for a life that is being lost or a table that is left.</summary>
+    public void CloseSavesUntilTurnEnds(SaveBlock why) => closedUntilTurnEnds = why;
+
     /// <summary>Saves at the end of this frame, or as soon after it as the table allows.</summary>
     public void SaveSoon() => saveIsDue = true;
 
@@ -69,7 +80,7 @@ public sealed partial class GameManager
         foreach (var key in RetiredKeys())
             Pref.DeleteRetired(key);
         DeleteSavedSeed(modeName);
-        safeToSaveState = true;
+        closedUntilTurnEnds = SaveBlock.None;
     }
 
     /// <summary>Resumes the saved run of the mode, or starts a new one where there is none to resume.</summary>

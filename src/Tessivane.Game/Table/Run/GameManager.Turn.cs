@@ -97,7 +97,6 @@ public sealed partial class GameManager
     private void doTurnComplete()
     {
         saveState();
-        safeToSaveState = false;
         startedTurnComplete = true;
         beforeTurnComplete.Raise();
 
@@ -136,7 +135,8 @@ public sealed partial class GameManager
             cueball.disablePhysicsAndCollisions(false);
         if (IsHighStakes)
             eightBallRotateAmount = DrawEightBallSteps();
-        safeToSaveState = saveIsDue = true;
+        closedUntilTurnEnds = SaveBlock.None;
+        saveIsDue = true;
         AdManager.Instance.tryShowBannerAd();
     }
 }

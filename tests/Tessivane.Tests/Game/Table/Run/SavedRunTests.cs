@@ -34,6 +34,24 @@ public sealed class SavedRunTests : RunTest
         }
     }
 
+    // The others have their own tests: a turn interrupted in its completion, an abandoned attempt, and a blast.
+    [Theory]
+    [InlineData(SaveBlock.LifeBeingLost)]
+    [InlineData(SaveBlock.CueBallAtPocket)]
+    [InlineData(SaveBlock.BallAtPocket)]
+    [InlineData(SaveBlock.ShotWithoutSpeed)]
+    public void Nothing_is_saved_at_a_moment_that_a_resumed_run_could_not_carry_on_from(SaveBlock moment)
+    {
+        StartPastTheBreak();
+        Reach(moment);
+        Assert.Equal(moment, Table.saveBlock);
+
+        var stored = App.Prefs.GetInt("Normalscore", -1);
+        Table.score = stored + 7;
+        Table.saveState();
+        Assert.Equal(stored, App.Prefs.GetInt("Normalscore", -1));
+    }
+
     [Fact]
     public void A_resumed_run_shows_its_score_without_counting_up_to_it()
     {
@@ -92,6 +110,31 @@ public sealed class SavedRunTests : RunTest
 
         var ball = Assert.Single(Balls);
         Assert.Equal((4, 8, 0, -3.5f), (ball.initialId, ball.id, ball.customBallState, ball.Owner.Position.X));
+    }
+
+    private void Reach(SaveBlock moment)
+    {
+        var pocket = Ring.pockets[0].Owner.Position;
+        var inward = IntoPocket(pocket);
+        switch (moment)
+        {
+            case SaveBlock.LifeBeingLost:
+                Play(Shot.Miss);
+                game.WaitUntil(() => Table.Phase == TurnPhase.CueBallRecovery);
+                break;
+            case SaveBlock.CueBallAtPocket:
+                Cue.Owner.Position = pocket - inward * 3;
+                game.Strike(inward.Heading(), 150);
+                game.WaitUntil(() => Cue.inNoSaveZone, seconds: 5);
+                break;
+            case SaveBlock.BallAtPocket:
+                Roll(Ball(13), pocket - inward * 3, inward * 3);
+                game.WaitUntil(() => Ball(13).inNoSaveZone, seconds: 5);
+                break;
+            case SaveBlock.ShotWithoutSpeed:
+                game.Strike(0, 600);
+                break;
+        }
     }
 
     /// <summary>Plays the turn out, and picks the frames on either side of every change in its state and some in between.</summary>

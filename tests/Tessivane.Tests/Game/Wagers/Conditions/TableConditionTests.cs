@@ -96,7 +96,7 @@ public sealed class TableConditionTests : ConditionTest
     /// <summary>Lets the shot roll without saving it again, and says where the cue ball ended.</summary>
     private Vector3 RollOut()
     {
-        Table.safeToSaveState = false;
+        Table.CloseSavesUntilTurnEnds(SaveBlock.TableLeft);
         game.WaitUntil(() => Table.Phase != TurnPhase.ShotInMotion);
         return Cue.Owner.Position.Level();
     }
