@@ -4,6 +4,7 @@ namespace Tessivane.Game;
 public class RollingDisplay : Component
 {
     public float startupDelay { get; init; }
+    /// <summary>In seconds. Each screen gives its own pace; the default is for one that gives none.</summary>
     public float delay { get; init; } = 0.125f;
     public AudioClip? playOnChildDisplay { get; init; }
     public virtual bool shouldDisplay { get; set; } = true;

@@ -1,5 +1,3 @@
-using Tessivane.Game.Content;
-
 namespace Tessivane.Game;
 
 /// <summary>The row of lives, with a ball for each one left and a cross for each one lost, and the bonus that they earn.</summary>
@@ -122,7 +120,7 @@ public sealed class LifeBallsManager : Component
 
         CashedIn++;
         manager.lives--;
-        manager.score += TableLayout.LifeBonus;
+        manager.score += manager.lifeBonusAmt;
         AudioManager.PlayNote(Math.Max(3 - slot, 0));
     }
 

@@ -13,6 +13,7 @@ public sealed class LivesRollingDisplay : RollingDisplay
 {
     public required Label bonusLivesText { get; init; }
     public required Label ballDisplayText { get; init; }
+    /// <summary>The results screen gives its own, quicker pace.</summary>
     public float delayBetweenLivesTextUpdate { get; init; } = 0.5f;
 
     public override bool shouldDisplay => base.shouldDisplay && Lives > 0;

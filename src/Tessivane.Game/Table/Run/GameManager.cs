@@ -26,6 +26,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public string todaysSeedName { get; set; } = "";
     public string todaysSeedNameUnLocalized { get; set; } = "";
 
+    // The scene gives both the table's own, TableLayout.Lives and TableLayout.LifeBonus: no run plays with these defaults.
     public int livesReset { get; set; } = 5;
     public int lifeBonusAmt { get; set; } = 25;
 

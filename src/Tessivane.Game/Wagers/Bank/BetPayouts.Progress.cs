@@ -3,7 +3,10 @@ namespace Tessivane.Game;
 // A table allows one side bet at first, and one more for each game that is cleared with as many as it allows.
 public sealed partial class BetPayouts
 {
-    /// <summary>The most side bets that a game can have here. Clearing the table with as many earns the rewards.</summary>
+    /// <summary>
+    /// The most side bets that a game can have here. Clearing the table with as many earns the rewards. Every stake table
+    /// gives the number of its payout rows.
+    /// </summary>
     public int numSideBetsForReward { get; init; } = 3;
 
     public IReadOnlyList<Reward> rewardsToUnlock { get; init; } = [];

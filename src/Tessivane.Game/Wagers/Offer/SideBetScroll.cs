@@ -13,6 +13,7 @@ public sealed partial class SideBetScroll : Component
 
     public required Label descriptionText { get; init; }
     public required Label payoutText { get; init; }
+    /// <summary>The offer screen gives it a quieter one.</summary>
     public float tickVolume { get; set; } = 1;
 
     public WagerEvent sideBetChosen { get; } = new();

@@ -12,7 +12,7 @@ public sealed class OnlyXLives : Wager
     public override void AcceptedChallenge()
     {
         base.AcceptedChallenge();
-        gameManager.score += (TableLayout.Lives - totalLives) * TableLayout.LifeBonus;
+        gameManager.score += (gameManager.livesReset - totalLives) * gameManager.lifeBonusAmt;
         gameManager.lives = totalLives;
         gameManager.livesManager.updateLives(0);
         Introduce(Sounds.Heartbeat, RuleArt.Heartbeat, gameManager.livesManager.lifeBalls.Take(totalLives));
