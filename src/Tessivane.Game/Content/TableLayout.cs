@@ -33,9 +33,9 @@ public static class TableLayout
     /// <summary>The run is not saved while a ball is rolling within this distance of a hole.</summary>
     public const float NoSaveMargin = 0.8f;
 
+    /// <summary>The softest shot rolls the cue ball a fifth of its width; the hardest goes round the table four times.</summary>
     public const float MinForce = 0, MaxForce = 5000;
 
-    /// <summary>A mouse slows down before its button comes up, and such a flick must still open the rack and pass the tutorial.</summary>
     public const float MinBreakForce = 1500, MaxBreakForce = 6000;
 
     public const float PowerBarLength = 22;

@@ -9,6 +9,8 @@ public sealed class Arguments(string[] words)
 
     public string Required(int index, string what) => Word(index) ?? throw new UsageException($"Give {what}.");
 
+    public bool Has(string flag) => Array.IndexOf(words, flag) >= 0;
+
     public string? Option(string name) => Array.IndexOf(words, name) is >= 0 and var at
         ? words.ElementAtOrDefault(at + 1) ?? throw new UsageException($"{name} needs a value.")
         : null;

@@ -25,7 +25,7 @@ public static class FlickTrial
         Recorded([(0, 0), (0.0183, 8), (0.0284, 15), (0.0433, 23), (0.0547, 29), (0.0671, 36), (0.0798, 42), (0.0886, 48), (0.1024, 54), (0.1159, 59), (0.1275, 64), (0.1381, 69), (0.154, 73), (0.1633, 77), (0.1755, 81), (0.1844, 84), (0.1962, 87), (0.2089, 90), (0.2209, 92), (0.2326, 94), (0.2448, 96), (0.2577, 97), (0.2688, 99), (0.2799, 99), (0.2924, 100), (0.3032, 100), (0.4056, 100)]),
     ];
 
-    private static readonly float[] FlickSpeeds = [FlickSlider2.SlowestFlick + 0.01f, 0.5f, 1, 1.5f, 2, 3, 4, 5.5f];
+    private static readonly float[] FlickSpeeds = [FlickSlider2.SlowestFlick + 0.01f, 0.5f, 0.75f, 1, 1.5f, 2, 3, 4, 5.5f, FlickSlider2.LongestLag];
 
     [Command("flicks [--all]", "tells the force of human-like flicks of the power bar, and how far a soft, a medium and a full shot roll")]
     public static int Run(Arguments arguments)
@@ -34,7 +34,7 @@ public static class FlickTrial
         game.LaunchPastTutorial().StartRun();
 
         var results = Gestures().Select(gesture => (gesture, forces: FrameRates.Select(rate => ForceOf(game, gesture, rate)).ToArray(), speed: LastSpeed)).ToList();
-        Print(results, showAll: Array.IndexOf(Environment.GetCommandLineArgs(), "--all") >= 0);
+        Print(results, showAll: arguments.Has("--all"));
 
         Console.WriteLine();
         game.FrameLength = HeadlessGame.FrameSeconds;
@@ -161,8 +161,11 @@ public static class FlickTrial
         return bar.minForce + share * (bar.maxForce - bar.minForce);
     }
 
-    private static Gesture Recorded(params (double Time, int Pixels)[] path) =>
-        new(Profile.Recorded, path[^1].Pixels, path[^2].Time, path[^1].Time - path[^2].Time) { Path = path };
+    private static Gesture Recorded(params (double Time, int Pixels)[] path)
+    {
+        var arrived = path.First(point => point.Pixels == path[^1].Pixels).Time;
+        return new(Profile.Recorded, path[^1].Pixels, arrived, path[^1].Time - arrived) { Path = path };
+    }
 
     public enum Profile
     {

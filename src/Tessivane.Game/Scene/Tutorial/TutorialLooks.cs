@@ -79,6 +79,7 @@ internal sealed class PowerGauge : Renderer
         brush.Line(new Vector2(mark, -0.85f * Thickness), new Vector2(mark, 0.85f * Thickness), 9, Theme.Gold);
     }
 
-    // Even the softest break has most of the full force, so the scale gives its room to the upper end.
-    private static float Share(float fraction) => MathF.Pow(fraction, 4);
+    // The gauge shows the power of the flick, from the softest break to the hardest.
+    private static float Share(float fraction) =>
+        fraction.RemapClamped(TableLayout.MinBreakForce / TableLayout.MaxBreakForce, 1, 0, 1);
 }

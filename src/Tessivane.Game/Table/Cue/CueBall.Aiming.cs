@@ -1,3 +1,5 @@
+using Tessivane.Game.Content;
+
 namespace Tessivane.Game;
 
 // A drag turns the aim as the pointer circles the ball: finely when slow, further when fast or far out, and on for a
@@ -12,8 +14,8 @@ public sealed partial class CueBall
     private const float TapSeconds = 0.2f;
     private const float DoubleTapSeconds = 0.4f;
 
-    // A hand shifts a little under a click, which must still count as a tap: about three pixels in the default window.
-    private const float TapSlop = 0.1f;
+    // A hand shifts a little under a click, which must still count as a tap.
+    private const float TapSlopPixels = 3;
 
     // Lengths of one move of the pointer.
     private const float FlingMove = 0.05f, FastMove = 0.1f, FastestMove = 6;
@@ -62,6 +64,8 @@ public sealed partial class CueBall
     public bool interacting { get; private set; }
 
     public Vector3 directionVec => TablePlane.Direction(cueRotation);
+
+    private static float TapSlop => TapSlopPixels * 2 * TableLayout.CameraHalfHeight / App.Screen.Y;
 
     /// <summary>One press or move of the pointer, at world x and z.</summary>
     public void reactToInput(float x, float y, bool btnDown)
@@ -134,13 +138,16 @@ public sealed partial class CueBall
         inputsSinceDown++;
         var ramp = App.Input.IsTouch ? Math.Min(1, RampPerMoveSquared * inputsSinceDown * inputsSinceDown) : 1;
         var turn = ramp * MathF.IEEERemainder(angle - lastInputAngle, 360);
-        UpdateStyle(isFastMove: move >= FastMove, hasLeftTap);
+        UpdateStyle(isFastMove: move >= FastMove);
+
+        // A press that has gone further than a hand shifts under a click is a drag, however quick.
+        didMaybeTap &= !hasLeftTap;
         cueRotation += turn / move.RemapClamped(0, FastMove, FinestGearing, 1) * Leverage(move, distance, DragLeverage);
         if (lastMoveFast && move > FlingMove)
             cueRotationMomentum = turn / FlingDivisor * Leverage(move, distance, FlingLeverage);
     }
 
-    private void UpdateStyle(bool isFastMove, bool hasLeftTap)
+    private void UpdateStyle(bool isFastMove)
     {
         inputStyleTend = isFastMove == lastMoveFast ? 0 : inputStyleTend + (isFastMove ? -1 : 1);
         if (inputStyleTend == MovesToSlow || inputStyleTend == -MovesToFast)
@@ -148,9 +155,6 @@ public sealed partial class CueBall
             lastMoveFast = isFastMove;
             inputStyleTend = 0;
         }
-
-        if (lastMoveFast && hasLeftTap)
-            didMaybeTap = false;
     }
 
     private void EndDrag()

@@ -8,7 +8,6 @@ namespace Tessivane.Game;
 /// </summary>
 public sealed partial class CueBall : TableBall
 {
-    private const float IdleForce = 800;
     private const int RestFrames = 5;
 
     // Squared speeds.
@@ -23,9 +22,6 @@ public sealed partial class CueBall : TableBall
 
     /// <summary>Shown and hidden with the ball.</summary>
     public required IReadOnlyList<SceneObject> trail { get; init; }
-
-    /// <summary>The force of the shot as it is struck; <see cref="IdleForce"/> at other times.</summary>
-    public float force { get; set; } = IdleForce;
 
     /// <summary>The shot has touched a ball or a post, or has all but stopped.</summary>
     public bool hasHitABall { get; set; }
@@ -56,7 +52,6 @@ public sealed partial class CueBall : TableBall
 
         targetPos = tracer.Position;
         distToTarget = Vector3.DistanceSquared(Owner.Position, targetPos);
-        force = IdleForce;
     }
 
     /// <summary>Back to a resting, visible ball.</summary>
@@ -70,7 +65,6 @@ public sealed partial class CueBall : TableBall
         turnOverCount = 0;
         lastTapTime = 0;
         cueRotationMomentum = 0;
-        force = IdleForce;
         disablePhysicsAndCollisions(false);
         myRigidBody.AngularVelocity = Vector3.Zero;
         Halt();

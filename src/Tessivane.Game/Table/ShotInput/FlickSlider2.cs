@@ -3,8 +3,8 @@ using Tessivane.Game.Content;
 namespace Tessivane.Game;
 
 /// <summary>
-/// A power bar. Its cue follows the pointer back at once and forwards with a lag, and the lag at the moment of letting go
-/// is the speed of the flick.
+/// A power bar. Its cue follows the pointer back at once and forwards with a lag, and the lag is the speed of the flick.
+/// Letting go shoots with the fastest moment of the flick, held for a short rest of the hand.
 /// </summary>
 public sealed partial class FlickSlider2 : Component
 {
@@ -20,10 +20,13 @@ public sealed partial class FlickSlider2 : Component
     // Shares of its lag that the cue makes up in a step, held and let go.
     private static readonly float HeldCatchUp = TunedStep.Closes(1 / 20f), FreeCatchUp = TunedStep.Closes(1 / 80f);
 
-    // A hand slows to a halt before the button comes up, so the bar remembers the fastest moment of the flick and forgets it
-    // slowly, or at once when the cue is pulled back: another flick is coming.
-    private const float FlickMemorySeconds = 1;
-    private static readonly float FlickKept = MathF.Exp(-(float)GameTime.StepSize / FlickMemorySeconds);
+    // A hand slows to a halt before the button comes up, so the bar remembers the fastest moment of the flick. It forgets it
+    // slowly while the hand rests for a moment, then quickly, so that a hand held still and let go makes no shot; and at
+    // once when the cue is pulled back, as another flick is coming.
+    private const float RestSeconds = 0.2f;
+    private const float RestingMemorySeconds = 1, FadingMemorySeconds = 0.1f;
+    private static readonly float FlickKept = MathF.Exp(-(float)GameTime.StepSize / RestingMemorySeconds);
+    private static readonly float FlickFading = MathF.Exp(-(float)GameTime.StepSize / FadingMemorySeconds);
 
     // A flick counts as no slower than the first, and gives the greatest force from the second. Between them the force
     // grows with the square of the speed, which leaves room for fine soft shots. The slowest flick that a hand makes as it
@@ -37,6 +40,7 @@ public sealed partial class FlickSlider2 : Component
     private float curYPos;
     private float lastYPos;
     private float yOffset;
+    private double lastPushedAt;
 
     /// <summary>Raised at every release, before the shot, with the force and whether the flick was fast enough to hit.</summary>
     public static FlickEvent shot { get; } = new();
@@ -132,7 +136,8 @@ public sealed partial class FlickSlider2 : Component
         lastYPos += (curYPos - lastYPos) * (interacting ? HeldCatchUp : FreeCatchUp);
         bar.Position = bar.Position with { X = cueFix + lastYPos + Owner.Position.X - Length / 2 };
         var lag = Math.Clamp(curYPos - lastYPos, 0, LongestLag);
-        value = interacting ? Math.Max(lag, value * FlickKept) : lag;
+        var memory = App.Time.Now - lastPushedAt < RestSeconds ? FlickKept : FlickFading;
+        value = interacting ? Math.Max(lag, value * memory) : lag;
         if (interacting)
             cueBall.drawBack = Math.Max(cueBall.drawBack, PowerOf(value));
         arrowA += arrowA < value ? (value - arrowA) * ArrowsBrighten : -ArrowsDim;
@@ -148,6 +153,7 @@ public sealed partial class FlickSlider2 : Component
         yOffset = Math.Clamp(Grip - curYPos, -ReachAhead, ReachBehind);
         lastYPos = curYPos = Grip - yOffset;
         value = cueBall.drawBack = 0;
+        lastPushedAt = App.Time.Now;
         mouseDownLerp?.MouseDown();
     }
 
@@ -156,14 +162,18 @@ public sealed partial class FlickSlider2 : Component
         if (!TakesInput || !interacting)
             return;
 
-        curYPos = Grip - yOffset;
+        var pushed = Grip - yOffset - curYPos;
+        curYPos += pushed;
+        if (pushed > 0)
+            lastPushedAt = App.Time.Now;
+
+        // Pulled back, the cue and the stick on the table are ready for a new flick.
         if (lastYPos > curYPos)
         {
             lastYPos = curYPos;
             arrowA += (value - arrowA) / 40;
-            value = 0;
+            value = cueBall.drawBack = 0;
         }
-
     }
 
     private void Release()

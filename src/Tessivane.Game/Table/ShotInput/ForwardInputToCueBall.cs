@@ -3,7 +3,7 @@ namespace Tessivane.Game;
 /// <summary>Hands presses on the open table, and the drags that follow them, to the cue ball.</summary>
 public sealed class ForwardInputToCueBall : Component
 {
-    // A mouse held still reports nothing, so the cue ball is told: letting go then leaves the aim just where it is.
+    // A finger held still reports nothing, so the cue ball is told: lifting it then undoes no move that was meant.
     private const float RestSeconds = 0.08f;
 
     private double lastMovedAt;

@@ -131,6 +131,24 @@ public sealed class AimTests : TableTest
     }
 
     [Fact]
+    public void Quick_nudges_one_after_another_keep_their_turns()
+    {
+        Clear();
+        Cue.cueRotation = 90;
+        var start = PixelAt(3, 0);
+        for (var nudge = 1; nudge <= 2; nudge++)
+        {
+            game.Press(start);
+            for (var pixels = 1; pixels <= 8; pixels++)
+                game.MoveTo(start + new Vector2(pixels, 0));
+            game.Release();
+            game.Wait(0.1);
+        }
+
+        Assert.InRange(Math.Abs(Cue.cueRotation - 90), 0.6f, 1.5f);
+    }
+
+    [Fact]
     public void A_click_that_shifts_a_pixel_or_two_is_still_a_tap_and_leaves_the_aim_alone()
     {
         Clear();

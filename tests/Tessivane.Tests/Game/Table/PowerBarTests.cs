@@ -58,24 +58,25 @@ public sealed class PowerBarTests : TableTest
     }
 
     [Fact]
-    public void Settling_back_a_little_keeps_the_flick_and_pulling_the_cue_back_forgets_it()
+    public void Settling_back_a_little_keeps_the_flick_and_pulling_the_cue_back_or_holding_it_still_forgets_it()
     {
-        var grip = EnterShootMode("Shoot right");
-        game.Press(grip);
-        for (var frame = 1; frame <= 6; frame++)
-            game.MoveTo(grip - new Vector2(0, 40 * frame));
-        game.MoveTo(grip - new Vector2(0, 236));
-        game.Release();
-        Assert.True(Assert.Single(releases).Force > 2000);
+        void Flick(float back, double rest)
+        {
+            Table.totalReset();
+            var grip = EnterShootMode("Shoot right");
+            game.Press(grip);
+            for (var frame = 1; frame <= 6; frame++)
+                game.MoveTo(grip - new Vector2(0, 40 * frame));
+            game.MoveTo(grip - new Vector2(0, 240 - back));
+            game.Wait(rest);
+            game.Release();
+        }
 
-        Table.totalReset();
-        grip = EnterShootMode("Shoot right");
-        game.Press(grip);
-        for (var frame = 1; frame <= 6; frame++)
-            game.MoveTo(grip - new Vector2(0, 40 * frame));
-        game.MoveTo(grip);
-        game.Release();
-        Assert.False(releases[1].AllowedHit);
+        Flick(back: 4, rest: 0.1);
+        Flick(back: 240, rest: 0);
+        Flick(back: 0, rest: 1.5);
+        Assert.True(releases[0].Force > 2000);
+        Assert.Equal([true, false, false], releases.Select(release => release.AllowedHit));
     }
 
     [Fact]
@@ -101,6 +102,11 @@ public sealed class PowerBarTests : TableTest
         distances.Add(tip());
         Assert.Equal(distances.Order(), distances);
         Assert.True(distances[^1] > atRest + 0.5f);
+
+        // Pulled back, the cue is ready for another flick, and the stick goes back to the ball.
+        game.MoveTo(grip + new Vector2(0, 20));
+        game.Wait(0.5);
+        Assert.Equal(atRest, tip(), tolerance: 0.05);
     }
 
     [Fact]
