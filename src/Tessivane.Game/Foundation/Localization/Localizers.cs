@@ -2,7 +2,11 @@ using Tessivane.Game.Content;
 
 namespace Tessivane.Game;
 
-/// <summary>Composes the label on its object once. A change of language reloads the scene, and so composes it anew.</summary>
+/// <summary>
+/// Composes the label on its object once. A change of language reloads the scene, and so composes it anew. Nothing in
+/// the game carries one: the kit localises its labels and sizes them for every language. It is kept for a label built
+/// by hand.
+/// </summary>
 public sealed class TextLocalizer : Component
 {
     public string format { get; init; } = "{0}";
@@ -11,7 +15,10 @@ public sealed class TextLocalizer : Component
     protected override void OnWake() => Owner.Get<Label>().Text = format.Format([.. formatPieces.Select(piece => piece.text)]);
 }
 
-/// <summary>Shrinks the label on its object in Japanese, whose characters are wider.</summary>
+/// <summary>
+/// Shrinks the label on its object in Japanese, whose characters are wider. Nothing in the game carries one: the kit
+/// localises its labels and sizes them for every language. It is kept for a label built by hand.
+/// </summary>
 public sealed class ScaleFontDownJapanese : Component
 {
     private const float Scale = 0.75f;
@@ -23,7 +30,10 @@ public sealed class ScaleFontDownJapanese : Component
     }
 }
 
-/// <summary>Keeps a label from wrapping in Japanese, which has no spaces to break at.</summary>
+/// <summary>
+/// Keeps a label from wrapping in Japanese, which has no spaces to break at. Nothing in the game carries one: the kit
+/// localises its labels and sizes them for every language. It is kept for a label built by hand.
+/// </summary>
 public sealed class DisableWrapJapanese : Component
 {
     public required Label text { get; init; }

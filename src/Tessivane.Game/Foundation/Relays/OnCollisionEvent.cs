@@ -20,11 +20,19 @@ public sealed class OnCollisionEnterEvent : OnCollisionEvent, IContactListener
     public void OnContactBegan(Contact contact) => Relay(contact);
 }
 
+/// <summary>
+/// Relays the lasting of its object's contacts. Nothing in the game carries one, as no rule listens for this contact;
+/// it completes the family of relays for one that will.
+/// </summary>
 public sealed class OnCollisionStayEvent : OnCollisionEvent, IContactListener
 {
     public void OnContactStayed(Contact contact) => Relay(contact);
 }
 
+/// <summary>
+/// Relays the end of its object's contacts. Nothing in the game carries one, as no rule listens for this contact; it
+/// completes the family of relays for one that will.
+/// </summary>
 public sealed class OnCollisionExitEvent : OnCollisionEvent, IContactListener
 {
     public void OnContactEnded(Contact contact) => Relay(contact);

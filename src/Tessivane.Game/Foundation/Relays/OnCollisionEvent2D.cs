@@ -20,16 +20,28 @@ public abstract class OnCollisionEvent2D : Component
     }
 }
 
+/// <summary>
+/// Relays the start of its object's flat contacts. Nothing in the game carries one: the world has no flat shapes. It
+/// completes the family of relays for a screen that has them.
+/// </summary>
 public sealed class OnCollisionEnterEvent2D : OnCollisionEvent2D
 {
     public void OnContactBegan(Contact2D contact) => Relay(contact);
 }
 
+/// <summary>
+/// Relays the lasting of its object's flat contacts. Nothing in the game carries one: the world has no flat shapes. It
+/// completes the family of relays for a screen that has them.
+/// </summary>
 public sealed class OnCollisionStayEvent2D : OnCollisionEvent2D
 {
     public void OnContactStayed(Contact2D contact) => Relay(contact);
 }
 
+/// <summary>
+/// Relays the end of its object's flat contacts. Nothing in the game carries one: the world has no flat shapes. It
+/// completes the family of relays for a screen that has them.
+/// </summary>
 public sealed class OnCollisionExitEvent2D : OnCollisionEvent2D
 {
     public void OnContactEnded(Contact2D contact) => Relay(contact);

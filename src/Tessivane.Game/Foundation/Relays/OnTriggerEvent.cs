@@ -15,16 +15,28 @@ public abstract class OnTriggerEvent : Component
     }
 }
 
+/// <summary>
+/// Relays entries into its object's triggers. Nothing in the game carries one, as no rule listens for this contact; it
+/// completes the family of relays for one that will.
+/// </summary>
 public sealed class OnTriggerEnterEvent : OnTriggerEvent, ITriggerListener
 {
     public void OnTriggerEntered(Collider other) => Relay(other);
 }
 
+/// <summary>
+/// Relays stays in its object's triggers. Nothing in the game carries one, as no rule listens for this contact; it
+/// completes the family of relays for one that will.
+/// </summary>
 public sealed class OnTriggerStayEvent : OnTriggerEvent, ITriggerListener
 {
     public void OnTriggerStayed(Collider other) => Relay(other);
 }
 
+/// <summary>
+/// Relays exits from its object's triggers. Nothing in the game carries one, as no rule listens for this contact; it
+/// completes the family of relays for one that will.
+/// </summary>
 public sealed class OnTriggerExitEvent : OnTriggerEvent, ITriggerListener
 {
     public void OnTriggerLeft(Collider other) => Relay(other);

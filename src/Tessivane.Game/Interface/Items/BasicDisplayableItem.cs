@@ -1,6 +1,9 @@
 namespace Tessivane.Game;
 
-/// <summary>Switches its object on and off.</summary>
+/// <summary>
+/// Switches its object on and off. Nothing in the game carries one: its screens show and hide through
+/// AnimatedDisplayableItem. It is kept for an item that wants this simpler change.
+/// </summary>
 public sealed class BasicDisplayableItem : DisplayableItem
 {
     protected override void VisibilityUpdated() => Owner.Active = m_visible;

@@ -1,6 +1,9 @@
 namespace Tessivane.Game;
 
-/// <summary>Fades its widget.</summary>
+/// <summary>
+/// Fades its widget. Nothing in the game carries one: its screens show and hide through AnimatedDisplayableItem. It is
+/// kept for an item that wants this simpler change.
+/// </summary>
 public sealed class CanvasGroupDisplayableItem : TweenDisplayableItem
 {
     /// <summary>The widget's controls work only while it is fully shown.</summary>
@@ -14,7 +17,10 @@ public sealed class CanvasGroupDisplayableItem : TweenDisplayableItem
     }
 }
 
-/// <summary>Fades its widget, whose controls work only if it says so and it is fully shown.</summary>
+/// <summary>
+/// Fades its widget, whose controls work only if it says so and it is fully shown. Nothing in the game carries one: its
+/// screens show and hide through AnimatedDisplayableItem. It is kept for an item that wants this simpler change.
+/// </summary>
 public sealed class TweenAlphaDisplayableItem : TweenDisplayableItem
 {
     public bool isInteractable { get; init; }
@@ -26,7 +32,10 @@ public sealed class TweenAlphaDisplayableItem : TweenDisplayableItem
     }
 }
 
-/// <summary>Fades a sprite of the world, which takes presses for as long as any of it shows.</summary>
+/// <summary>
+/// Fades a sprite of the world, which takes presses for as long as any of it shows. Nothing in the game carries one:
+/// its screens show and hide through AnimatedDisplayableItem. It is kept for an item that wants this simpler change.
+/// </summary>
 public sealed class TweenSpriteColliderDisplayableItem : TweenDisplayableItem
 {
     public float maxAlpha { get; init; } = 0.5f;
@@ -42,7 +51,10 @@ public sealed class TweenSpriteColliderDisplayableItem : TweenDisplayableItem
 /// <summary>A place for a widget: a shift from its anchors, and a position that is applied after it.</summary>
 public sealed record RectTransformInfo(Vector3 position, Vector2 anchor);
 
-/// <summary>Moves its widget between two places while it fades.</summary>
+/// <summary>
+/// Moves its widget between two places while it fades. Nothing in the game carries one: its screens show and hide
+/// through AnimatedDisplayableItem. It is kept for an item that wants this simpler change.
+/// </summary>
 public sealed class MoveTransformDisplayableItem : TweenDisplayableItem
 {
     public required RectTransformInfo visibleInfo { get; init; }

@@ -15,7 +15,11 @@ public readonly record struct AAA_Setting(
     }
 }
 
-/// <summary>Poses its object for the shape of the screen. On a shape that it does not know it changes nothing.</summary>
+/// <summary>
+/// Poses its object for the shape of the screen. On a shape that it does not know it changes nothing. Nothing in the
+/// game carries one: the kit lays every screen out for the shape of the window. It is kept for a widget that must be
+/// posed by hand.
+/// </summary>
 public sealed class AspectRatioAdjuster : Component
 {
     public AAA_Setting iPhone { get; set; } = AAA_Setting.Unchanged;

@@ -18,7 +18,10 @@ public abstract class ScreenAdjustment : Component
     }
 }
 
-/// <summary>For every phone but the tallest.</summary>
+/// <summary>
+/// For every phone but the tallest. Nothing in the game carries one: the kit lays every screen out for the shape of the
+/// window. It is kept for a widget that must be posed by hand.
+/// </summary>
 public sealed class iPhoneNormalAdjustThis : ScreenAdjustment
 {
     private static readonly Vector2 TallestPhone = new(1125, 2436);
@@ -26,7 +29,10 @@ public sealed class iPhoneNormalAdjustThis : ScreenAdjustment
     protected override bool Applies => App.Screen != TallestPhone && !Platform.isiPad;
 }
 
-/// <summary>For the tallest shape of phone.</summary>
+/// <summary>
+/// For the tallest shape of phone. Nothing in the game carries one: the kit lays every screen out for the shape of the
+/// window. It is kept for a widget that must be posed by hand.
+/// </summary>
 public sealed class iPhoneXAdjustThis : ScreenAdjustment
 {
     protected override bool Applies => Platform.isiPhoneX;

@@ -1,6 +1,9 @@
 namespace Tessivane.Game;
 
-/// <summary>Narrows its widget on a tablet.</summary>
+/// <summary>
+/// Narrows its widget on a tablet. Nothing in the game carries one: the kit lays every screen out for the shape of the
+/// window. It is kept for a widget that must be posed by hand.
+/// </summary>
 public sealed class SkinnyOniPad : Component
 {
     private const float Inset = 100;
@@ -12,7 +15,10 @@ public sealed class SkinnyOniPad : Component
     }
 }
 
-/// <summary>On a tablet its widget fills the space between two other anchors.</summary>
+/// <summary>
+/// On a tablet its widget fills the space between two other anchors. Nothing in the game carries one: the kit lays
+/// every screen out for the shape of the window. It is kept for a widget that must be posed by hand.
+/// </summary>
 public sealed class SetDeviceRectTransform : Component
 {
     public Vector2 minIpadAnchor { get; init; }
@@ -32,7 +38,10 @@ public sealed class SetDeviceRectTransform : Component
     }
 }
 
-/// <summary>Lets its object show on tablets only, or on phones only, whoever switches it on.</summary>
+/// <summary>
+/// Lets its object show on tablets only, or on phones only, whoever switches it on. Nothing in the game carries one:
+/// the kit lays every screen out for the shape of the window. It is kept for a widget that must be posed by hand.
+/// </summary>
 public sealed class DisplayOnSpecificDevice : Component
 {
     private bool initialized;

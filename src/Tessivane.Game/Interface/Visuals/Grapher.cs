@@ -1,6 +1,9 @@
 namespace Tessivane.Game;
 
-/// <summary>The settings of a graph of scores.</summary>
+/// <summary>
+/// The settings of a graph of scores. Nothing in the game carries one: no screen draws a graph of scores. It is kept
+/// for one that will.
+/// </summary>
 public sealed class Grapher : Component
 {
     public GameManager? manager { get; set; }

@@ -21,7 +21,10 @@ public abstract class Spinner : Component
     }
 }
 
-/// <summary>Turns its object in the world for as long as the object is drawn.</summary>
+/// <summary>
+/// Turns its object in the world for as long as the object is drawn. Nothing in the game carries one: what spins in the
+/// game turns by its own tweens. It is kept for an object that turns for ever.
+/// </summary>
 public sealed class RotateAlways : Spinner
 {
     public Vector3 locked { get; set; }

@@ -1,6 +1,9 @@
 namespace Tessivane.Game;
 
-/// <summary>A menu made of objects in the world, which slide across the table one after another. The scene uses panels instead.</summary>
+/// <summary>
+/// A menu made of objects in the world, which slide across the table one after another. The scene uses panels instead.
+/// Nothing carries one, and the game manager's menuManager stays empty.
+/// </summary>
 public sealed class MenuManager : Component
 {
     private const float OffScreen = 15;

@@ -46,7 +46,10 @@ public class DisplayScoreText : StatisticText
     };
 }
 
-/// <summary>A mode's average score, to the nearest point.</summary>
+/// <summary>
+/// A mode's average score, to the nearest point. Nothing in the game shows one: the statistics screen shows totals. It
+/// is kept for a screen that shows averages.
+/// </summary>
 public sealed class AverageScoreText : FormatText
 {
     public required string gameMode { get; init; }

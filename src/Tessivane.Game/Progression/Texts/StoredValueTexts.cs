@@ -48,7 +48,10 @@ public sealed record DisplayedPrefs(string id, PrefType prefType, string format 
     public override string ToString() => GetDisplayText();
 }
 
-/// <summary>Any stored values, followed by any fixed texts.</summary>
+/// <summary>
+/// Any stored values, followed by any fixed texts. Nothing in the game carries one: the screens compose their figures
+/// themselves. It is kept for a label bound to stored values alone.
+/// </summary>
 public sealed class DisplayPrefsText : StoredValueText
 {
     public required IReadOnlyList<DisplayedPrefs> playerPrefParameters { get; init; }

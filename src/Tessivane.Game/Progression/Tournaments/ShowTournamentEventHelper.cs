@@ -1,6 +1,9 @@
 namespace Tessivane.Game;
 
-/// <summary>Lets a button open one fixed leaderboard.</summary>
+/// <summary>
+/// Lets a button open one fixed leaderboard. Nothing in the game carries one: the tiles open their boards themselves.
+/// It is kept for a button of one fixed board.
+/// </summary>
 public sealed class ShowTournamentEventHelper : Component
 {
     public required string leaderboardName { get; init; }

@@ -8,7 +8,10 @@ public static class GameCenterHighScoresEventHelper
         NotificationsManager.Instance.DoActionIfLoggedInToGameCenter(OutsideServices.Current.GameService.ShowLeaderboards);
 }
 
-/// <summary>Shows how far the sign-in to a service with friend lists has come.</summary>
+/// <summary>
+/// Shows how far the sign-in to a service with friend lists has come. Nothing in the game carries one: the profile is
+/// signed in without a service of friend lists. It is kept for a platform that has one.
+/// </summary>
 public sealed class GameCenterLoggedIn : Component
 {
     public required SceneObject dottext { get; init; }

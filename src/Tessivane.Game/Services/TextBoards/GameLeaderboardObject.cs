@@ -1,6 +1,9 @@
 namespace Tessivane.Game;
 
-/// <summary>The frame of a board made of text columns: its view, its day, its page and the column of ranks.</summary>
+/// <summary>
+/// The frame of a board made of text columns: its view, its day, its page and the column of ranks. Nothing in the game
+/// carries one: the boards are drawn by the leaderboard screen. It is kept for a board made of text columns.
+/// </summary>
 public sealed class GameLeaderboardObject : Component
 {
     private const int RowsPerPage = 10;

@@ -1,6 +1,9 @@
 namespace Tessivane.Game;
 
-/// <summary>An overlay that spins while a board is on its way.</summary>
+/// <summary>
+/// An overlay that spins while a board is on its way. Nothing in the game carries one: the leaderboard screen shows its
+/// own wait. It is kept for a board made of text columns.
+/// </summary>
 public sealed class ServerContactIdle : Component
 {
     private const float FadeSeconds = 0.65f;

@@ -1,6 +1,10 @@
 namespace Tessivane.Game;
 
-/// <summary>Keeps the rotation that the object was made with, however its parent turns.</summary>
+/// <summary>
+/// Keeps the rotation that the object was made with, however its parent turns. Nothing in the game carries one: the
+/// labels of the balls are drawn upright by their own tracking. It is kept for an object that must not turn with its
+/// parent.
+/// </summary>
 public sealed class MaintainWorldRotation : Component
 {
     public Quaternion rotation { get; set; }

@@ -1,6 +1,9 @@
 namespace Tessivane.Game;
 
-/// <summary>Turns an 8-ball emblem round and round, an eighth at a time, for as long as it is shown.</summary>
+/// <summary>
+/// Turns an 8-ball emblem round and round, an eighth at a time, for as long as it is shown. Nothing in the game carries
+/// one: the ring turns its own emblem. It is kept for an emblem shown on its own.
+/// </summary>
 public sealed class Animate8Ball : Component
 {
     private const int Steps = 8;

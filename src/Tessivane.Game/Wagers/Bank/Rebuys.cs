@@ -17,7 +17,10 @@ public sealed class GetOrUseRebuysButton : Component
     private void BankUpdated() => Owner.Active = GambleManager.Instance.bank < GambleManager.UseRebuysBankAmount;
 }
 
-/// <summary>Shows its object only if that is meant for a game with unlimited rebuys, as this one is.</summary>
+/// <summary>
+/// Shows its object only if that is meant for a game with unlimited rebuys, as this one is. Nothing in the game carries
+/// one: no screen has parts that depend on the number of rebuys. It is kept for one that has.
+/// </summary>
 public sealed class ToggleWithInfiniteRebuys : Component
 {
     public bool activeWithUnlimitedRebuys { get; init; }
