@@ -22,6 +22,12 @@ public abstract class Renderer : Component
     /// </summary>
     public int Order { get; set; }
 
+    /// <summary>
+    /// Costly art in the backdrop, which then keeps a picture of its own: a change elsewhere in the backdrop does not draw
+    /// it again. The picture covers the screen, so this is for a few renderers only.
+    /// </summary>
+    public bool KeptAsPicture { get; init; }
+
     /// <summary>In the world, the part of the ground, as x and z, outside which the renderer is not seen.</summary>
     public Rect? Clip { get; init; }
 

@@ -9,7 +9,11 @@ internal sealed class SceneView : IDisposable
     private readonly List<Renderer> world = [];
     private readonly List<Canvas> canvases = [];
     private readonly Brush brush = new();
-    private readonly StillLayer backdrop = new();
+    private readonly StillLayer backdrop = new(opaque: true);
+
+    // The pictures of the backdrop's costly renderers, and those drawn in the backdrop's last drawing.
+    private readonly Dictionary<Renderer, StillLayer> kept = [];
+    private readonly HashSet<Renderer> keptNow = [];
     private Color background;
     private Matrix3x2 groundToScreen;
     private (int BelowOrder, float Alpha) fade;
@@ -41,11 +45,12 @@ internal sealed class SceneView : IDisposable
         if (backdrop.Begin(target, pixels, look.ToHashCode()) is { } layer)
         {
             layer.Clear(background);
-            DrawWorld(layer, ..still, toPixels, blend);
+            DrawWorld(layer, ..still, toPixels, blend, pixels);
+            ForgetUnkept();
         }
 
         backdrop.End(target);
-        DrawWorld(target, still.., toPixels, blend);
+        DrawWorld(target, still.., toPixels, blend, pixels);
 
         using var scaled = brush.Transformed(toPixels);
         foreach (var canvas in canvases)
@@ -56,9 +61,11 @@ internal sealed class SceneView : IDisposable
     {
         brush.Dispose();
         backdrop.Dispose();
+        foreach (var picture in kept.Values)
+            picture.Dispose();
     }
 
-    private void DrawWorld(SKCanvas target, Range range, Matrix3x2 toPixels, float blend)
+    private void DrawWorld(SKCanvas target, Range range, Matrix3x2 toPixels, float blend, SKSizeI pixels)
     {
         brush.Canvas = target;
         foreach (var renderer in CollectionsMarshal.AsSpan(world)[range])
@@ -67,12 +74,46 @@ internal sealed class SceneView : IDisposable
             if (Math.Abs(pose.GetDeterminant()) < 1e-4f)
                 continue;
 
-            using var clipped = Clipped(renderer, toPixels);
-            using var placed = brush.Transformed(pose * toPixels);
-            if (renderer.Order >= 0 && renderer.Order < fade.BelowOrder)
-                brush.Tint = Color.White.WithAlpha(fade.Alpha);
-            renderer.Paint(brush, null);
+            if (!renderer.KeptAsPicture || renderer.Order >= 0)
+            {
+                Paint(renderer, pose, toPixels);
+                continue;
+            }
+
+            keptNow.Add(renderer);
+            var picture = CollectionsMarshal.GetValueRefOrAddDefault(kept, renderer, out _) ??= new StillLayer(opaque: false);
+            if (picture.Begin(target, pixels, HashCode.Combine(renderer.Look(), renderer.Color, pose)) is { } canvas)
+            {
+                brush.Canvas = canvas;
+                Paint(renderer, pose, toPixels);
+                brush.Canvas = target;
+            }
+
+            picture.End(target);
         }
+    }
+
+    private void Paint(Renderer renderer, Matrix3x2 pose, Matrix3x2 toPixels)
+    {
+        using var clipped = Clipped(renderer, toPixels);
+        using var placed = brush.Transformed(pose * toPixels);
+        if (renderer.Order >= 0 && renderer.Order < fade.BelowOrder)
+            brush.Tint = Color.White.WithAlpha(fade.Alpha);
+        renderer.Paint(brush, null);
+    }
+
+    private void ForgetUnkept()
+    {
+        foreach (var (renderer, picture) in kept)
+        {
+            if (keptNow.Contains(renderer))
+                continue;
+
+            picture.Dispose();
+            kept.Remove(renderer);
+        }
+
+        keptNow.Clear();
     }
 
     private Brush.Scope Clipped(Renderer renderer, Matrix3x2 toPixels)

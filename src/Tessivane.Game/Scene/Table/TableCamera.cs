@@ -20,7 +20,7 @@ internal sealed class TableCamera
     }
 
     public SceneObject Root { get; }
-    public MaterialRenderer Background { get; } = new() { Material = Backgrounds.All[0], Order = DrawOrder.Background };
+    public MaterialRenderer Background { get; } = new() { Material = Backgrounds.All[0], Order = DrawOrder.Background, KeptAsPicture = true };
 
     /// <inheritdoc cref="Camera.HalfView"/>
     public Vector2 HalfView => camera.HalfView;
