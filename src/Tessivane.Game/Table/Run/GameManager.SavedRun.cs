@@ -7,7 +7,7 @@ public sealed partial class GameManager
     private bool shotAwaitsStep;
 
     // Closed by the moments that last until the turn is over or a run starts; the rest are asked of the table as it is.
-    private SaveBlock closedUntilTurnEnds;
+    private SaveBlock closedUntilTurnEnds = SaveBlock.TableLeft;
 
     /// <summary>Why the run may not be saved at this moment. Each reason is told in <see cref="SaveBlock"/>.</summary>
     public SaveBlock saveBlock =>

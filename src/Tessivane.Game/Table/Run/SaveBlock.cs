@@ -14,7 +14,10 @@ public enum SaveBlock
     /// </summary>
     LifeBeingLost,
 
-    /// <summary>The table has been left, or the game forfeited, and the save made on leaving stands until a run starts.</summary>
+    /// <summary>
+    /// No run is on the table: none has started since the launch, or the table has been left or the game forfeited. The
+    /// save made on leaving stands until a run starts.
+    /// </summary>
     TableLeft,
 
     /// <summary>The cue ball rolls at the mouth of a pocket: resumed there, it would not fall the way that it was falling.</summary>

@@ -36,6 +36,7 @@ public sealed class SavedRunTests : RunTest
 
     // The others have their own tests: a turn interrupted in its completion, an abandoned attempt, and a blast.
     [Theory]
+    [InlineData(SaveBlock.TableLeft)]
     [InlineData(SaveBlock.LifeBeingLost)]
     [InlineData(SaveBlock.CueBallAtPocket)]
     [InlineData(SaveBlock.BallAtPocket)]
@@ -118,6 +119,10 @@ public sealed class SavedRunTests : RunTest
         var inward = IntoPocket(pocket);
         switch (moment)
         {
+            // A launch, with the run of the last one saved: until it is resumed, the manager knows none of it.
+            case SaveBlock.TableLeft:
+                game.Quit().Launch();
+                break;
             case SaveBlock.LifeBeingLost:
                 Play(Shot.Miss);
                 game.WaitUntil(() => Table.Phase == TurnPhase.CueBallRecovery);
