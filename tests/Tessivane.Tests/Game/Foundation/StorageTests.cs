@@ -26,6 +26,49 @@ public sealed class StorageTests : EngineTest
     }
 
     [Theory]
+    [InlineData(null, 2, 2, true)]
+    [InlineData(4L, 4, 4, true)]
+    [InlineData(9L, 9, 5, false)]
+    [InlineData(-3L, -3, 0, false)]
+    [InlineData("four", 2, 2, false)]
+    [InlineData(4.5, 2, 2, false)]
+    public void A_stored_value_out_of_its_range_or_of_another_kind_is_not_sound(object? stored, int value, int clamped, bool sound)
+    {
+        switch (stored)
+        {
+            case long number: App.Prefs.SetLong("Steps", number); break;
+            case double number: App.Prefs.SetDouble("Steps", number); break;
+            case string text: App.Prefs.SetString("Steps", text); break;
+        }
+
+        var steps = Pref.Int("Steps", 2).Clamped(0, 5);
+        var either = Pref.Int("Steps", 2).Within(0, 5);
+        Assert.Equal((value, clamped, sound), (steps.Value, steps.Sound, steps.IsSound));
+        Assert.Equal(sound ? value : 2, either.Sound);
+    }
+
+    [Fact]
+    public void A_game_deletes_what_it_saved_but_what_outlives_it()
+    {
+        var (count, flag, kept) = (3, false, 7);
+        SavedValue[] saved =
+        [
+            SavedValue.Of(Pref.Int("Count"), () => count, value => count = value),
+            SavedValue.Of(Pref.Bool("Flag"), () => flag, value => flag = value, changesOnly: true),
+            SavedValue.Of(Pref.Int("Kept"), () => kept, outlivesGame: true),
+        ];
+
+        saved.Write();
+        Assert.Equal(["Count", "Kept"], App.Prefs.Keys.Order());
+        (count, flag, kept) = (0, true, 0);
+        saved.Restore();
+        Assert.Equal((3, false, 0), (count, flag, kept));
+
+        saved.Delete();
+        Assert.Equal(["Kept"], App.Prefs.Keys);
+    }
+
+    [Theory]
     [InlineData(950, 0, 800, "800")]
     [InlineData(-5, int.MinValue, 0, "0")]
     [InlineData(760, 2, 761, "<color=#FFFFFF>760 + 1</color>")]
