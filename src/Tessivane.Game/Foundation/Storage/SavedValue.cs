@@ -16,9 +16,10 @@ public abstract class SavedValue
     /// <param name="value">Asked only when the value is written.</param>
     /// <param name="restore">Without one, the owner reads the value itself, at the moment that it chooses.</param>
     /// <param name="changesOnly">Writes nothing while the value is what it reads as, so that an absent one stays absent.</param>
+    /// <param name="required">An absent value damages the list, as nothing could stand in for it.</param>
     public static SavedValue Of<T>(
-        Pref<T> pref, Func<T> value, Action<T>? restore = null, bool outlivesGame = false, bool changesOnly = false) =>
-        new Saved<T>(pref, value, restore, changesOnly) { OutlivesGame = outlivesGame };
+        Pref<T> pref, Func<T> value, Action<T>? restore = null, bool outlivesGame = false, bool changesOnly = false, bool required = false) =>
+        new Saved<T>(pref, value, restore, changesOnly, required) { OutlivesGame = outlivesGame };
 
     public abstract void Write();
 
@@ -26,10 +27,10 @@ public abstract class SavedValue
 
     public abstract void Delete();
 
-    private sealed class Saved<T>(Pref<T> pref, Func<T> value, Action<T>? restore, bool changesOnly) : SavedValue
+    private sealed class Saved<T>(Pref<T> pref, Func<T> value, Action<T>? restore, bool changesOnly, bool required) : SavedValue
     {
         public override string Key => pref.Key;
-        public override bool IsSound => pref.IsSound;
+        public override bool IsSound => pref.IsSound && (pref.Exists || !required);
 
         public override void Write()
         {
@@ -54,7 +55,7 @@ public static class SavedValues
             value.Write();
     }
 
-    /// <summary>The first value that is stored but of another kind or out of its range, if any.</summary>
+    /// <summary>The first value that is stored but of another kind or out of its range, or required but absent, if any.</summary>
     public static SavedValue? FirstDamaged(this IEnumerable<SavedValue> values) => values.FirstOrDefault(value => !value.IsSound);
 
     /// <summary>In the order of the list.</summary>

@@ -25,5 +25,8 @@ public class PerfectTableMenuItem : GameMenuItem
     protected void UpdatePlayText() => playText.Text = HasRunToResume ? resumeButtonTextFormat : playButtonTextFormat;
 }
 
-/// <summary>Marks an object as a mode's item on the menu.</summary>
+/// <summary>
+/// Marks an object as a mode's item on the menu, and does nothing else. Nothing in the game carries one: the menu builds its
+/// items with their own components. It is kept for a menu that would find its items by a common mark.
+/// </summary>
 public sealed class GameModeMenuItem : Component;

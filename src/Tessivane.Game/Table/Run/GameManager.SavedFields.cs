@@ -54,7 +54,9 @@ public sealed partial class GameManager
         yield return Optional("cball", ball.Owner.Position, value => ball.Owner.Position = value, SavedBall.IsPlace);
         yield return Optional("cballV", body.Velocity, value => body.Velocity = value, SavedBall.IsSpeed);
         yield return Optional("cballAV", body.AngularVelocity, value => body.AngularVelocity = value, SavedBall.IsSpeed);
-        yield return Text("_balls", SavedBall.Join(ballManager.balls), RestoreBalls, text => SavedBall.Split(text) is [_, ..]);
+        yield return SavedValue.Of(
+            Stored.Text("_balls").Within(text => SavedBall.Split(text) is [_, ..]), () => SavedBall.Join(ballManager.balls), RestoreBalls,
+            required: true);
         yield return SavedValue.Of(StoredTarget, () => ball.targetObject?.Name ?? NoTarget, RestoreTarget);
         if (modeName == Constants.nineball)
             yield return Bool("nthl", ball.needsToHitLow, value => ball.needsToHitLow = value);
@@ -92,9 +94,6 @@ public sealed partial class GameManager
     private SavedValue Vector(
         string suffix, Vector3 value, Action<Vector3> restore, Func<Vector3, bool> isSound, Vector3 fallback = default) =>
         SavedValue.Of(Stored.Vector(suffix, fallback).Within(isSound), () => value, restore);
-
-    private SavedValue Text(string suffix, string value, Action<string> restore, Func<string, bool> isSound) =>
-        SavedValue.Of(Stored.Text(suffix).Within(isSound), () => value, restore);
 
     private SavedValue Optional(string suffix, Vector3 value, Action<Vector3> restore, Func<Vector3, bool> isSound)
     {

@@ -16,8 +16,10 @@ public sealed partial class GameManager
 
     public float cameraOffset { get; init; } = 0.8879688f;
 
-    /// <summary>How far from its place a power bar waits off screen.</summary>
-    /// <summary>The scene gives the distance that takes the bar off the screen at its size; the default is never played.</summary>
+    /// <summary>
+    /// How far from its place a power bar waits off screen. The scene gives the distance that takes the bar off the screen
+    /// at its size; the default is never played.
+    /// </summary>
     public float powerBarOffset { get; init; } = 3.99f;
 
     public float transitionSpeedMult { get; init; } = 0.5f;

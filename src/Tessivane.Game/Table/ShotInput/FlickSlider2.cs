@@ -51,6 +51,7 @@ public sealed partial class FlickSlider2 : Component
 
     public float Length { get; init; } = TableLayout.PowerBarLength;
     public float cueFix { get; init; }
+    // The scene gives the ranges of force from the table's tuning; these defaults are only what a bare bar is built with.
     public float minForce { get; init; }
     public float maxForce { get; init; } = 100;
     public float minForceBreak { get; init; } = 1500;

@@ -34,7 +34,7 @@ public sealed class SavedRunTests : RunTest
         }
     }
 
-    // The others have their own tests: a turn interrupted in its completion, an abandoned attempt, and a blast.
+    // The others have their own tests: a turn interrupted in its completion, a scratch, and a blast.
     [Theory]
     [InlineData(SaveBlock.TableLeft)]
     [InlineData(SaveBlock.LifeBeingLost)]
@@ -50,6 +50,24 @@ public sealed class SavedRunTests : RunTest
         var stored = App.Prefs.GetInt("Normalscore", -1);
         Table.score = stored + 7;
         Table.saveState();
+        Assert.Equal(stored, App.Prefs.GetInt("Normalscore", -1));
+    }
+
+    [Fact]
+    public void Nothing_is_saved_from_a_scratch_until_its_life_has_gone()
+    {
+        StartPastTheBreak();
+        Play(Shot.Scratch);
+        game.WaitUntil(() => Table.sunkCueBall, seconds: 5);
+        var stored = App.Prefs.GetInt("Normalscore", -1);
+        Table.score = stored + 7;
+        while (Table.lives == 3)
+        {
+            Assert.Equal(SaveBlock.LifeBeingLost, Table.saveBlock);
+            Table.saveState();
+            game.Step();
+        }
+
         Assert.Equal(stored, App.Prefs.GetInt("Normalscore", -1));
     }
 
@@ -73,18 +91,21 @@ public sealed class SavedRunTests : RunTest
     [InlineData("cball", "1e30,2,0")]
     [InlineData("cballV", "1,2")]
     [InlineData("cueRotation", "north")]
+    [InlineData("_balls", null)]
     [InlineData("_balls", 5L)]
     [InlineData("_balls", "8Ball,8~8~0,1,2:")]
     [InlineData("_balls", "8Ball,8~8~0,NaN,2,0,0,0,0,0,0,0:")]
     [InlineData("_balls", "8Ball,8~8~0,500,2,0,0,0,0,0,0,0:")]
     [InlineData("_balls", "8Ball,x~8~0,1,2,0,0,0,0,0,0,0:")]
-    public void A_damaged_run_is_dropped_for_a_new_one(string suffix, object rubbish)
+    public void A_damaged_run_is_dropped_for_a_new_one(string suffix, object? rubbish)
     {
         StartPastTheBreak();
         Table.score = 50;
         game.Quit().Launch(prefs =>
         {
-            if (rubbish is long number)
+            if (rubbish is null)
+                prefs.Delete(Constants.normal + suffix);
+            else if (rubbish is long number)
                 prefs.SetLong(Constants.normal + suffix, number);
             else
                 prefs.SetString(Constants.normal + suffix, (string)rubbish);
