@@ -6,7 +6,7 @@ try
     var options = Options.Parse(args);
     if (options.Help)
     {
-        Console.WriteLine(Options.Usage);
+        Output.WriteLine(Console.Out, Options.Usage);
         return 0;
     }
 
@@ -24,7 +24,7 @@ catch (Exception refusal) when (refusal is LaunchException or SettingsException 
     return 1;
 }
 
-static void Print(LogLevel level, string line) => Console.Error.WriteLine(level switch
+static void Print(LogLevel level, string line) => Output.WriteLine(Console.Error, level switch
 {
     LogLevel.Error => "error: " + line,
     LogLevel.Warning => "warning: " + line,

@@ -111,6 +111,27 @@ public sealed class PreferencesTests : GameTest
     }
 
     [Fact]
+    public void A_log_that_cannot_be_written_loses_the_warning_and_the_game_goes_on()
+    {
+        static void FullDisk(LogLevel level, string line) => throw new IOException("No space left on device");
+
+        File.WriteAllText(game.PrefsFile, "{oops");
+        Log.Written += FullDisk;
+        try
+        {
+            game.LaunchEngine();
+            App.Prefs.SetInt("chips", 4);
+            game.Quit().LaunchEngine();
+        }
+        finally
+        {
+            Log.Written -= FullDisk;
+        }
+
+        Assert.Equal(4, App.Prefs.GetInt("chips"));
+    }
+
+    [Fact]
     public void A_damaged_file_that_cannot_be_kept_aside_is_never_overwritten()
     {
         File.WriteAllText(game.PrefsFile, "{oops");
