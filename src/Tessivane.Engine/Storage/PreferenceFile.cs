@@ -13,6 +13,7 @@ internal sealed class PreferenceFile : IDisposable
     private KeyValuePair<string, object>[]? unsaved;
     private Task writer = Task.CompletedTask;
     private bool readOnly;
+    private int failureSpells;
 
     public PreferenceFile(string folder)
     {
@@ -39,6 +40,9 @@ internal sealed class PreferenceFile : IDisposable
 
     public bool IsFailing { get; private set; }
 
+    /// <inheritdoc cref="Preferences.FailureSpells"/>
+    public int FailureSpells => Volatile.Read(ref failureSpells);
+
     private string LastGoodPath => path + ".bak";
 
     public Dictionary<string, object> Load()
@@ -64,6 +68,9 @@ internal sealed class PreferenceFile : IDisposable
         if (!readOnly && Interlocked.Exchange(ref waiting, values) is null)
             writer = writer.ContinueWith(_ => Save(Interlocked.Exchange(ref waiting, null)!), TaskScheduler.Default);
     }
+
+    /// <summary>Waits for the writes that have begun.</summary>
+    public void Settle() => writer.Wait();
 
     public void Dispose()
     {
@@ -126,7 +133,11 @@ internal sealed class PreferenceFile : IDisposable
     private void Report(Exception failure)
     {
         if (!IsFailing)
+        {
+            Interlocked.Increment(ref failureSpells);
             Log.Warning($"Progress cannot be saved in {folder}: {failure.Message}");
+        }
+
         IsFailing = true;
     }
 }
