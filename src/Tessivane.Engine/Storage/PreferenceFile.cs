@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tessivane.Engine;
 
 public sealed class DataFolderInUseException(string folder)
@@ -6,6 +8,9 @@ public sealed class DataFolderInUseException(string folder)
 /// <summary>The preferences on disk: one writer per folder, writes off the main thread, and a last good copy.</summary>
 internal sealed class PreferenceFile : IDisposable
 {
+    // A text in another encoding would be read with stand-ins for its letters, and then written over with them.
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly string folder;
     private readonly string path;
     private readonly FileStream? claim;
@@ -93,9 +98,10 @@ internal sealed class PreferenceFile : IDisposable
     {
         try
         {
-            return PreferenceJson.Read(File.ReadAllText(path));
+            var bytes = File.ReadAllBytes(path).AsSpan();
+            return PreferenceJson.Read(Utf8.GetString(bytes.StartsWith(Utf8.Preamble) ? bytes[Utf8.Preamble.Length..] : bytes));
         }
-        catch (Exception failure) when (IsFileFailure(failure))
+        catch (Exception failure) when (IsFileFailure(failure) || failure is DecoderFallbackException)
         {
             return null;
         }

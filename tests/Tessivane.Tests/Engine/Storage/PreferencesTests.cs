@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Tessivane.Tests;
 
@@ -92,13 +93,15 @@ public sealed class PreferencesTests : GameTest
     [InlineData("{\"chips\": 2")]
     [InlineData("[]")]
     [InlineData("\0\0\0\0")]
+    [InlineData("{\"name\": \"José\"}")]
     public void A_damaged_file_is_kept_aside_and_the_last_good_copy_takes_its_place(string damage)
     {
+        // Written byte for byte, so that a letter beyond ASCII is not UTF-8.
         SaveChips(1);
         SaveChips(2);
         for (var time = 1; time <= 2; time++)
         {
-            File.WriteAllText(game.PrefsFile, damage);
+            File.WriteAllText(game.PrefsFile, damage, Encoding.Latin1);
             game.LaunchEngine();
             Assert.Contains("last good copy", Assert.Single(game.Logged));
 
@@ -107,7 +110,8 @@ public sealed class PreferencesTests : GameTest
             Assert.Equal(1, App.Prefs.GetInt("chips"));
         }
 
-        Assert.Equal([damage, damage], Directory.GetFiles(game.DataFolder, "*damaged*").Select(File.ReadAllText));
+        Assert.Equal(
+            [damage, damage], Directory.GetFiles(game.DataFolder, "*damaged*").Select(aside => File.ReadAllText(aside, Encoding.Latin1)));
     }
 
     [Fact]
