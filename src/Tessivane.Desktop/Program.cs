@@ -18,7 +18,7 @@ try
     Launcher.Run(options);
     return 0;
 }
-catch (Exception refusal) when (refusal is LaunchException or SettingsException or DataFolderInUseException)
+catch (Exception refusal) when (refusal is LaunchException or SettingsException or DataFolderInUseException or StoreNotAFileException)
 {
     Print(LogLevel.Error, refusal.Message.ReplaceLineEndings(" "));
     return 1;

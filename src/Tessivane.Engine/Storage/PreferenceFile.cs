@@ -5,6 +5,10 @@ namespace Tessivane.Engine;
 public sealed class DataFolderInUseException(string folder)
     : Exception($"Another copy of the game is already using {folder}.");
 
+/// <summary>A name of the store that is taken by a folder, a named pipe or a device, which the game could only hang on or lose to.</summary>
+public sealed class StoreNotAFileException(string path, string what)
+    : Exception($"{path} is {what}, where the game keeps its progress in a file. Move it away to play.");
+
 /// <summary>The preferences on disk: one writer per folder, writes off the main thread, and a last good copy.</summary>
 internal sealed class PreferenceFile : IDisposable
 {
@@ -28,6 +32,7 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            RefuseWhatIsNoFile([path, SafeFile.DraftOf(path), LastGoodPath, claimPath]);
 
             // The system lets go of this lock when the process ends, however it ends.
             claim = new FileStream(claimPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
@@ -87,6 +92,27 @@ internal sealed class PreferenceFile : IDisposable
             Save(unsaved);
         unsaved = null;
         claim?.Dispose();
+    }
+
+    /// <summary>
+    /// None of the store's names may be a pipe or a device, and the store itself no folder. A folder in the place of the
+    /// others only makes writing fail, which the game reports and outlives.
+    /// </summary>
+    private void RefuseWhatIsNoFile(string[] names)
+    {
+        foreach (var name in names)
+        {
+            var what = FileKinds.Of(name) switch
+            {
+                FileKind.NamedPipe => "a named pipe",
+                FileKind.Device => "a device",
+                FileKind.Socket => "a socket",
+                FileKind.Folder when name == path => "a folder",
+                _ => null,
+            };
+            if (what is not null)
+                throw new StoreNotAFileException(name, what);
+        }
     }
 
     private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;

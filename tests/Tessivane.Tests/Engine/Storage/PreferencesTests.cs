@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 
@@ -184,6 +185,28 @@ public sealed class PreferencesTests : GameTest
         Directory.Delete(DraftPath);
         game.Quit().LaunchEngine();
         Assert.Equal(9, App.Prefs.GetInt("chips"));
+    }
+
+    [Theory]
+    [InlineData("prefs.json", "pipe")]
+    [InlineData("prefs.json", "folder")]
+    [InlineData("prefs.json", "device")]
+    [InlineData("prefs.json.new", "pipe")]
+    [InlineData("prefs.json.bak", "device")]
+    [InlineData("prefs.lock", "pipe")]
+    public void A_name_of_the_store_that_is_no_file_is_refused_at_launch_with_one_line(string name, string kind)
+    {
+        var at = Path.Combine(game.DataFolder, name);
+        if (kind == "folder")
+            Directory.CreateDirectory(at);
+        else if (kind == "device")
+            File.CreateSymbolicLink(at, "/dev/null");
+        else
+            Process.Start("mkfifo", [at]).WaitForExit();
+
+        var refusal = Assert.Throws<StoreNotAFileException>(() => game.LaunchEngine());
+        Assert.StartsWith($"{at} is a {(kind == "pipe" ? "named pipe" : kind)},", refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
     }
 
     [Fact]
