@@ -124,8 +124,9 @@ internal sealed class PreferenceFile : IDisposable
     {
         try
         {
+            // An editor may have put a byte order mark in front.
             var bytes = File.ReadAllBytes(path).AsSpan();
-            return PreferenceJson.Read(Utf8.GetString(bytes.StartsWith(Utf8.Preamble) ? bytes[Utf8.Preamble.Length..] : bytes));
+            return PreferenceJson.Read(Utf8.GetString(bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes));
         }
         catch (Exception failure) when (IsFileFailure(failure) || failure is DecoderFallbackException)
         {

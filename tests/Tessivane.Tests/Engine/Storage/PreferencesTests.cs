@@ -89,6 +89,16 @@ public sealed class PreferencesTests : GameTest
         Assert.Equal((7, 5), (App.Prefs.GetInt("huge", 7), App.Prefs.GetInt("chips")));
     }
 
+    [Fact]
+    public void A_file_that_an_editor_saved_with_a_byte_order_mark_loads()
+    {
+        File.WriteAllText(game.PrefsFile, """{"name": "José"}""", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        game.LaunchEngine();
+
+        Assert.Equal("José", App.Prefs.GetString("name"));
+        Assert.Empty(game.Logged);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"chips\": 2")]
