@@ -34,6 +34,7 @@ internal sealed unsafe class GameWindow(Vector2 screen) : IDisposable
         {
             Drawing.Gl => GlSurface.TryOpen(Title, size, evenEmulated: true),
             Drawing.Cpu => CpuSurface.TryOpen(Title, size),
+            _ when GraphicsCard.IsPlainlyMissing() => CpuSurface.TryOpen(Title, size),
             _ => GlSurface.TryOpen(Title, size, evenEmulated: false) ?? CpuSurface.TryOpen(Title, size),
         } ?? throw new LaunchException($"The window could not be opened: {SDL_GetError()}");
 

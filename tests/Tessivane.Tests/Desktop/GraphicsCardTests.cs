@@ -1,0 +1,42 @@
+using Tessivane.Desktop;
+
+namespace Tessivane.Tests;
+
+public sealed class GraphicsCardTests : IDisposable
+{
+    private readonly string machine = Directory.CreateTempSubdirectory("tessivane-machine-").FullName;
+
+    /// <summary>Device files, each with its driver after a colon where the kernel tells it, and what is set.</summary>
+    [Theory]
+    [InlineData("", "", true)]
+    [InlineData("dri/card0:simpledrm", "", true)]
+    [InlineData("dri/card0 dri/renderD128:vgem", "", true)]
+    [InlineData("dri/card0 dri/renderD128:i915", "", false)]
+    [InlineData("dri/renderD128:vgem dri/renderD129:amdgpu", "", false)]
+    [InlineData("dri/renderD128", "", false)]
+    [InlineData("nvidiactl nvidia0", "", false)]
+    [InlineData("dri/renderD128:i915", "LIBGL_ALWAYS_SOFTWARE=1", true)]
+    [InlineData("dri/renderD128:i915", "LIBGL_ALWAYS_SOFTWARE=0", false)]
+    [InlineData("nvidiactl", "GALLIUM_DRIVER=llvmpipe", true)]
+    [InlineData("dri/renderD128:radeon", "GALLIUM_DRIVER=radeonsi", false)]
+    public void Only_a_machine_that_plainly_has_no_card_goes_without_trying(string devices, string set, bool missing)
+    {
+        foreach (var device in devices.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (path, driver) = device.Split(':') is [var name, var link] ? (name, link) : (device, null);
+            var file = Path.Combine(machine, "dev", path);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, "");
+            if (driver is not null)
+            {
+                var node = Directory.CreateDirectory(Path.Combine(machine, "sys", Path.GetFileName(path), "device")).FullName;
+                Directory.CreateSymbolicLink(Path.Combine(node, "driver"), $"../../../bus/pci/drivers/{driver}");
+            }
+        }
+
+        var environment = set.Split('=') is [var key, var value] ? new Dictionary<string, string> { [key] = value } : [];
+        Assert.Equal(missing, GraphicsCard.IsPlainlyMissing(Path.Combine(machine, "dev"), Path.Combine(machine, "sys"), environment.GetValueOrDefault));
+    }
+
+    public void Dispose() => Directory.Delete(machine, recursive: true);
+}
