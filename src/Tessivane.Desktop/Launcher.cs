@@ -10,6 +10,7 @@ internal static class Launcher
     {
         using var quit = new QuitRequest();
         var folder = DataFolder();
+        var cache = CacheFolder();
         var settings = Settings.Load(folder);
 
         // The window outlives the game, whose cached pictures belong to the window's graphics context.
@@ -17,7 +18,7 @@ internal static class Launcher
         using var loop = new GameLoop(new Device
         {
             DataFolder = folder,
-            CacheFolder = CacheFolder(),
+            CacheFolder = cache,
             Screen = options.Size,
             MoveToBackground = window.Minimise,
             OpenBrowser = Browser.Open,
@@ -28,7 +29,9 @@ internal static class Launcher
         var loading = Task.Run(() => Load(loop, settings));
         try
         {
-            window.Open(options.Drawing);
+            // Where OpenGL could only be emulated, the processor draws faster on its own.
+            var emulated = options.Drawing == Drawing.Automatic && GraphicsCard.IsEmulatedHere(cache);
+            window.Open(emulated ? Drawing.Cpu : options.Drawing);
         }
         finally
         {

@@ -34,7 +34,6 @@ internal sealed unsafe class GameWindow(Vector2 screen) : IDisposable
         {
             Drawing.Gl => GlSurface.TryOpen(Title, size, evenEmulated: true),
             Drawing.Cpu => CpuSurface.TryOpen(Title, size),
-            _ when GraphicsCard.IsPlainlyMissing() => CpuSurface.TryOpen(Title, size),
             _ => GlSurface.TryOpen(Title, size, evenEmulated: false) ?? CpuSurface.TryOpen(Title, size),
         } ?? throw new LaunchException($"The window could not be opened: {SDL_GetError()}");
 
@@ -77,7 +76,8 @@ internal sealed unsafe class GameWindow(Vector2 screen) : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo()
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

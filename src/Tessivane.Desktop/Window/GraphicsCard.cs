@@ -1,20 +1,36 @@
 namespace Tessivane.Desktop;
 
 /// <summary>
-/// What a Linux machine shows of its graphics cards without any graphics library being loaded. Finding out through
-/// OpenGL that the processor only emulates it costs a good part of a launch and leaves tens of megabytes of the
-/// emulator behind, which the system never unloads.
+/// Whether OpenGL would only be emulated on the processor, where drawing on it directly is faster. Finding that out
+/// through OpenGL costs a good part of a launch and leaves tens of megabytes of the emulator behind, which the system
+/// never unloads; so on Linux the device files tell it where they plainly can, and elsewhere a probe in a process of its
+/// own, whose answer is remembered for as long as the cards and the game stay the same.
 /// </summary>
 public static class GraphicsCard
 {
+    private const string MemoryName = "graphics.txt";
+
     // Kernel drivers that give a render node but draw nothing themselves.
     private static readonly string[] DrawNothing = ["vgem", "vkms", "simpledrm", "evdi", "udl"];
 
-    // Mesa's own switches to its emulators.
-    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "swrast"];
+    // Mesa's own names for its emulators, and those of the systems' own.
+    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "swrast", "GDI Generic", "Basic Render Driver"];
 
-    /// <summary>On this machine. Other systems show nothing so cheaply, and there OpenGL is tried.</summary>
-    public static bool IsPlainlyMissing() => OperatingSystem.IsLinux() && IsPlainlyMissing("/dev", "/sys/class/drm", Environment.GetEnvironmentVariable);
+    /// <summary>On this machine. Other systems than Linux are left to OpenGL to tell.</summary>
+    public static bool IsEmulatedHere(string rememberIn)
+    {
+        const string Devices = "/dev";
+        const string Nodes = "/sys/class/drm";
+        if (!OperatingSystem.IsLinux())
+            return false;
+        if (IsPlainlyMissing(Devices, Nodes, Environment.GetEnvironmentVariable))
+            return true;
+
+        var evidence = $"{string.Join(' ', Cards(Devices, Nodes))} {typeof(GraphicsCard).Assembly.ManifestModule.ModuleVersionId}";
+        return IsEmulator(Remembered(rememberIn, evidence, GlProbe.Ask));
+    }
+
+    public static bool IsEmulator(string renderer) => Emulators.Any(renderer.Contains);
 
     /// <summary>
     /// True where no card has a render node with a driver that draws, and none of the one maker that may go without
@@ -29,9 +45,47 @@ public static class GraphicsCard
         if (emulatorAskedFor || File.Exists(Path.Combine(devices, "nvidiactl")))
             return emulatorAskedFor;
 
+        return !Cards(devices, nodes).Any(card => !DrawNothing.Contains(card.Split(':')[1]));
+    }
+
+    /// <summary>The renderer that <paramref name="probe"/> named when the evidence was last the same, or its answer now.</summary>
+    public static string Remembered(string folder, string evidence, Func<string?> probe)
+    {
+        var memory = Path.Combine(folder, MemoryName);
+        try
+        {
+            if (File.ReadAllLines(memory) is [var seen, var renderer] && seen == evidence)
+                return renderer;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Not asked yet.
+        }
+
+        var answer = probe() ?? "";
+        var draft = $"{memory}.{Environment.ProcessId}.tmp";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllLines(draft, [evidence, answer]);
+            File.Move(draft, memory, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"The renderer could not be remembered in {memory}: {failure.Message}");
+        }
+
+        return answer;
+    }
+
+    /// <summary>Each render node with its driver, as "renderD128:i915"; "?" where the kernel does not say.</summary>
+    private static IEnumerable<string> Cards(string devices, string nodes)
+    {
         var rendering = Path.Combine(devices, "dri");
-        return !Directory.Exists(rendering) || !Directory.EnumerateFileSystemEntries(rendering, "renderD*")
-            .Any(node => !DrawNothing.Contains(DriverOf(Path.Combine(nodes, Path.GetFileName(node)))));
+        return Directory.Exists(rendering)
+            ? Directory.EnumerateFileSystemEntries(rendering, "renderD*").Select(Path.GetFileName).Order()
+                .Select(node => $"{node}:{DriverOf(Path.Combine(nodes, node!)) ?? "?"}")
+            : [];
     }
 
     private static string? DriverOf(string node)

@@ -38,5 +38,29 @@ public sealed class GraphicsCardTests : IDisposable
         Assert.Equal(missing, GraphicsCard.IsPlainlyMissing(Path.Combine(machine, "dev"), Path.Combine(machine, "sys"), environment.GetValueOrDefault));
     }
 
+    [Fact]
+    public void A_probe_is_asked_again_only_when_the_cards_or_the_game_change()
+    {
+        const string Emulator = "llvmpipe (LLVM 15.0.6, 256 bits)";
+        var (folder, asked) = (Path.Combine(machine, "cache"), 0);
+        Func<string?> Probe(string? answer) => () =>
+        {
+            asked++;
+            return answer;
+        };
+
+        Assert.Equal(Emulator, GraphicsCard.Remembered(folder, "renderD128:virtio_gpu build1", Probe(Emulator)));
+        Assert.Equal(Emulator, GraphicsCard.Remembered(folder, "renderD128:virtio_gpu build1", Probe("never asked")));
+        Assert.Equal(1, asked);
+
+        Assert.Equal("AMD Radeon", GraphicsCard.Remembered(folder, "renderD128:amdgpu build1", Probe("AMD Radeon")));
+        Assert.Equal("", GraphicsCard.Remembered(folder, "renderD128:amdgpu build2", Probe(null)));
+        File.WriteAllText(Path.Combine(folder, "graphics.txt"), "renderD128:amdgpu build2");
+        Assert.Equal(Emulator, GraphicsCard.Remembered(folder, "renderD128:amdgpu build2", Probe(Emulator)));
+        Assert.Equal(4, asked);
+
+        Assert.Equal([true, false, false], [GraphicsCard.IsEmulator(Emulator), GraphicsCard.IsEmulator("AMD Radeon"), GraphicsCard.IsEmulator("")]);
+    }
+
     public void Dispose() => Directory.Delete(machine, recursive: true);
 }
