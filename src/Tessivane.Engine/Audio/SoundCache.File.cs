@@ -32,7 +32,12 @@ public sealed partial class SoundCache
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return Refuse(failure.Message);
+            return Refuse(failure is EndOfStreamException ? "cut short" : failure.Message);
+        }
+        catch (FormatException)
+        {
+            // A text of the contents whose length is garbled.
+            return Refuse("damaged");
         }
     }
 
@@ -45,7 +50,7 @@ public sealed partial class SoundCache
         var length = BinaryPrimitives.ReadInt32LittleEndian(start.AsSpan(Mark.Length));
         var contents = new byte[Math.Clamp(length, 0, MostContents)];
         if (length != contents.Length || !reader.TryRead(contents))
-            return (null, "cut short");
+            return (null, "damaged");
 
         using var fields = new BinaryReader(new MemoryStream(contents), Encoding.UTF8);
         if (fields.ReadInt32() != Layout || fields.ReadString() != version)

@@ -46,7 +46,7 @@ public sealed partial class SoundCache
     }
 
     /// <summary>The writing of the file once the sounds are made, when it was asked for.</summary>
-    internal Task? Keeping { get; private set; }
+    public Task? Keeping { get; private set; }
 
     /// <summary>Writes the file once every clip has been made, on a thread of the pool.</summary>
     internal void KeepOnceMade(IReadOnlyList<AudioClip> clips) =>

@@ -3,7 +3,7 @@ namespace Tessivane.Playtest;
 /// <summary>What a screen costs while nobody touches it and only its gold button pulses.</summary>
 public static class IdleBench
 {
-    private static readonly (string Name, string[] Arguments)[] Launches = [("as a player launches it", []), ("--draw cpu", ["--draw", "cpu"])];
+    private static readonly (string Name, string[] Arguments)[] Launches = [("no option", []), ("--draw cpu", ["--draw", "cpu"])];
 
     [Benchmark("window, at rest")]
     public static IEnumerable<Figure> Measure()
@@ -18,7 +18,7 @@ public static class IdleBench
                     Arguments = [.. launch.Arguments, .. arguments],
                     CacheFolder = SoundCaches.Filled(display, build),
                 }, atRest: true).IdleShare).ToList();
-                yield return WindowBench.Paired($"{stage.Name}, {name}: share of one core", shares, "%", target);
+                yield return WindowBench.Paired($"{stage.Name}, {name}: share of a core", shares, "%", target);
             }
         }
     }

@@ -27,6 +27,6 @@ public sealed record Stage(string Name, string? Tile, Action<HeadlessGame> Begin
     [
         new("menu", null, game => game.LaunchToMenu()),
         new("table", "Standard Run", game => game.LaunchToMenu().PlayFromMenu()),
-        new("table under four conditions", "High Stakes", game => game.PlayWithConditions(FourConditions)),
+        new("four conditions", "High Stakes", game => game.PlayWithConditions(FourConditions)),
     ];
 }

@@ -11,6 +11,7 @@ public sealed class SoundCacheTests : EngineTest, IDisposable
     {
         { "a flipped bit among the samples", file => Spoil(file, bytes => bytes[bytes.Length / 2] ^= 4) },
         { "a flipped bit in the checksum", file => Spoil(file, bytes => bytes[^1] ^= 1) },
+        { "a version of no length", file => Spoil(file, bytes => bytes.AsSpan(16, 5).Fill(0xFF)) },
         { "cut short", file => File.WriteAllBytes(file, File.ReadAllBytes(file)[..^3]) },
         { "cut to its start", file => File.WriteAllBytes(file, File.ReadAllBytes(file)[..20]) },
         { "grown", file => File.AppendAllText(file, "x") },
@@ -48,6 +49,20 @@ public sealed class SoundCacheTests : EngineTest, IDisposable
         var kept = Unmakeable("sounds/a", "sounds/b");
         Assert.True(new SoundCache(folder, "one").TryFill(kept), spoiling);
         Assert.All(made.Zip(kept), pair => AssertSame(pair.First.Make(), pair.Second.Ready!));
+    }
+
+    [Fact]
+    public void A_change_to_any_byte_of_the_file_is_refused()
+    {
+        Keep("one", Clips("sounds/a", "sounds/b"));
+        var sound = File.ReadAllBytes(FilePath);
+        for (var i = 0; i < sound.Length; i++)
+        {
+            var spoiled = sound.ToArray();
+            spoiled[i] ^= (byte)(1 << (i % 8));
+            File.WriteAllBytes(FilePath, spoiled);
+            Assert.False(new SoundCache(folder, "one").TryFill(Unmakeable("sounds/a", "sounds/b")), $"byte {i} of {sound.Length}");
+        }
     }
 
     [Fact]
