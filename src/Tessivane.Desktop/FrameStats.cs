@@ -14,6 +14,7 @@ internal sealed class FrameStats
     private readonly List<double> costs = [];
     private readonly DateTime started = StartTime();
     private DateTime firstPicture;
+    private TimeSpan processorToFirstPicture;
     private double longestInOpening;
 
     public void Add(double seconds)
@@ -22,6 +23,8 @@ internal sealed class FrameStats
         if (firstPicture == default)
         {
             firstPicture = now;
+            using var process = Process.GetCurrentProcess();
+            processorToFirstPicture = process.TotalProcessorTime;
             return;
         }
 
@@ -39,6 +42,7 @@ internal sealed class FrameStats
         costs.Sort();
         Console.WriteLine(FormattableString.Invariant($"""
             first picture: {(firstPicture - started).TotalMilliseconds:F0} ms
+            processor time to the first picture: {processorToFirstPicture.TotalMilliseconds:F0} ms
             frame rate: {costs.Count / (DateTime.Now - firstPicture).TotalSeconds:F1} /s
             frame cost median: {costs[costs.Count / 2]:F2} ms
             frame cost p99: {costs[(int)(costs.Count * 0.99)]:F2} ms
