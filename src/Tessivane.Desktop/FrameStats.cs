@@ -40,7 +40,7 @@ internal sealed class FrameStats
 
         using var process = Process.GetCurrentProcess();
         costs.Sort();
-        Console.WriteLine(FormattableString.Invariant($"""
+        Output.WriteLine(Console.Out, FormattableString.Invariant($"""
             first picture: {(firstPicture - started).TotalMilliseconds:F0} ms
             processor time to the first picture: {processorToFirstPicture.TotalMilliseconds:F0} ms
             frame rate: {costs.Count / (DateTime.Now - firstPicture).TotalSeconds:F1} /s

@@ -61,7 +61,7 @@ internal static unsafe class GlProbe
         if (getString == null || Marshal.PtrToStringUTF8(getString(RendererName)) is not { } renderer)
             return 1;
 
-        Console.WriteLine(renderer.ReplaceLineEndings(" "));
+        Output.WriteLine(Console.Out, renderer.ReplaceLineEndings(" "));
         return 0;
     }
 }
