@@ -48,7 +48,10 @@ public static class GraphicsCard
         return !Cards(devices, nodes).Any(card => !DrawNothing.Contains(card.Split(':')[1]));
     }
 
-    /// <summary>The renderer that <paramref name="probe"/> named when the evidence was last the same, or its answer now.</summary>
+    /// <summary>
+    /// The renderer that <paramref name="probe"/> named when the evidence was last the same, or else its answer now;
+    /// empty where it cannot tell.
+    /// </summary>
     public static string Remembered(string folder, string evidence, Func<string?> probe)
     {
         var memory = Path.Combine(folder, MemoryName);
@@ -62,7 +65,10 @@ public static class GraphicsCard
             // Not asked yet.
         }
 
-        var answer = probe() ?? "";
+        // A probe that could not tell, as without a display, is asked again at the next launch.
+        if (probe() is not { } answer)
+            return "";
+
         var draft = $"{memory}.{Environment.ProcessId}.tmp";
         try
         {

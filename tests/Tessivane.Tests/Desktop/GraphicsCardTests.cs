@@ -55,9 +55,10 @@ public sealed class GraphicsCardTests : IDisposable
 
         Assert.Equal("AMD Radeon", GraphicsCard.Remembered(folder, "renderD128:amdgpu build1", Probe("AMD Radeon")));
         Assert.Equal("", GraphicsCard.Remembered(folder, "renderD128:amdgpu build2", Probe(null)));
-        File.WriteAllText(Path.Combine(folder, "graphics.txt"), "renderD128:amdgpu build2");
         Assert.Equal(Emulator, GraphicsCard.Remembered(folder, "renderD128:amdgpu build2", Probe(Emulator)));
-        Assert.Equal(4, asked);
+        File.WriteAllText(Path.Combine(folder, "graphics.txt"), "renderD128:amdgpu build2");
+        Assert.Equal("AMD Radeon", GraphicsCard.Remembered(folder, "renderD128:amdgpu build2", Probe("AMD Radeon")));
+        Assert.Equal(5, asked);
 
         Assert.Equal([true, false, false], [GraphicsCard.IsEmulator(Emulator), GraphicsCard.IsEmulator("AMD Radeon"), GraphicsCard.IsEmulator("")]);
     }
