@@ -12,8 +12,9 @@ internal static class Output
         {
             writer.WriteLine(line);
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
+            // A closed descriptor is refused as if access to it were denied.
             // Where the lines go is the user's choice, and a full one only costs the lines.
         }
     }

@@ -35,6 +35,10 @@ public sealed record Settings
     public static Settings Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, "settings.json");
+
+        // A named pipe would hold the launch until something wrote to it, and a device would never end.
+        if (FileKinds.Of(path) is FileKind.NamedPipe or FileKind.Device or FileKind.Socket)
+            throw new SettingsException(path, "it is not a file.");
         if (!File.Exists(path))
             return new Settings();
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tessivane.Engine;
 
 /// <summary>What a path names, once its links are followed.</summary>
-internal enum FileKind
+public enum FileKind
 {
     Missing,
     File,
@@ -21,7 +21,7 @@ internal enum FileKind
 /// none comes, and a device takes writes and gives nothing back, so neither may be opened to find out: on Linux and macOS
 /// the system is asked for the kind of the path instead. Windows keeps pipes and devices out of its folders.
 /// </summary>
-internal static partial class FileKinds
+public static partial class FileKinds
 {
     private const int NoSuchEntry = 2;
     private const int NotAFolder = 20;
@@ -46,7 +46,7 @@ internal static partial class FileKinds
                 return Read(Statx(WorkingFolder, path, 0, TypeWanted, buffer), buffer, StatxModeOffset);
             if (OperatingSystem.IsMacOS())
             {
-                var result = RuntimeInformation.OSArchitecture == Architecture.X64 ? MacStatX64(path, buffer) : MacStat(path, buffer);
+                var result = RuntimeInformation.ProcessArchitecture == Architecture.X64 ? MacStatX64(path, buffer) : MacStat(path, buffer);
                 return Read(result, buffer, MacModeOffset);
             }
         }

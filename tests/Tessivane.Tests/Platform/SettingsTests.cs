@@ -39,6 +39,15 @@ public sealed class SettingsTests : GameTest
     public void A_wrong_file_is_refused_with_the_place_of_the_fault(string text, string place) =>
         Assert.Contains(place, Assert.Throws<SettingsException>(() => Load(text)).Message);
 
+    [Fact]
+    public void A_named_pipe_in_the_place_of_the_file_is_refused_rather_than_waited_on()
+    {
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [Path.Combine(game.DataFolder, "settings.json")]))
+            mkfifo.WaitForExit();
+
+        Assert.Contains("not a file", Assert.Throws<SettingsException>(() => Settings.Load(game.DataFolder)).Message);
+    }
+
     private Settings Load(string text)
     {
         File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), text);

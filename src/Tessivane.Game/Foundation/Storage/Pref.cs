@@ -115,6 +115,9 @@ public static class Pref
         key, null, (at, _) => PlayerPrefsSerializer.Load<TRecord>(at), (at, graph) => PlayerPrefsSerializer.Save(at, graph!), _ => true,
         notify: false);
 
+    /// <inheritdoc cref="Preferences.IsFailing"/>
+    public static bool IsFailing => Store.IsFailing;
+
     /// <inheritdoc cref="Preferences.FailureSpells"/>
     public static int FailureSpells => Store.FailureSpells;
 

@@ -11,6 +11,9 @@ public abstract class SavedValue
     /// <summary>Stays in the store when the game is deleted, for the next game to overwrite.</summary>
     public bool OutlivesGame { get; private init; }
 
+    /// <summary>Writes nothing while the value is what it reads as; one that also outlives the game is written as it is deleted.</summary>
+    public bool WritesChangesOnly { get; private init; }
+
     public abstract bool IsSound { get; }
 
     /// <param name="value">Asked only when the value is written.</param>
@@ -19,7 +22,7 @@ public abstract class SavedValue
     /// <param name="required">An absent value damages the list, as nothing could stand in for it.</param>
     public static SavedValue Of<T>(
         Pref<T> pref, Func<T> value, Action<T>? restore = null, bool outlivesGame = false, bool changesOnly = false, bool required = false) =>
-        new Saved<T>(pref, value, restore, changesOnly, required) { OutlivesGame = outlivesGame };
+        new Saved<T>(pref, value, restore, changesOnly, required) { OutlivesGame = outlivesGame, WritesChangesOnly = changesOnly };
 
     /// <summary>A value that may be absent, as a seed not drawn yet: then writing it deletes it, and it is restored as null.</summary>
     public static SavedValue OfOptional<T>(Pref<T> pref, Func<T?> value, Action<T?> restore) where T : struct =>
@@ -87,10 +90,18 @@ public static class SavedValues
             value.Restore();
     }
 
-    /// <summary>All but those that outlive the game.</summary>
+    /// <summary>
+    /// All but those that outlive the game. Of those, one that is written only when it changes is written now, so that a
+    /// change since the last save is not lost with the game.
+    /// </summary>
     public static void Delete(this IEnumerable<SavedValue> values)
     {
-        foreach (var value in values.Where(value => !value.OutlivesGame))
-            value.Delete();
+        foreach (var value in values)
+        {
+            if (!value.OutlivesGame)
+                value.Delete();
+            else if (value.WritesChangesOnly)
+                value.Write();
+        }
     }
 }

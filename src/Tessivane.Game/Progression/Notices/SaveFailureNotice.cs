@@ -3,7 +3,7 @@ namespace Tessivane.Game;
 /// <summary>
 /// Tells the player that progress is not reaching the disk: once for each spell of failure, so that a disk that fills up
 /// again after it was freed is told of again. Few players ever see the log. A spell that begins while the notice is still
-/// up is told by that notice.
+/// up is told by that notice, and a scene made anew tells only of a spell that is still going on.
 /// </summary>
 public sealed class SaveFailureNotice : Component
 {
@@ -14,15 +14,14 @@ public sealed class SaveFailureNotice : Component
 
     private static IEnumerable<Wait> Watch()
     {
-        var told = 0;
+        var told = Pref.IsFailing ? Pref.FailureSpells - 1 : Pref.FailureSpells;
         var showing = false;
         while (true)
         {
             yield return Wait.Until(() => !showing && Pref.FailureSpells > told);
-            told = Pref.FailureSpells;
             showing = true;
             NotificationsManager.Instance.Display(
-                "Progress Not Saved".Localize(), Advice.Localize(), () => showing = false, "Ok".Localize());
+                "Progress Not Saved".Localize(), Advice.Localize(), () => (showing, told) = (false, Pref.FailureSpells), "Ok".Localize());
         }
     }
 }

@@ -76,6 +76,7 @@ public sealed partial class GambleManager : Singleton<GambleManager>
     {
         visible = false;
         sideBetPanel.Cleanup();
+        sideBetPanel.DrawFirstWheel();
         wageredAmount = 0;
         Stake(currentPayout.betAmount);
         Table.gamblingSelected();
@@ -102,12 +103,15 @@ public sealed partial class GambleManager : Singleton<GambleManager>
         Reset();
     }
 
-    /// <summary>Gives the game up. It must come before the side bets are cleared, since they delete their own keys.</summary>
+    /// <summary>
+    /// Gives the game up. It must come before the side bets are cleared, since they delete their own keys, and after the
+    /// offer's, so that the deletion leaves no spins bought behind.
+    /// </summary>
     public void Forfeit()
     {
         forfeit = true;
-        DeleteState();
         sideBetPanel.Cleanup();
+        DeleteState();
     }
 
     public void PauseGambling() => Log.Info("Pause Gambling");

@@ -65,6 +65,16 @@ public sealed partial class SideBetPanel : Panel
         AdManager.Instance.tryShowBannerAd();
     }
 
+    /// <summary>
+    /// Draws the first wheel's seeds as the table is paid for. They reach the disk with the break, before the wheel can
+    /// show anything, so that a game closed while its break comes to an end spins the same wheel again.
+    /// </summary>
+    public void DrawFirstWheel()
+    {
+        createSeed = Millisecond;
+        spinSeed = Millisecond + SpinSeedOffset;
+    }
+
     /// <summary>Ends the offer for good. The next save deletes what it kept.</summary>
     public void Cleanup()
     {

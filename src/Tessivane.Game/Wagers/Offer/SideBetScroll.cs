@@ -53,13 +53,17 @@ public sealed partial class SideBetScroll : Component
 
     private void BeginCreateChildScrollItems(int seed, IReadOnlyList<string> sortOrder)
     {
+        // The seed alone makes the wheel, its order too, so that a wheel whose order has not reached the disk yet comes back
+        // the same. A shuffle also goes by ids, so that entries which share one fall the same way when the order is read back.
         ClearChildScrollItems();
+        List<string> order;
         using (App.Random.BeginDetour(seed))
+        {
             CreateEntries();
+            order = GetSortOrder();
+            order.Shuffle(App.Random);
+        }
 
-        // A shuffle also goes by ids, so that entries which share one fall the same way when the order is read back.
-        var order = GetSortOrder();
-        order.Shuffle();
         Arrange(sortOrder.Any(order.Contains) ? sortOrder : order);
 
         if (Entries.Count <= 2)

@@ -43,5 +43,12 @@ public sealed class SaveFailureTests : GameTest
         Assert.False(NoticeAfterChange(diskFull: false));
         Assert.True(NoticeAfterChange(diskFull: true));
         Assert.Equal(2, game.Logged.Count(line => line.StartsWith("Progress cannot be saved", StringComparison.Ordinal)));
+
+        // A scene made anew, as a change of language makes it, tells of no spell that is over.
+        game.Click("Answer one");
+        Assert.False(NoticeAfterChange(diskFull: false));
+        Tessivane.Game.EventHelper.ChangeLanguage(App.Translations.CurrentLanguage);
+        game.Wait(1);
+        Assert.False(game.Sees("Progress Not Saved"));
     }
 }

@@ -51,6 +51,46 @@ public sealed class OfferTests : GameTest
             Gamble.bank, Gamble.wageredAmount, Offer.rerollCost);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_closed_while_its_wheel_first_turns_spins_the_same_wheel_again(bool killed)
+    {
+        game.LaunchToMenu(Gambler(bank: 10000)).SitDown();
+        game.Wait(0.5);
+        Cue.shoot(600);
+        var wheel = OpenedWheel();
+        game.Step(5);
+
+        (killed ? game.Kill() : game.Quit()).Launch().ResumeHighStakes();
+        Assert.Equal(wheel, OpenedWheel());
+
+        // The wheel as it was made, before it turned.
+        (string, string) OpenedWheel()
+        {
+            game.WaitUntil(() => Offer.visible, 20, "the wheel");
+            return (string.Join(' ', Offer.sideBetScroll.GetSortOrder()), Offer.randomSpinSeed.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_offer_given_up_leaves_no_spins_bought_behind(bool byTheBackKey)
+    {
+        game.LaunchToOffer(Gambler(bank: 900000, 0, conditionsWon: 1));
+        game.Click("Spin again");
+        game.AwaitOffer();
+        if (byTheBackKey)
+            game.PressBack();
+        else
+            Table.totalReset();
+
+        game.Wait(1);
+        game.Quit().Launch();
+        Assert.Equal(0, App.Prefs.GetInt("RerollCount"));
+    }
+
     [Fact]
     public void A_crash_in_the_frame_that_opens_the_offer_does_not_skip_it()
     {
@@ -82,7 +122,7 @@ public sealed class OfferTests : GameTest
                 written.Add(Stored());
         }
 
-        Assert.Equal(["0 0 False", "0 1 False", $"{offered} 0 True"], written);
+        Assert.Equal(["0 0 True", "0 1 True", $"{offered} 0 True"], written);
     }
 
     [Fact]
