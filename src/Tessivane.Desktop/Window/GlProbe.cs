@@ -9,7 +9,7 @@ namespace Tessivane.Desktop;
 /// Asks OpenGL what draws it, in a process of its own: the libraries that it loads to answer leave with that process,
 /// whereas in the game's own they would stay for good, whatever the answer.
 /// </summary>
-internal static unsafe class GlProbe
+public static unsafe class GlProbe
 {
     /// <summary>The one argument of the program when it runs as the probe.</summary>
     public const string Argument = "--name-the-renderer";
@@ -22,7 +22,7 @@ internal static unsafe class GlProbe
     {
         try
         {
-            using var probe = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [Argument])
+            using var probe = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, Arguments(Environment.ProcessPath!, Environment.GetCommandLineArgs()[0]))
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -42,6 +42,13 @@ internal static unsafe class GlProbe
             return null;
         }
     }
+
+    /// <summary>
+    /// What the program at <paramref name="processPath"/> is given to be the probe: the runtime's host, which runs the
+    /// game from its assembly at <paramref name="entry"/>, must be told that assembly first.
+    /// </summary>
+    public static string[] Arguments(string processPath, string entry) =>
+        Path.GetFileNameWithoutExtension(processPath).Equals("dotnet", StringComparison.OrdinalIgnoreCase) ? [entry, Argument] : [Argument];
 
     /// <summary>What the probe does: prints the renderer's name on a line of its own, or fails.</summary>
     public static int Answer()

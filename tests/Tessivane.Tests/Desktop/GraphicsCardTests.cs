@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tessivane.Desktop;
 
 namespace Tessivane.Tests;
@@ -15,8 +16,12 @@ public sealed class GraphicsCardTests : IDisposable
     [InlineData("dri/renderD128:vgem dri/renderD129:amdgpu", "", false)]
     [InlineData("dri/renderD128", "", false)]
     [InlineData("nvidiactl nvidia0", "", false)]
+    [InlineData("dxg", "", false)]
     [InlineData("dri/renderD128:i915", "LIBGL_ALWAYS_SOFTWARE=1", true)]
+    [InlineData("dri/renderD128:i915", "LIBGL_ALWAYS_SOFTWARE=true", true)]
     [InlineData("dri/renderD128:i915", "LIBGL_ALWAYS_SOFTWARE=0", false)]
+    [InlineData("dri/renderD128:i915", "LIBGL_ALWAYS_SOFTWARE=no", false)]
+    [InlineData("dri/renderD128:i915", "LIBGL_ALWAYS_SOFTWARE=F", false)]
     [InlineData("nvidiactl", "GALLIUM_DRIVER=llvmpipe", true)]
     [InlineData("dri/renderD128:radeon", "GALLIUM_DRIVER=radeonsi", false)]
     public void Only_a_machine_that_plainly_has_no_card_goes_without_trying(string devices, string set, bool missing)
@@ -60,8 +65,45 @@ public sealed class GraphicsCardTests : IDisposable
         Assert.Equal("AMD Radeon", GraphicsCard.Remembered(folder, "renderD128:amdgpu build2", Probe("AMD Radeon")));
         Assert.Equal(5, asked);
 
-        Assert.Equal([true, false, false], [GraphicsCard.IsEmulator(Emulator), GraphicsCard.IsEmulator("AMD Radeon"), GraphicsCard.IsEmulator("")]);
+        Assert.Equal(
+            [true, true, false, false],
+            [GraphicsCard.IsEmulator(Emulator), GraphicsCard.IsEmulator("Software Rasterizer"), GraphicsCard.IsEmulator("AMD Radeon"), GraphicsCard.IsEmulator("")]);
     }
+
+    [Fact]
+    public void A_memory_that_is_a_pipe_is_asked_again_and_replaced()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(machine, "cache")).FullName;
+        var memory = Path.Combine(folder, "graphics.txt");
+        using (var mkfifo = Process.Start("mkfifo", [memory]))
+            mkfifo.WaitForExit();
+
+        Assert.Equal("AMD Radeon", GraphicsCard.Remembered(folder, "renderD128:amdgpu build1", () => "AMD Radeon"));
+        Assert.Equal(["renderD128:amdgpu build1", "AMD Radeon"], File.ReadAllLines(memory));
+    }
+
+    [Fact]
+    public void Render_nodes_that_may_not_be_listed_leave_it_to_the_probe()
+    {
+        // Another process's mapped files, which only the machine's own administrator may list.
+        var devices = Directory.CreateDirectory(Path.Combine(machine, "dev")).FullName;
+        Directory.CreateSymbolicLink(Path.Combine(devices, "dri"), "/proc/1/map_files");
+        Assert.Throws<UnauthorizedAccessException>(() => Directory.EnumerateFileSystemEntries(Path.Combine(devices, "dri")).ToList());
+
+        var nodes = Path.Combine(machine, "sys");
+        Assert.False(GraphicsCard.IsPlainlyMissing(devices, nodes, _ => null));
+        Assert.Equal(
+            [true, false],
+            new[] { "llvmpipe (LLVM 15.0.6, 256 bits)", "AMD Radeon" }.Select(renderer => GraphicsCard.IsEmulated(
+                devices, nodes, _ => null, Path.Combine(machine, renderer), () => renderer)));
+    }
+
+    [Theory]
+    [InlineData("/usr/share/dotnet/dotnet", "/game/Tessivane.Desktop.dll", "/game/Tessivane.Desktop.dll --name-the-renderer")]
+    [InlineData("/game/Tessivane.Desktop", "/game/Tessivane.Desktop", "--name-the-renderer")]
+    [InlineData("/opt/tessivane/tessivane", "/opt/tessivane/tessivane", "--name-the-renderer")]
+    public void The_probe_starts_the_game_itself_also_under_the_runtimes_host(string processPath, string entry, string arguments) =>
+        Assert.Equal(arguments, string.Join(' ', GlProbe.Arguments(processPath, entry)));
 
     public void Dispose() => Directory.Delete(machine, recursive: true);
 }
