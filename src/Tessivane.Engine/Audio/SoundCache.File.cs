@@ -20,6 +20,18 @@ public sealed partial class SoundCache
 
     private Waveform[]? Read(IReadOnlyList<AudioClip> clips)
     {
+        ClearLeftovers();
+
+        // A pipe would hold the launch until something wrote to it, and a device might never end: either is as no cache,
+        // which the one written anew replaces. What the system will not tell of is left to the opening to refuse.
+        switch (FileKinds.Of(file))
+        {
+            case FileKind.Missing:
+                return null;
+            case not (FileKind.File or FileKind.Unknown):
+                return Refuse("not a file");
+        }
+
         try
         {
             using var handle = File.OpenHandle(file, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
@@ -30,9 +42,14 @@ public sealed partial class SoundCache
         {
             return null;
         }
+        catch (EndOfStreamException)
+        {
+            return Refuse("cut short");
+        }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return Refuse(failure is EndOfStreamException ? "cut short" : failure.Message);
+            Log.Info($"The kept sounds in {file} could not be read, and are made again: {failure.Message}");
+            return null;
         }
         catch (FormatException)
         {
@@ -110,6 +127,7 @@ public sealed partial class SoundCache
 
         // Under a name of its own, so that two copies that write at once never write into one file.
         Directory.CreateDirectory(folder);
+        ClearLeftovers();
         var draft = $"{file}.{Environment.ProcessId}-{Random.Shared.Next():x8}.tmp";
         try
         {

@@ -82,6 +82,63 @@ public sealed class SoundCacheTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public async Task A_pipe_in_the_place_of_the_cache_is_none_and_gives_way_to_one()
+    {
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [FilePath]))
+            mkfifo.WaitForExit();
+
+        var clips = Clips("sounds/a", "sounds/b");
+        var cache = new SoundCache(folder, "one");
+        App.Audio.Register(clips, cache);
+        Assert.All(clips, clip => Assert.Null(clip.Ready));
+        Assert.Contains(game.Logged, line => line.EndsWith("are not a file, and are made again.", StringComparison.Ordinal));
+
+        App.Audio.Render(new float[64]);
+        await cache.Keeping!;
+        var kept = Unmakeable("sounds/a", "sounds/b");
+        Assert.True(new SoundCache(folder, "one").TryFill(kept));
+        Assert.All(clips.Zip(kept), pair => AssertSame(pair.First.Ready!, pair.Second.Ready!));
+    }
+
+    /// <summary>Drafts as copies of the game leave them: by a number, how long ago they were last written to, and whether they stay.</summary>
+    public static TheoryData<bool, string, int, bool> Leftovers
+    {
+        get
+        {
+            // Numbers above the most that the system gives out belong to no process.
+            var (own, gone, running) = (Environment.ProcessId, int.MaxValue, 1);
+            var data = new TheoryData<bool, string, int, bool>();
+            foreach (var written in new[] { false, true })
+            {
+                data.Add(written, $"{own}-0000abcd", 0, true);
+                data.Add(written, $"{own}-0000abcd", 60, false);
+                data.Add(written, $"{running}-0000abcd", 1, true);
+                data.Add(written, $"{running}-0000abcd", 10, false);
+                data.Add(written, $"{gone}-0000abcd", 0, false);
+                data.Add(written, "unnumbered", 0, true);
+            }
+
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Leftovers))]
+    public void Drafts_that_no_copy_is_writing_are_cleared_as_the_cache_is_read_or_written(bool written, string number, int minutesAgo, bool stays)
+    {
+        var draft = $"{FilePath}.{number}.tmp";
+        File.WriteAllBytes(draft, new byte[1000]);
+        File.SetLastWriteTimeUtc(draft, DateTime.UtcNow.AddMinutes(-minutesAgo));
+
+        var cache = new SoundCache(folder, "one");
+        if (written)
+            cache.Keep(Clips("sounds/a"));
+        else
+            Assert.False(cache.TryFill(Clips("sounds/a")));
+        Assert.Equal(stays, File.Exists(draft));
+    }
+
+    [Fact]
     public async Task A_cache_that_cannot_be_written_leaves_the_sounds_playing()
     {
         File.WriteAllText(Path.Combine(folder, "blocked"), "");
