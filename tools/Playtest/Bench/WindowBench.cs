@@ -50,6 +50,9 @@ public static class WindowBench
 
     private static IEnumerable<Figure> Measure(params string[] arguments)
     {
+        // OpenGL forced on a machine without a card loads its emulator, which no lean launch can carry: there the
+        // launch's processor time and memory are only told.
+        var lean = arguments is not [.., "gl"];
         using var display = new VirtualDisplay();
         foreach (var stage in Stage.All)
         {
@@ -60,11 +63,11 @@ public static class WindowBench
             })).ToList();
 
             yield return Paired($"{stage.Name}: launch to first picture", Read("first picture"), "ms", 150);
-            yield return Paired($"{stage.Name}: processor time in the first 1.5 s", Each(s => s.OpeningSeconds), "s", 0.5);
+            yield return Paired($"{stage.Name}: processor time in the first 1.5 s", Each(s => s.OpeningSeconds), "s", lean ? 0.5 : null);
             yield return Paired($"{stage.Name}: frame, median", Read("frame cost median"), "ms", 8);
             yield return Paired($"{stage.Name}: frame, 99th percentile", Read("frame cost p99"), "ms", 16);
             yield return Paired($"{stage.Name}: frame, longest", Read("frame cost max"), "ms", 16);
-            yield return Paired($"{stage.Name}: resident memory, peak", Read("resident memory peak"), "MB", 100);
+            yield return Paired($"{stage.Name}: resident memory, peak", Read("resident memory peak"), "MB", lean ? 100 : null);
 
             List<double> Read(string what) => Each(sitting => sitting.Read(what));
             List<double> Each(Func<Sitting, double> figure) => sittings.ConvertAll(sitting => figure(sitting));
