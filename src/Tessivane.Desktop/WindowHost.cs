@@ -36,6 +36,7 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
                 speaker.SetPlaying(false);
                 SDL_WaitEventTimeout(null, HiddenWaitMilliseconds);
                 lastFrame = Now;
+                window.Invalidate();
             }
             else
             {
@@ -68,6 +69,10 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
                     hasFocus = true;
                     break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+                    or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                    window.Invalidate();
+                    break;
             }
 
             controls.Take(report);
@@ -81,9 +86,11 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
         lastFrame = start;
         controls.FollowGame();
 
-        window.Draw(loop, blend);
+        // A picture that is as it was is neither drawn nor shown.
+        var changed = window.Draw(loop, blend);
         var drawn = Now;
-        window.Surface.Present();
+        if (changed.Length > 0)
+            window.Surface.Present(changed);
         stats?.Add((window.Surface.WaitsForDisplay ? drawn : Now) - start);
     }
 
