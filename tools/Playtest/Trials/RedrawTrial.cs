@@ -12,17 +12,18 @@ public static class RedrawTrial
     // The window's letterbox gives the game any size of picture, not only its own.
     private static readonly float[] Scales = [1, 0.8f, 1.25f];
 
-    [Command("redraws [--shots NAME] [--runs N] [--stacks N] [--seed S]",
+    /// <summary>Every screen unless <c>--shots</c> names some, by parts of their names.</summary>
+    [Command("redraws [--shots NAME,NAME] [--runs N] [--stacks N] [--seed S]",
         "draws every frame in whole and as only what changed, and fails on the first pixel that differs")]
     public static int Run(Arguments arguments)
     {
         var seed = arguments.Number("--seed", 1);
         var dice = new Rng(seed);
-        var name = arguments.Option("--shots") ?? "";
+        var names = (arguments.Option("--shots") ?? "").Split(',');
         var stacks = Enumerable.Range(0, arguments.Number("--stacks", 4)).Select(index => (Seed: seed + index, Ids: ConditionsSoak.Stack(dice)));
         int[] statuses =
         [
-            Watched("screens", Shots.Scenarios.Where(shot => shot.Mark.Name.Contains(name)), shot => shot.Mark.Name,
+            Watched("screens", Shots.Scenarios.Where(shot => names.Any(shot.Mark.Name.Contains)), shot => shot.Mark.Name,
                 (shot, index) =>
                 {
                     using var game = new HeadlessGame();
