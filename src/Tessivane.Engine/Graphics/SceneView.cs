@@ -74,8 +74,7 @@ internal sealed class SceneView : IDisposable
         brush.Marks = marks.Within(only);
         Paint(canvas, pixels, ToPixels(pixels), blend, only);
         brush.Marks = null;
-        foreach (var rect in only)
-            target.DrawImage(picture, rect, rect, SKSamplingOptions.Default, copy);
+        StillLayer.Copy(target, picture, only, copy);
     }
 
     public void Dispose()

@@ -62,12 +62,8 @@ internal sealed class StillLayer(bool opaque) : IDisposable
             recording = null;
         }
 
-        if (picture is null)
-            return;
-        if (only is null)
-            target.DrawImage(picture, picture.Info.Rect, picture.Info.Rect, SKSamplingOptions.Default, copy);
-        for (var i = 0; only is not null && i < only.Count; i++)
-            target.DrawImage(picture, only[i], only[i], SKSamplingOptions.Default, copy);
+        if (picture is not null)
+            Copy(target, picture, only, copy);
     }
 
     // A layer that does not cover what lies under it is blended in one piece, as its picture would be: blended shape by
@@ -78,6 +74,21 @@ internal sealed class StillLayer(bool opaque) : IDisposable
             target.SaveLayer();
         layered = !opaque;
         return target;
+    }
+
+    /// <summary>Copies an image of the target's size onto it, whole or within some rectangles.</summary>
+    // Placed as it is and clipped, the image is copied row by row; a rectangle of it would be sampled pixel by pixel.
+    public static void Copy(SKCanvas target, SKImage image, IReadOnlyList<SKRectI>? only, SKPaint paint)
+    {
+        if (only is null)
+            target.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        for (var i = 0; only is not null && i < only.Count; i++)
+        {
+            var saved = target.Save();
+            target.ClipRect(only[i]);
+            target.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+            target.RestoreToCount(saved);
+        }
     }
 
     public void Dispose()
