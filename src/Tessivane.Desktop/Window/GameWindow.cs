@@ -11,6 +11,7 @@ internal sealed unsafe class GameWindow(Vector2 screen) : IDisposable
     private const int TitleBarHeight = 40;
     private const int SmallestSide = 160;
     private const float UsualRefreshRate = 60;
+    private const float MostDrawnInParts = 0.4f;
 
     private WindowSurface? surface;
 
@@ -62,7 +63,8 @@ internal sealed unsafe class GameWindow(Vector2 screen) : IDisposable
         if (changes.Count == 0 && !stale)
             return [];
 
-        var whole = stale || !Surface.KeepsPictures;
+        // Most of the picture is drawn more cheaply in one piece than in parts that are then copied.
+        var whole = stale || !Surface.KeepsPictures || changes.Sum(rect => (long)rect.Width * rect.Height) > MostDrawnInParts * view.Width * view.Height;
         (stale, shownPixels) = (false, pixels);
         if (whole && view.Size != pixels)
             canvas.Clear(SKColors.Black);
