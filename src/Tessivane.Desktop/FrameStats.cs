@@ -26,7 +26,7 @@ internal sealed class FrameStats
 
         using var process = Process.GetCurrentProcess();
         costs.Sort();
-        Console.WriteLine(FormattableString.Invariant($"""
+        Output.WriteLine(Console.Out, FormattableString.Invariant($"""
             first picture: {(firstPicture - process.StartTime).TotalMilliseconds:F0} ms
             frame rate: {costs.Count / (DateTime.Now - firstPicture).TotalSeconds:F1} /s
             frame cost median: {costs[costs.Count / 2]:F2} ms

@@ -7,18 +7,22 @@ public enum LogLevel
     Error,
 }
 
-/// <summary>The diagnostic log. The host decides where its lines go; they may come from any thread.</summary>
+/// <summary>
+/// The diagnostic log. The host decides where its lines go; they may come from any thread. Writing a line never fails:
+/// a host that cannot take it loses it, since the game must not stop over its own diagnostics, least of all over the
+/// warning that the disk is full.
+/// </summary>
 public static class Log
 {
     public static event Action<LogLevel, string>? Written;
 
-    public static void Info(string line) => Written?.Invoke(LogLevel.Info, line);
+    public static void Info(string line) => Write(LogLevel.Info, line);
 
     /// <summary>Something outside the game went wrong, such as a damaged save or a silent server.</summary>
-    public static void Warning(string line) => Written?.Invoke(LogLevel.Warning, line);
+    public static void Warning(string line) => Write(LogLevel.Warning, line);
 
     /// <summary>A fault in the game itself. Tests and the soak fail on any.</summary>
-    public static void Error(string line) => Written?.Invoke(LogLevel.Error, line);
+    public static void Error(string line) => Write(LogLevel.Error, line);
 
     public static void Error(Exception failure) => Error(failure.ToString());
 
@@ -35,6 +39,21 @@ public static class Log
         catch (Exception failure)
         {
             Error(failure);
+        }
+    }
+
+    private static void Write(LogLevel level, string line)
+    {
+        foreach (var host in Delegate.EnumerateInvocationList(Written))
+        {
+            try
+            {
+                host(level, line);
+            }
+            catch (Exception)
+            {
+                // Nowhere is left to tell of it.
+            }
         }
     }
 }

@@ -1,11 +1,20 @@
+using System.Text;
+
 namespace Tessivane.Engine;
 
 public sealed class DataFolderInUseException(string folder)
     : Exception($"Another copy of the game is already using {folder}.");
 
+/// <summary>A name of the store that is taken by a folder, a named pipe or a device, which the game could only hang on or lose to.</summary>
+public sealed class StoreNotAFileException(string path, string what)
+    : Exception($"{path} is {what}, where the game keeps its progress in a file. Move it away to play.");
+
 /// <summary>The preferences on disk: one writer per folder, writes off the main thread, and a last good copy.</summary>
 internal sealed class PreferenceFile : IDisposable
 {
+    // A text in another encoding would be read with stand-ins for its letters, and then written over with them.
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly string folder;
     private readonly string path;
     private readonly FileStream? claim;
@@ -13,6 +22,7 @@ internal sealed class PreferenceFile : IDisposable
     private KeyValuePair<string, object>[]? unsaved;
     private Task writer = Task.CompletedTask;
     private bool readOnly;
+    private int failureSpells;
 
     public PreferenceFile(string folder)
     {
@@ -22,6 +32,7 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            RefuseWhatIsNoFile([path, SafeFile.DraftOf(path), LastGoodPath, claimPath]);
 
             // The system lets go of this lock when the process ends, however it ends.
             claim = new FileStream(claimPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
@@ -38,6 +49,9 @@ internal sealed class PreferenceFile : IDisposable
     }
 
     public bool IsFailing { get; private set; }
+
+    /// <inheritdoc cref="Preferences.FailureSpells"/>
+    public int FailureSpells => Volatile.Read(ref failureSpells);
 
     private string LastGoodPath => path + ".bak";
 
@@ -65,6 +79,9 @@ internal sealed class PreferenceFile : IDisposable
             writer = writer.ContinueWith(_ => Save(Interlocked.Exchange(ref waiting, null)!), TaskScheduler.Default);
     }
 
+    /// <summary>Waits for the writes that have begun.</summary>
+    public void Settle() => writer.Wait();
+
     public void Dispose()
     {
         readOnly = true;
@@ -77,6 +94,27 @@ internal sealed class PreferenceFile : IDisposable
         claim?.Dispose();
     }
 
+    /// <summary>
+    /// None of the store's names may be a pipe or a device, and the store itself no folder. A folder in the place of the
+    /// others only makes writing fail, which the game reports and outlives.
+    /// </summary>
+    private void RefuseWhatIsNoFile(string[] names)
+    {
+        foreach (var name in names)
+        {
+            var what = FileKinds.Of(name) switch
+            {
+                FileKind.NamedPipe => "a named pipe",
+                FileKind.Device => "a device",
+                FileKind.Socket => "a socket",
+                FileKind.Folder when name == path => "a folder",
+                _ => null,
+            };
+            if (what is not null)
+                throw new StoreNotAFileException(name, what);
+        }
+    }
+
     private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
     // EWOULDBLOCK on Linux and on macOS, and ERROR_SHARING_VIOLATION on Windows.
@@ -86,9 +124,11 @@ internal sealed class PreferenceFile : IDisposable
     {
         try
         {
-            return PreferenceJson.Read(File.ReadAllText(path));
+            // An editor may have put a byte order mark in front.
+            var bytes = File.ReadAllBytes(path).AsSpan();
+            return PreferenceJson.Read(Utf8.GetString(bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes));
         }
-        catch (Exception failure) when (IsFileFailure(failure))
+        catch (Exception failure) when (IsFileFailure(failure) || failure is DecoderFallbackException)
         {
             return null;
         }
@@ -126,7 +166,11 @@ internal sealed class PreferenceFile : IDisposable
     private void Report(Exception failure)
     {
         if (!IsFailing)
+        {
+            Interlocked.Increment(ref failureSpells);
             Log.Warning($"Progress cannot be saved in {folder}: {failure.Message}");
+        }
+
         IsFailing = true;
     }
 }

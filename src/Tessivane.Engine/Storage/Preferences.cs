@@ -26,6 +26,9 @@ public sealed class Preferences : IDisposable
     /// <summary>True while changes are not reaching the disk.</summary>
     public bool IsFailing => file.IsFailing;
 
+    /// <summary>How often saving has begun to fail since the launch: a failure that follows a success counts anew.</summary>
+    public int FailureSpells => file.FailureSpells;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public long GetLong(string key, long fallback = 0) => values.GetValueOrDefault(key) is long value ? value : fallback;
@@ -76,6 +79,9 @@ public sealed class Preferences : IDisposable
         values.Clear();
         changed = true;
     }
+
+    /// <summary>Waits for the writes that have begun, so that a test sees how they went.</summary>
+    internal void Settle() => file.Settle();
 
     /// <summary>Waits for the last write, and frees the data folder for another launch.</summary>
     public void Dispose() => file.Dispose();

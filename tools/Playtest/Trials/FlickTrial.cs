@@ -13,6 +13,27 @@ public static class FlickTrial
     private static readonly int[] Lengths = [150, 300, 450, 600];
     private static readonly double[] Durations = [0.1, 0.2, 0.3, 0.35];
     private static readonly double[] Rests = [0, 0.05, 0.1, 0.15];
+
+    // Pixels that a trembling hand shifts the pointer by, either way, while it rests.
+    private const float Tremor = 3;
+    private const int TremorSeed = 3;
+
+    // The frame rate that the game is ticked at on a desktop.
+    private const int OwnFrameRate = 60;
+
+    /// <summary>Flicks that ease out and are then held on, and short quick ones beside long slower ones.</summary>
+    private static readonly Gesture[] HeldFlicks =
+    [
+        new(Profile.Slowing, 30, 0.15, 0.05),
+        new(Profile.Slowing, 75, 0.15, 0.05),
+        new(Profile.Slowing, 40, 0.15, 0),
+        new(Profile.Slowing, 40, 0.15, 0.15),
+        new(Profile.Slowing, 40, 0.15, 0.3),
+        new(Profile.Slowing, 120, 0.15, 0.7),
+        new(Profile.Slowing, 300, 0.15, 0.3),
+        new(Profile.Slowing, 180, 0.1, 0.05),
+        new(Profile.Slowing, 250, 0.25, 0.05),
+    ];
     /// <summary>Flicks played with xdotool in the real window: when the pointer got how far, the last pair being the release.</summary>
     private static readonly Gesture[] RecordedFlicks =
     [
@@ -37,6 +58,11 @@ public static class FlickTrial
         Print(results, showAll: arguments.Has("--all"));
 
         Console.WriteLine();
+        var rolls = new RollTable(game);
+        var seen = Gestures().Concat(HeldFlicks).Select(gesture => Seen(game, gesture, rolls)).ToList();
+        PrintSeen(game, seen);
+
+        Console.WriteLine();
         game.FrameLength = HeadlessGame.FrameSeconds;
         Console.WriteLine("How far the cue ball rolls on an open table, for flicks of some speeds (the bar's lag at the release):");
         foreach (var speed in FlickSpeeds)
@@ -52,6 +78,18 @@ public static class FlickTrial
     /// <summary>The speed of the last flick, as the bar measured it just before it was let go.</summary>
     public static float LastSpeed { get; private set; }
 
+    /// <summary>The last flick was fast enough to strike the ball.</summary>
+    public static bool LastHit { get; private set; }
+
+    /// <summary>How far the tip of the cue stick was from the cue ball's centre, in pixels, just before the last flick was let go.</summary>
+    public static float LastTip { get; private set; }
+
+    /// <summary>Pixels of the screen that a unit of the table spans.</summary>
+    public static float PixelsPerUnit => App.Screen.Y / (2 * TableLayout.CameraHalfHeight);
+
+    /// <summary>How far the tip of the cue stick is from the cue ball's centre, in pixels.</summary>
+    public static float TipPixels => Vector3.Distance(Cue.cue.Position.Level(), Cue.Owner.Position.Level()) * PixelsPerUnit;
+
     private static FlickSlider2 Bar => (Table.ShootMode < 0 ? Table.powerBarLeft : Table.powerBarRight).Get<FlickSlider2>();
 
     /// <summary>Human flicks: even, slowing and smooth; short and long, quick and slow; let go at once or after a rest.</summary>
@@ -66,28 +104,37 @@ public static class FlickTrial
             select new Gesture(profile, pixels, seconds, rest)).Concat(RecordedFlicks);
     }
 
-    /// <summary>The force of the break that a gesture makes, with the game ticked at a frame rate.</summary>
-    public static float ForceOf(HeadlessGame game, Gesture gesture, int frameRate)
+    /// <summary>
+    /// The force of the break that a gesture makes, with the game ticked at a frame rate. A hand that trembles shifts the
+    /// pointer by up to some pixels along the bar in every frame of the rest.
+    /// </summary>
+    public static float ForceOf(HeadlessGame game, Gesture gesture, int frameRate, float tremorPixels = 0)
     {
         game.FrameLength = 1.0 / frameRate;
         PrepareBreak(game);
 
         var bar = Bar;
         var force = float.NaN;
-        void Hear(float f, bool allowedHit) => force = f;
+        void Hear(float f, bool allowedHit) => (force, LastHit) = (f, allowedHit);
         FlickSlider2.shot.Add(Hear);
         var start = bar.Owner.Position - Vector3.UnitX * bar.Length * 0.4f;
-        var pixelsPerUnit = App.Screen.Y / (2 * TableLayout.CameraHalfHeight);
+        var pixelsPerUnit = PixelsPerUnit;
+        var shake = new Rng(TremorSeed);
         Vector2 PixelAt(double time) => game.PixelAt(start + Vector3.UnitX * (float)(gesture.PixelsAt(time) / pixelsPerUnit));
+        Vector2 ShakenAt(double time) =>
+            time <= gesture.Seconds || tremorPixels == 0
+                ? PixelAt(time)
+                : game.PixelAt(start + Vector3.UnitX * (float)((gesture.PixelsAt(time) + shake.Range(-tremorPixels, tremorPixels)) / pixelsPerUnit));
 
         // Each frame sees where the pointer is at its start. The button comes up in the first frame after the rest, and
         // the game gives a move that comes with it a frame of its own.
         game.Press(PixelAt(0));
         for (var frame = 1; frame * game.FrameLength < gesture.Seconds + gesture.Rest; frame++)
-            game.MoveTo(PixelAt(frame * game.FrameLength));
-        if (App.Input.Pointer != PixelAt(gesture.Seconds))
+            game.MoveTo(ShakenAt(frame * game.FrameLength));
+        if ((tremorPixels == 0 || gesture.Rest == 0) && App.Input.Pointer != PixelAt(gesture.Seconds))
             game.MoveTo(PixelAt(gesture.Seconds));
         LastSpeed = bar.value;
+        LastTip = TipPixels;
         game.Release();
         FlickSlider2.shot.Remove(Hear);
         if (float.IsNaN(force))
@@ -115,6 +162,54 @@ public static class FlickTrial
             return !Cue.ballMoving;
         }, 30, "the cue ball to stop");
         return way;
+    }
+
+    // A gesture at the game's own frame rate, still and with a trembling rest: the stick just before the release, the force
+    // of the break, and how far the same flick would roll the cue ball after the break.
+    private static Sight Seen(HeadlessGame game, Gesture gesture, RollTable rolls)
+    {
+        Outcome Play(float tremor)
+        {
+            var force = ForceOf(game, gesture, OwnFrameRate, tremor);
+            return new(LastTip, force, LastHit ? rolls.Widths(Usual(force)) : 0);
+        }
+
+        return new(gesture, Play(0), Play(Tremor));
+    }
+
+    private static void PrintSeen(HeadlessGame game, List<Sight> seen)
+    {
+        PrepareBreak(game);
+        var resting = TipPixels;
+        Console.WriteLine($"At {OwnFrameRate} frames a second: how far the stick's tip is from the ball's centre just before the release (at rest {resting:0.0} px),");
+        Console.WriteLine($"the break's force, and how many ball widths the same flick rolls the cue ball after the break; still and with ±{Tremor:0} px of tremor in the rest.");
+        Console.WriteLine($"{"profile",-8} {"px",4} {"s",5} {"rest",5}  {"tip px",6} {"force",6} {"widths",6}  {"tip px",6} {"force",6} {"widths",6}");
+        foreach (var (gesture, still, shaken) in seen)
+        {
+            Console.WriteLine(
+                $"{gesture.Profile,-8} {gesture.Pixels,4} {gesture.Seconds,5:0.00} {gesture.Rest,5:0.00}  {still.Tip,6:0.0} {still.Force,6:0} {still.Widths,6:0.00}  {shaken.Tip,6:0.0} {shaken.Force,6:0} {shaken.Widths,6:0.00}");
+        }
+
+        var atOnce = seen.Where(sight => sight.Gesture.Rest <= 0.05 && sight.Still.Widths > 0).ToList();
+        foreach (var widths in (float[])[1, 10])
+        {
+            var near = atOnce.MinBy(sight => Math.Abs(MathF.Log(sight.Still.Widths / widths)))!;
+            Console.WriteLine($"The flick that rolls nearest {widths:0} ball widths ({near.Still.Widths:0.00}, {near.Gesture}) draws the tip back {near.Still.Tip - resting:0.0} px.");
+        }
+
+        // Soft and medium shots, where a little force is a lot of the way.
+        var forgiven = seen.Where(sight => sight.Gesture.Rest is > 0 and <= 0.15)
+            .Select(sight => (sight.Gesture, atOnce: seen.FirstOrDefault(other => other.Gesture == sight.Gesture with { Rest = 0 })?.Still.Widths ?? 0, rested: sight.Still.Widths))
+            .Where(pair => pair.atOnce is > 0 and <= 30)
+            .MinBy(pair => Math.Min(pair.rested / pair.atOnce, pair.atOnce / pair.rested));
+        Console.WriteLine($"A rest of up to 0.15 s changes the roll of a shot of 30 widths or less by at most {Math.Abs(forgiven.rested / forgiven.atOnce - 1):P0} ({forgiven.Gesture}).");
+
+        var shook = seen.Where(sight => sight.Gesture.Rest > 0 && sight.Still.Widths > 0)
+            .MaxBy(sight => Math.Abs(MathF.Log(Math.Max(sight.Shaken.Widths, 0.01f) / sight.Still.Widths)))!;
+        Console.WriteLine($"Tremor changes a roll by at most {shook.Shaken.Widths / shook.Still.Widths - 1:P0} ({shook.Gesture}: {shook.Still.Widths:0.00} still, {shook.Shaken.Widths:0.00} trembling).");
+        var mark = ShootPracticeCheck.ShootForce;
+        var turned = seen.Count(sight => sight.Still.Force >= mark != sight.Shaken.Force >= mark);
+        Console.WriteLine($"Tremor turns {turned} of {seen.Count} flicks from breaking in the tutorial to not, or back.");
     }
 
     private static void PrepareBreak(HeadlessGame game)
@@ -159,6 +254,37 @@ public static class FlickTrial
         var bar = Bar;
         var share = (breakForce - bar.minForceBreak) / (bar.maxForceBreak - bar.minForceBreak);
         return bar.minForce + share * (bar.maxForce - bar.minForce);
+    }
+
+    private readonly record struct Outcome(float Tip, float Force, float Widths);
+
+    private sealed record Sight(Gesture Gesture, Outcome Still, Outcome Shaken);
+
+    /// <summary>How far the cue ball rolls for forces across the range of a shot after the break, measured once and read between.</summary>
+    private sealed class RollTable
+    {
+        private const int Steps = 40;
+        private readonly List<(float Force, float Widths)> rolls = [];
+
+        public RollTable(HeadlessGame game)
+        {
+            game.FrameLength = HeadlessGame.FrameSeconds;
+            var (least, most) = (Bar.minForce, Bar.maxForce);
+            for (var step = 0; step <= Steps; step++)
+            {
+                var force = least + (most - least) * MathF.Pow(step / (float)Steps, 2);
+                rolls.Add((force, RollOut(game, force) / (2 * TableLayout.BallRadius)));
+            }
+        }
+
+        public float Widths(float force)
+        {
+            var above = rolls.FindIndex(roll => roll.Force >= force);
+            if (above <= 0)
+                return rolls[Math.Max(above, 0)].Widths;
+            var (low, high) = (rolls[above - 1], rolls[above]);
+            return float.Lerp(low.Widths, high.Widths, (force - low.Force) / (high.Force - low.Force));
+        }
     }
 
     private static Gesture Recorded(params (double Time, int Pixels)[] path)

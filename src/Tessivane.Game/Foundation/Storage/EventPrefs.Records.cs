@@ -7,13 +7,16 @@ public static partial class EventPrefs
     public const string SilverKey = "Silver";
     public const string BronzeKey = "Bronze";
 
-    private static readonly Pref<int> Gold = Pref.Int(GoldKey, notify: true);
-    private static readonly Pref<int> Silver = Pref.Int(SilverKey, notify: true);
-    private static readonly Pref<int> Bronze = Pref.Int(BronzeKey, notify: true);
+    // Only noted: signing in stays on offer whatever it says.
+    private static readonly Pref<bool> AllowedGameCenterLogin = Pref.Bool("allowedGameCenterLogin", notify: true);
 
-    public static int gold { get => Gold.Value; set => Gold.Value = value; }
-    public static int silver { get => Silver.Value; set => Silver.Value = value; }
-    public static int bronze { get => Bronze.Value; set => Bronze.Value = value; }
+    public static Pref<int> GoldMedals { get; } = Pref.Int(GoldKey, notify: true);
+    public static Pref<int> SilverMedals { get; } = Pref.Int(SilverKey, notify: true);
+    public static Pref<int> BronzeMedals { get; } = Pref.Int(BronzeKey, notify: true);
+
+    public static int gold { get => GoldMedals.Value; set => GoldMedals.Value = value; }
+    public static int silver { get => SilverMedals.Value; set => SilverMedals.Value = value; }
+    public static int bronze { get => BronzeMedals.Value; set => BronzeMedals.Value = value; }
 
     /// <summary>Whether the consent question was answered, either way.</summary>
     public static bool gdprDecisionMade => GdprDecision.Exists;
@@ -31,7 +34,7 @@ public static partial class EventPrefs
         set
         {
             if (!value)
-                Pref.Bool("allowedGameCenterLogin", notify: true).Write(false);
+                AllowedGameCenterLogin.Write(false);
         }
     }
 

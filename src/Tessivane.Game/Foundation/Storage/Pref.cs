@@ -115,8 +115,8 @@ public static class Pref
         key, null, (at, _) => PlayerPrefsSerializer.Load<TRecord>(at), (at, graph) => PlayerPrefsSerializer.Save(at, graph!), _ => true,
         notify: false);
 
-    /// <summary>True while changes are not reaching the disk.</summary>
-    public static bool IsFailing => Store.IsFailing;
+    /// <inheritdoc cref="Preferences.FailureSpells"/>
+    public static int FailureSpells => Store.FailureSpells;
 
     /// <summary>Forgets everything that the player has done.</summary>
     public static void DeleteAll() => Store.DeleteAll();

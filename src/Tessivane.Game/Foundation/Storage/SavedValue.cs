@@ -21,6 +21,10 @@ public abstract class SavedValue
         Pref<T> pref, Func<T> value, Action<T>? restore = null, bool outlivesGame = false, bool changesOnly = false, bool required = false) =>
         new Saved<T>(pref, value, restore, changesOnly, required) { OutlivesGame = outlivesGame };
 
+    /// <summary>A value that may be absent, as a seed not drawn yet: then writing it deletes it, and it is restored as null.</summary>
+    public static SavedValue OfOptional<T>(Pref<T> pref, Func<T?> value, Action<T?> restore) where T : struct =>
+        new Optional<T>(pref, value, restore);
+
     public abstract void Write();
 
     public abstract void Restore();
@@ -41,6 +45,24 @@ public abstract class SavedValue
         }
 
         public override void Restore() => restore?.Invoke(pref.Sound);
+
+        public override void Delete() => pref.Delete();
+    }
+
+    private sealed class Optional<T>(Pref<T> pref, Func<T?> value, Action<T?> restore) : SavedValue where T : struct
+    {
+        public override string Key => pref.Key;
+        public override bool IsSound => pref.IsSound;
+
+        public override void Write()
+        {
+            if (value() is { } present)
+                pref.Write(present);
+            else
+                pref.Delete();
+        }
+
+        public override void Restore() => restore(pref.Exists ? pref.Sound : null);
 
         public override void Delete() => pref.Delete();
     }

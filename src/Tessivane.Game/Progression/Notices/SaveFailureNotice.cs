@@ -1,6 +1,10 @@
 namespace Tessivane.Game;
 
-/// <summary>Tells the player, once, that progress is not reaching the disk. Few players ever see the log.</summary>
+/// <summary>
+/// Tells the player that progress is not reaching the disk: once for each spell of failure, so that a disk that fills up
+/// again after it was freed is told of again. Few players ever see the log. A spell that begins while the notice is still
+/// up is told by that notice.
+/// </summary>
 public sealed class SaveFailureNotice : Component
 {
     private const string Advice =
@@ -10,7 +14,15 @@ public sealed class SaveFailureNotice : Component
 
     private static IEnumerable<Wait> Watch()
     {
-        yield return Wait.Until(() => Pref.IsFailing);
-        NotificationsManager.Instance.Display("Progress Not Saved".Localize(), Advice.Localize(), null, "Ok".Localize());
+        var told = 0;
+        var showing = false;
+        while (true)
+        {
+            yield return Wait.Until(() => !showing && Pref.FailureSpells > told);
+            told = Pref.FailureSpells;
+            showing = true;
+            NotificationsManager.Instance.Display(
+                "Progress Not Saved".Localize(), Advice.Localize(), () => showing = false, "Ok".Localize());
+        }
     }
 }

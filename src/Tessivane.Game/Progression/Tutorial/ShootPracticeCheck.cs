@@ -61,7 +61,7 @@ public sealed class ShootPracticeCheck : Component
 
     private static string AdviceOn(float force, bool allowedHit) =>
         force >= ShootForce ? "That's it!"
-        : allowedHit ? "Too soft. Flick up faster, and let go sooner."
+        : allowedHit ? "Too soft. Flick further up the bar, in one quick stroke."
         : "Let go while you are still moving up.";
 
     private IEnumerable<Wait> Demonstrate(float force)

@@ -9,7 +9,7 @@ public static partial class BreakOfTheWeekPrefs
 
     public static string GetStreakDateName(int streakTotal) => Prefix + "BestStreakDate." + streakTotal.Plain();
 
-    private static Pref<int> StreakCount(int streakTotal) => Pref.Int(GetStreakCountName(streakTotal), notify: true);
+    public static Pref<int> StreakCount(int streakTotal) => Pref.Int(GetStreakCountName(streakTotal), notify: true);
 
     /// <summary>In ticks of local time.</summary>
     private static Pref<long> StreakDate(int streakTotal) => Pref.Long(GetStreakDateName(streakTotal), notify: true);

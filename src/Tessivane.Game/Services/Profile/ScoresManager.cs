@@ -7,8 +7,9 @@ public sealed class ScoresManager : Singleton<ScoresManager>
 {
     private readonly Dictionary<string, Action<string>> actions = [];
 
-    public void AddListener(string prefs, string leaderboard) =>
-        AddListener(prefs, leaderboard, key => Report(Pref.Long(key).Value, leaderboard));
+    /// <summary>Reports the value as it is declared, so that the board shows what the game itself reads.</summary>
+    public void AddListener<T>(Pref<T> pref, string leaderboard) where T : IBinaryInteger<T> =>
+        AddListener(pref.Key, leaderboard, _ => Report(long.CreateSaturating(pref.Value), leaderboard));
 
     public void AddListener(string prefs, string leaderboard, Action<string> reportScore)
     {
@@ -43,13 +44,13 @@ public sealed class ScoresManager : Singleton<ScoresManager>
         if (!success)
             return;
 
-        AddListener(EventPrefs.GoldKey, ProfileBoards.Gold);
-        AddListener(EventPrefs.SilverKey, ProfileBoards.Silver);
-        AddListener(EventPrefs.BronzeKey, ProfileBoards.Bronze);
-        AddListener(GambleManager.BestBankKey, ProfileBoards.BestBank);
-        AddListener(GambleManager.BestWinKey, ProfileBoards.BestWin);
-        AddListener(BreakOfTheWeekPrefs.GetStreakCountName(650), ProfileBoards.Streak650);
-        AddListener(BreakOfTheWeekPrefs.GetStreakCountName(750), ProfileBoards.Streak750);
+        AddListener(EventPrefs.GoldMedals, ProfileBoards.Gold);
+        AddListener(EventPrefs.SilverMedals, ProfileBoards.Silver);
+        AddListener(EventPrefs.BronzeMedals, ProfileBoards.Bronze);
+        AddListener(GambleManager.StoredBestBank, ProfileBoards.BestBank);
+        AddListener(GambleManager.StoredBestWin, ProfileBoards.BestWin);
+        AddListener(BreakOfTheWeekPrefs.StreakCount(650), ProfileBoards.Streak650);
+        AddListener(BreakOfTheWeekPrefs.StreakCount(750), ProfileBoards.Streak750);
 
         var standardRun = new ModeStats(Constants.normal);
         AddListener(standardRun.HighScoreKey, ProfileBoards.StandardRun, ReportStandardRun);

@@ -8,7 +8,8 @@ public sealed partial class CueBall
     private const float RestingTip = -0.8f, FarthestTip = -3.2f;
     private const float Recoil = 2.4f;
 
-    // How much of its way to a new distance the cue stick covers in a second, were it to keep its first speed.
+    // How much of its way back the cue stick covers in a second, were it to keep its first speed. It comes forward at once,
+    // so that it never shows more than the shot that the power bar would make.
     private const float TipSpeed = 25;
 
     private float tipOffset = RestingTip;
@@ -16,8 +17,8 @@ public sealed partial class CueBall
     private Tween? lineFade;
 
     /// <summary>
-    /// How far the cue stick is drawn back: 0 at rest, 1 for the hardest shot. The power bar draws it back as the flick gains
-    /// power, and lets it go when the bar is let go.
+    /// How far the cue stick is drawn back: 0 at rest, 1 for the hardest shot. The power bar draws it back to the shot that a
+    /// release would make, and lets it go when the bar is let go.
     /// </summary>
     public float drawBack { get; set; }
 
@@ -89,7 +90,7 @@ public sealed partial class CueBall
         }
 
         var wantedOffset = Maths.Lerp(RestingTip, FarthestTip, drawBack);
-        tipOffset = Maths.Lerp(tipOffset, wantedOffset, App.Time.Delta * TipSpeed);
+        tipOffset = wantedOffset > tipOffset ? wantedOffset : Maths.Lerp(tipOffset, wantedOffset, 1 - MathF.Exp(-App.Time.Delta * TipSpeed));
         cue.Rotation = Maths.Euler(90, cueRotation, 0);
         cue.Position = (Owner.Position + directionVec * tipOffset).AtHeight(CueHeight);
     }

@@ -29,8 +29,15 @@ public sealed partial class CueBall
     // A drag gathers way over its first five moves.
     private const float RampPerMoveSquared = 0.04f;
 
-    // A fling keeps a third of its last turn, loses a sixth of that each frame, and stops below some degrees a frame.
+    // A fling keeps a third of its turn in a frame, loses a sixth of that each frame, and stops below some degrees a frame.
+    // These frames are the game's own, whatever the display's: a coast turns as far and as long at any frame rate.
     private const float FlingDivisor = 3, FlingDecayDivisor = 6, SlowestFling = 0.1f;
+    private const float FlingFrameRate = 60;
+    private const float FlingKept = 1 - 1 / FlingDecayDivisor;
+
+    // The turn of a fling is the pointer's over this span before the release, whose events fall into frames by chance. It
+    // is long enough to hold a quick fling at any frame rate, and short enough that a hand that has stopped makes none.
+    private const double FlingSpan = 0.1;
 
     // How many moves in a row change the style of a drag.
     private const int MovesToSlow = 3, MovesToFast = 5;
@@ -46,6 +53,9 @@ public sealed partial class CueBall
     private bool didMaybeTap;
     private double tapTime;
     private double lastTapTime;
+    private float lastDistance;
+    private float pointerTurn;
+    private readonly PointerTrace fling = new(FlingSpan);
 
     public required CueballBlocker cueballBlocker { get; init; }
 
@@ -57,7 +67,7 @@ public sealed partial class CueBall
     /// <summary>The aim, as a heading in degrees.</summary>
     public float cueRotation { get; set; }
 
-    /// <summary>Degrees a frame that the aim still turns after a fling.</summary>
+    /// <summary>Degrees a frame, at the game's own frame rate, that the aim still turns after a fling.</summary>
     public float cueRotationMomentum { get; private set; }
 
     /// <summary>A drag is under way.</summary>
@@ -91,6 +101,8 @@ public sealed partial class CueBall
                 BeginDrag(point);
             else
                 Drag(Vector2.Distance(lastInputPosition, point), distance, angle, Vector2.Distance(pressedAt, point) > TapSlop);
+            lastDistance = distance;
+            fling.Add(App.Time.Now, new Vector3(pointerTurn, x, y));
             ShowDragHelp(fromBall);
         }
 
@@ -125,6 +137,8 @@ public sealed partial class CueBall
         tapTime = App.Time.Now;
         inputStyleTend = 1;
         inputsSinceDown = 0;
+        pointerTurn = 0;
+        fling.Restart(App.Time.Now, new Vector3(0, point.X, point.Y));
     }
 
     private void Drag(float move, float distance, float angle, bool hasLeftTap)
@@ -143,8 +157,16 @@ public sealed partial class CueBall
         // A press that has gone further than a hand shifts under a click is a drag, however quick.
         didMaybeTap &= !hasLeftTap;
         cueRotation += turn / move.RemapClamped(0, FastMove, FinestGearing, 1) * Leverage(move, distance, DragLeverage);
-        if (lastMoveFast && move > FlingMove)
-            cueRotationMomentum = turn / FlingDivisor * Leverage(move, distance, FlingLeverage);
+        pointerTurn += turn;
+    }
+
+    // A fling is read as the turn and the move of the pointer in an average frame of the span before the release.
+    private void Fling()
+    {
+        var change = fling.ChangeOverSpan(App.Time.Now);
+        var frames = (float)(FlingSpan * FlingFrameRate);
+        var (turn, move) = (change.X / frames, new Vector2(change.Y, change.Z).Length() / frames);
+        cueRotationMomentum = lastMoveFast && move > FlingMove ? turn / FlingDivisor * Leverage(move, lastDistance, FlingLeverage) : 0;
     }
 
     private void UpdateStyle(bool isFastMove)
@@ -159,6 +181,7 @@ public sealed partial class CueBall
 
     private void EndDrag()
     {
+        Fling();
         var now = App.Time.Now;
         if (didMaybeTap && now - tapTime < TapSeconds)
         {
@@ -179,8 +202,11 @@ public sealed partial class CueBall
         if (interacting || cueRotationMomentum == 0)
             return;
 
-        cueRotation += cueRotationMomentum;
-        cueRotationMomentum -= cueRotationMomentum / FlingDecayDivisor;
+        // The turn of a frame of the game's own is spread over a display's frame, longer or shorter, as the coast would be.
+        var frames = App.Time.Delta * FlingFrameRate;
+        var kept = MathF.Pow(FlingKept, frames);
+        cueRotation += cueRotationMomentum * (1 - kept) / (1 - FlingKept);
+        cueRotationMomentum *= kept;
         if (Math.Abs(cueRotationMomentum) < SlowestFling)
             cueRotationMomentum = 0;
     }

@@ -23,8 +23,9 @@ public sealed partial class GameManager
 
     private IEnumerable<SavedValue> TurnFields() =>
     [
-        Int("lives", lives, value => lives = value, -1, livesReset),
-        Int("score", score, value => score = value, -ScoreLimit, ScoreLimit),
+        // Without these two no run can be carried on: a default would play it on with no lives, or without its points.
+        Int("lives", lives, value => lives = value, -1, livesReset, required: true),
+        Int("score", score, value => score = value, -ScoreLimit, ScoreLimit, required: true),
         Int("eightBallRotateAmount", eightBallRotateAmount, value => eightBallRotateAmount = value, 2, 5, fallback: 2),
         Bool("breakShot", breakShot, value => breakShot = value),
         Bool("sunkABall", sunkABall, value => sunkABall = value),
@@ -83,8 +84,8 @@ public sealed partial class GameManager
 
     private static bool IsDirection(Vector3 vector) => vector.Length() < 1.01f;
 
-    private SavedValue Int(string suffix, int value, Action<int> restore, int min, int max, int fallback = 0) =>
-        SavedValue.Of(Stored.Int(suffix, fallback).Within(min, max), () => value, restore);
+    private SavedValue Int(string suffix, int value, Action<int> restore, int min, int max, int fallback = 0, bool required = false) =>
+        SavedValue.Of(Stored.Int(suffix, fallback).Within(min, max), () => value, restore, required: required);
 
     private SavedValue Bool(string suffix, bool value, Action<bool> restore) => SavedValue.Of(Stored.Bool(suffix), () => value, restore);
 

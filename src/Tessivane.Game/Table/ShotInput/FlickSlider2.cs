@@ -4,7 +4,8 @@ namespace Tessivane.Game;
 
 /// <summary>
 /// A power bar. Its cue follows the pointer back at once and forwards with a lag, and the lag is the speed of the flick.
-/// Letting go shoots with the fastest moment of the flick, held for a short rest of the hand.
+/// Letting go shoots with the fastest moment of the flick, held for a short rest of the hand, and the cue stick on the table
+/// shows that shot before it is made.
 /// </summary>
 public sealed partial class FlickSlider2 : Component
 {
@@ -20,13 +21,16 @@ public sealed partial class FlickSlider2 : Component
     // Shares of its lag that the cue makes up in a step, held and let go.
     private static readonly float HeldCatchUp = TunedStep.Closes(1 / 20f), FreeCatchUp = TunedStep.Closes(1 / 80f);
 
-    // A hand slows to a halt before the button comes up, so the bar remembers the fastest moment of the flick. It forgets it
-    // slowly while the hand rests for a moment, then quickly, so that a hand held still and let go makes no shot; and at
-    // once when the cue is pulled back, as another flick is coming.
+    // A hand slows to a halt before the button comes up, so the bar remembers the fastest moment of the flick. It keeps it
+    // whole while the hand rests for a moment, so that letting go then or a little later gives the same shot, and then
+    // forgets it quickly, so that a hand held still and let go makes no shot; and at once when the cue is pulled back, as
+    // another flick is coming. The rest counts from the last push that a hand means: one that takes the pointer some way up
+    // the bar within a short span, which a hand that trembles by a few pixels does not.
     private const float RestSeconds = 0.2f;
-    private const float RestingMemorySeconds = 1, FadingMemorySeconds = 0.1f;
-    private static readonly float FlickKept = MathF.Exp(-(float)GameTime.StepSize / RestingMemorySeconds);
+    private const float FadingMemorySeconds = 0.1f;
     private static readonly float FlickFading = MathF.Exp(-(float)GameTime.StepSize / FadingMemorySeconds);
+    private const float MeantPushPixels = 8;
+    private const double PushSpan = 0.05;
 
     // A flick counts as no slower than the first, and gives the greatest force from the second. Between them the force
     // grows with the square of the speed, which leaves room for fine soft shots. The slowest flick that a hand makes as it
@@ -41,6 +45,7 @@ public sealed partial class FlickSlider2 : Component
     private float lastYPos;
     private float yOffset;
     private double lastPushedAt;
+    private readonly PointerTrace pushes = new(PushSpan);
 
     /// <summary>Raised at every release, before the shot, with the force and whether the flick was fast enough to hit.</summary>
     public static FlickEvent shot { get; } = new();
@@ -68,6 +73,7 @@ public sealed partial class FlickSlider2 : Component
     private bool TakesInput => Enabled && readyToShoot && !manager.waitingForShotEnd && !manager.gameOver;
     private float Pointer => Math.Clamp(App.Scene.Camera!.ScreenToWorld(App.Input.Pointer).X + Shift, LowEnd, LowEnd + Length);
     private float Grip => Pointer + 1.3f * Length / 2;
+    private static float MeantPush => MeantPushPixels * 2 * TableLayout.CameraHalfHeight / App.Screen.Y;
 
     public void setDefaultCuePosition(bool instant)
     {
@@ -95,12 +101,25 @@ public sealed partial class FlickSlider2 : Component
     /// <summary>Where a flick of some speed puts the shot in its range of force: 0 for the softest, 1 for the hardest.</summary>
     public float PowerOf(float flickSpeed)
     {
-        var share = Math.Clamp(flickSpeed, WeakestSpeed, FullSpeed) / FullSpeed;
+        var share = SpeedShare(flickSpeed);
         return share * share;
     }
 
+    /// <summary>
+    /// How far a release at some flick speed draws the cue stick back: not at all for a flick that makes no shot, else in
+    /// step with the speed, from a little for the softest shot to all the way for the hardest. The force grows with the
+    /// square of the speed, and a soft shot's roll faster still, so the stick shows soft and medium shots apart.
+    /// </summary>
+    public static float DrawBackOf(float flickSpeed) => flickSpeed > SlowestFlick ? SpeedShare(flickSpeed) : 0;
+
     /// <summary>The share of a sudden lead of the pointer that still counts as the speed of the flick some steps later.</summary>
-    public static float SpeedLeftAfter(int steps) => (1 - HeldCatchUp) * MathF.Pow(FlickKept, steps - 1);
+    public static float SpeedLeftAfter(int steps)
+    {
+        var fadingSteps = Math.Max(0, steps - (int)(RestSeconds / GameTime.StepSize));
+        return (1 - HeldCatchUp) * MathF.Pow(FlickFading, fadingSteps);
+    }
+
+    private static float SpeedShare(float flickSpeed) => Math.Clamp(flickSpeed, WeakestSpeed, FullSpeed) / FullSpeed;
 
     public void Shoot(float shootValue)
     {
@@ -137,10 +156,12 @@ public sealed partial class FlickSlider2 : Component
         lastYPos += (curYPos - lastYPos) * (interacting ? HeldCatchUp : FreeCatchUp);
         bar.Position = bar.Position with { X = cueFix + lastYPos + Owner.Position.X - Length / 2 };
         var lag = Math.Clamp(curYPos - lastYPos, 0, LongestLag);
-        var memory = App.Time.Now - lastPushedAt < RestSeconds ? FlickKept : FlickFading;
+        var memory = App.Time.Now - lastPushedAt < RestSeconds ? 1 : FlickFading;
         value = interacting ? Math.Max(lag, value * memory) : lag;
+
+        // The stick shows the shot that a release would make now, and no other.
         if (interacting)
-            cueBall.drawBack = Math.Max(cueBall.drawBack, PowerOf(value));
+            cueBall.drawBack = DrawBackOf(value);
         arrowA += arrowA < value ? (value - arrowA) * ArrowsBrighten : -ArrowsDim;
     }
 
@@ -155,6 +176,7 @@ public sealed partial class FlickSlider2 : Component
         lastYPos = curYPos = Grip - yOffset;
         value = cueBall.drawBack = 0;
         lastPushedAt = App.Time.Now;
+        pushes.Restart(App.Time.Now, new Vector3(curYPos, 0, 0));
         mouseDownLerp?.MouseDown();
     }
 
@@ -163,9 +185,9 @@ public sealed partial class FlickSlider2 : Component
         if (!TakesInput || !interacting)
             return;
 
-        var pushed = Grip - yOffset - curYPos;
-        curYPos += pushed;
-        if (pushed > 0)
+        curYPos = Grip - yOffset;
+        pushes.Add(App.Time.Now, new Vector3(curYPos, 0, 0));
+        if (pushes.ChangeOverSpan(App.Time.Now).X >= MeantPush)
             lastPushedAt = App.Time.Now;
 
         // Pulled back, the cue and the stick on the table are ready for a new flick.
@@ -174,6 +196,8 @@ public sealed partial class FlickSlider2 : Component
             lastYPos = curYPos;
             arrowA += (value - arrowA) / 40;
             value = cueBall.drawBack = 0;
+            lastPushedAt = App.Time.Now;
+            pushes.Restart(App.Time.Now, new Vector3(curYPos, 0, 0));
         }
     }
 

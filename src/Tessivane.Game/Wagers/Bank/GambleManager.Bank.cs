@@ -9,8 +9,8 @@ public sealed partial class GambleManager
     public const string BestWinKey = "GambleManager.bestWin";
 
     private static readonly Pref<long> StoredBank = Pref.Long("GambleManager.bank", notify: true);
-    private static readonly Pref<long> StoredBestBank = Pref.Long(BestBankKey, notify: true);
-    private static readonly Pref<int> StoredBestWin = Pref.Int(BestWinKey, notify: true);
+    public static Pref<long> StoredBestBank { get; } = Pref.Long(BestBankKey, notify: true);
+    public static Pref<int> StoredBestWin { get; } = Pref.Int(BestWinKey, notify: true);
 
     // The results screen shows it after the saved game is gone.
     private long? wagered;
@@ -39,12 +39,8 @@ public sealed partial class GambleManager
     /// <inheritdoc cref="bestBank"/>
     public int bestWin { get => Math.Max(StoredBestWin.Value, 0); set => StoredBestWin.Value = Math.Max(bestWin, value); }
 
-    /// <summary>All that the current game has cost: its stake, its side bets and its spins.</summary>
-    public long wageredAmount
-    {
-        get => wagered ??= Chips.Clamp(StoredWagered.Value);
-        set => wagered = StoredWagered.Value = value;
-    }
+    /// <summary>All that the current game has cost: its stake, its side bets and its spins. It reaches the disk with the game.</summary>
+    public long wageredAmount { get => wagered ??= Chips.Clamp(StoredWagered.Value); set => wagered = value; }
 
     /// <summary>Rebuys never run out.</summary>
     public int rebuys { get => 1; set { } }

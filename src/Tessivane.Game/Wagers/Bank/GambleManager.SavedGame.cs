@@ -11,7 +11,8 @@ public sealed partial class GambleManager
 
     public BetPayouts GetSavedPayout() => payouts[GetSavedPayoutIndex()];
 
-    public void SaveState()
+    /// <summary>The High Stakes half of the saved run, which only its table half writes, and only when the save rule allows.</summary>
+    internal void SaveState()
     {
         if (forfeit)
             return;
@@ -47,9 +48,9 @@ public sealed partial class GambleManager
     }
 
     /// <summary>
-    /// The game in progress, beside the saved run of table play, in the order in which it is restored. The side bets are
-    /// put back by their ids, and then each restores its own. The bank and the records outlive every game, and are kept
-    /// by their setters.
+    /// The game in progress, beside the saved run of table play, in the order in which it is restored: its own values, the
+    /// offer's, and the ids of the side bets, which are then put back and restore their own. The bank and the records
+    /// outlive every game, and are kept by their setters.
     /// </summary>
     private IEnumerable<SavedValue> SavedGame() =>
     [
@@ -58,6 +59,7 @@ public sealed partial class GambleManager
         SavedValue.Of(
             Pref.Int("GambleManager.trickshotsAccepted").Clamped(0, (int)SideBetState.Taken), () => (int)trickshotsAccepted,
             value => trickshotsAccepted = (SideBetState)value),
+        .. sideBetPanel.SavedOffer(),
         SavedValue.Of(StoredSideBets, () => [.. currentSideBets.Select(sideBet => sideBet.id)]),
     ];
 

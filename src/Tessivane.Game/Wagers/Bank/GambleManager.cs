@@ -145,8 +145,8 @@ public sealed partial class GambleManager : Singleton<GambleManager>
         if (trickshotsAccepted != SideBetState.Taken && !Table.gameOver)
         {
             trickshotsAccepted = SideBetState.Offered;
-            SaveState();
             sideBetPanel.TryDisplaying();
+            Table.SaveSoon();
         }
 
         CheckSideBet();

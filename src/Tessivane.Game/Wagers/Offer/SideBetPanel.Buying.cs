@@ -8,7 +8,7 @@ public sealed partial class SideBetPanel
     private static readonly Pref<int> StoredRerolls = Pref.Int("RerollCount");
 
     /// <summary>The spins bought during this offer, over all its wheels.</summary>
-    public int rerollCount { get => Math.Clamp(StoredRerolls.Value, 0, MostSpinsCounted); set => StoredRerolls.Value = value; }
+    public int rerollCount { get; set; }
 
     public int rerollCost => Chips.Round(Gamble.currentPayout.betAmount * SpinFeeShare * (rerollCount + 1));
 
@@ -44,6 +44,7 @@ public sealed partial class SideBetPanel
             randomSpinSeed = Millisecond;
             sortOrder = sideBetScroll.GetSortOrder();
             sideBetScroll.RandomSpin(randomSpinSeed);
+            SaveGame();
         }
         else if (RebuyAffordsSpin(sideBet))
         {

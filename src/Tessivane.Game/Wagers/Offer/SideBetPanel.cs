@@ -10,16 +10,20 @@ public sealed partial class SideBetPanel : Panel
 
     private static readonly Pref<IReadOnlyList<string>> StoredOrder = TrickShotIdList.Of("SortOrder");
 
+    private int? createSeed;
+    private int? spinSeed;
+
     public required ConditionsListPanel conditionsPanel { get; init; }
     public required SideBetScroll sideBetScroll { get; init; }
 
-    public int randomCreateSeed { get => StoredCreateSeed.Value; set => StoredCreateSeed.Write(value); }
-    public int randomSpinSeed { get => StoredSpinSeed.Value; set => StoredSpinSeed.Write(value); }
-    public IReadOnlyList<string> sortOrder { get => StoredOrder.Value; set => StoredOrder.Write(value); }
-
     // Until the first wheel, a seed from the clock.
-    private static Pref<int> StoredCreateSeed => Pref.Int("SideBetPanel.RandomCreate", Millisecond);
-    private static Pref<int> StoredSpinSeed => Pref.Int("SideBetPanel.RandomSpin", Millisecond + SpinSeedOffset);
+    public int randomCreateSeed { get => createSeed ?? Millisecond; set => createSeed = value; }
+    public int randomSpinSeed { get => spinSeed ?? Millisecond + SpinSeedOffset; set => spinSeed = value; }
+
+    public IReadOnlyList<string> sortOrder { get; set; } = [];
+
+    private static Pref<int> StoredCreateSeed => Pref.Int("SideBetPanel.RandomCreate");
+    private static Pref<int> StoredSpinSeed => Pref.Int("SideBetPanel.RandomSpin");
 
     private static GambleManager Gamble => GambleManager.Instance;
     private static int Accepted => Gamble.currentSideBets.Count;
@@ -61,15 +65,29 @@ public sealed partial class SideBetPanel : Panel
         AdManager.Instance.tryShowBannerAd();
     }
 
-    /// <summary>Ends the offer for good.</summary>
+    /// <summary>Ends the offer for good. The next save deletes what it kept.</summary>
     public void Cleanup()
     {
-        StoredCreateSeed.Delete();
-        StoredSpinSeed.Delete();
+        createSeed = spinSeed = null;
         rerollCount = 0;
         sortOrder = [];
         Close();
     }
+
+    /// <summary>
+    /// The offer of the game in progress, which is saved with it: the wheel's seeds and order, so that closing the game is no
+    /// way to a different one, and the spins bought, which set the price of the next. The count stays when the game is
+    /// deleted, for the next offer to overwrite.
+    /// </summary>
+    public IEnumerable<SavedValue> SavedOffer() =>
+    [
+        SavedValue.OfOptional(StoredCreateSeed, () => createSeed, value => createSeed = value),
+        SavedValue.OfOptional(StoredSpinSeed, () => spinSeed, value => spinSeed = value),
+        SavedValue.Of(StoredOrder, () => sortOrder, value => sortOrder = value),
+        SavedValue.Of(
+            StoredRerolls, () => rerollCount, value => rerollCount = Math.Clamp(value, 0, MostSpinsCounted), outlivesGame: true,
+            changesOnly: true),
+    ];
 
     /// <summary>Takes the screen down, and leaves the offer for when the game is resumed.</summary>
     public void Close()
@@ -92,11 +110,7 @@ public sealed partial class SideBetPanel : Panel
     }
 
     // A side bet may change the table as it is accepted, so the run goes to the disk in the same write as the bank.
-    private static void SaveGame()
-    {
-        Gamble.SaveState();
-        GameManager.Instance.SaveSoon();
-    }
+    private static void SaveGame() => GameManager.Instance.SaveSoon();
 
     private void SpinWheel(int createSeed, int spinSeed, IReadOnlyList<string> order)
     {

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Globalization;
+using System.Text;
 
 namespace Tessivane.Tests;
 
@@ -87,18 +89,30 @@ public sealed class PreferencesTests : GameTest
         Assert.Equal((7, 5), (App.Prefs.GetInt("huge", 7), App.Prefs.GetInt("chips")));
     }
 
+    [Fact]
+    public void A_file_that_an_editor_saved_with_a_byte_order_mark_loads()
+    {
+        File.WriteAllText(game.PrefsFile, """{"name": "José"}""", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        game.LaunchEngine();
+
+        Assert.Equal("José", App.Prefs.GetString("name"));
+        Assert.Empty(game.Logged);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"chips\": 2")]
     [InlineData("[]")]
     [InlineData("\0\0\0\0")]
+    [InlineData("{\"name\": \"José\"}")]
     public void A_damaged_file_is_kept_aside_and_the_last_good_copy_takes_its_place(string damage)
     {
+        // Written byte for byte, so that a letter beyond ASCII is not UTF-8.
         SaveChips(1);
         SaveChips(2);
         for (var time = 1; time <= 2; time++)
         {
-            File.WriteAllText(game.PrefsFile, damage);
+            File.WriteAllText(game.PrefsFile, damage, Encoding.Latin1);
             game.LaunchEngine();
             Assert.Contains("last good copy", Assert.Single(game.Logged));
 
@@ -107,7 +121,29 @@ public sealed class PreferencesTests : GameTest
             Assert.Equal(1, App.Prefs.GetInt("chips"));
         }
 
-        Assert.Equal([damage, damage], Directory.GetFiles(game.DataFolder, "*damaged*").Select(File.ReadAllText));
+        Assert.Equal(
+            [damage, damage], Directory.GetFiles(game.DataFolder, "*damaged*").Select(aside => File.ReadAllText(aside, Encoding.Latin1)));
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_loses_the_warning_and_the_game_goes_on()
+    {
+        static void FullDisk(LogLevel level, string line) => throw new IOException("No space left on device");
+
+        File.WriteAllText(game.PrefsFile, "{oops");
+        Log.Written += FullDisk;
+        try
+        {
+            game.LaunchEngine();
+            App.Prefs.SetInt("chips", 4);
+            game.Quit().LaunchEngine();
+        }
+        finally
+        {
+            Log.Written -= FullDisk;
+        }
+
+        Assert.Equal(4, App.Prefs.GetInt("chips"));
     }
 
     [Fact]
@@ -159,6 +195,28 @@ public sealed class PreferencesTests : GameTest
         Directory.Delete(DraftPath);
         game.Quit().LaunchEngine();
         Assert.Equal(9, App.Prefs.GetInt("chips"));
+    }
+
+    [Theory]
+    [InlineData("prefs.json", "pipe")]
+    [InlineData("prefs.json", "folder")]
+    [InlineData("prefs.json", "device")]
+    [InlineData("prefs.json.new", "pipe")]
+    [InlineData("prefs.json.bak", "device")]
+    [InlineData("prefs.lock", "pipe")]
+    public void A_name_of_the_store_that_is_no_file_is_refused_at_launch_with_one_line(string name, string kind)
+    {
+        var at = Path.Combine(game.DataFolder, name);
+        if (kind == "folder")
+            Directory.CreateDirectory(at);
+        else if (kind == "device")
+            File.CreateSymbolicLink(at, "/dev/null");
+        else
+            Process.Start("mkfifo", [at]).WaitForExit();
+
+        var refusal = Assert.Throws<StoreNotAFileException>(() => game.LaunchEngine());
+        Assert.StartsWith($"{at} is a {(kind == "pipe" ? "named pipe" : kind)},", refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
     }
 
     [Fact]

@@ -94,6 +94,9 @@ public sealed class SignInTests : GameTest
             prefs.SetInt("Normal.HighScore", 800);
             prefs.SetInt("Normal.NumPerfectScores", 3);
             prefs.SetInt("Silver", -4);
+
+            // Beyond what a medal count can be, it reads as none, for the boards as for the game's own texts.
+            prefs.SetLong("Gold", 5_000_000_000);
             prefs.SetInt("Bronze", 7);
             prefs.SetLong("GambleManager.bestBank", 5_000_000_000);
             BreakOfTheWeekPrefs.SetBestStreak(650, 6, checkLastBestStreak: false);

@@ -78,6 +78,45 @@ public sealed class AimTests : TableTest
         Assert.Equal(0, Cue.cueRotationMomentum);
     }
 
+    [Fact]
+    public void A_quick_fling_coasts_as_far_at_any_frame_rate_however_its_moves_fall_into_frames()
+    {
+        // Three moves of 10 pixels, 8 ms apart, far from the ball, and let go at once.
+        const double MoveSeconds = 0.008;
+        var (helds, ends) = (new List<float>(), new List<float>());
+        foreach (var frameRate in new[] { 30, 60, 144 })
+        {
+            foreach (var phase in new[] { 0.1, 0.4, 0.7, 0.95 })
+            {
+                game.FrameLength = 1.0 / frameRate;
+                Clear();
+                Cue.cueRotation = 90;
+                var start = game.PixelOf(Cue) - new Vector2(0, 200);
+                game.Press(start);
+                game.Wait(0.2);
+                var frameOfMove = Enumerable.Range(0, 3).Select(move => (int)(move * MoveSeconds * frameRate + phase)).ToList();
+                for (var frame = 0; frame <= frameOfMove[^1]; frame++)
+                {
+                    for (var move = 0; move < 3; move++)
+                    {
+                        if (frameOfMove[move] == frame)
+                            game.Loop.Input.ReportMove(start + new Vector2(10 * (move + 1), 0));
+                    }
+
+                    game.Step();
+                }
+
+                helds.Add(Cue.cueRotation);
+                game.Release();
+                game.Wait(1);
+                ends.Add(Cue.cueRotation);
+            }
+        }
+
+        Assert.InRange(ends.Max() - ends.Min(), 0, 1);
+        Assert.InRange(ends.Min() - helds.Max(), 1, 10);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

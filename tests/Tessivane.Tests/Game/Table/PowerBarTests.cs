@@ -45,7 +45,7 @@ public sealed class PowerBarTests : TableTest
     [InlineData(FlickTrial.Profile.Slowing, 300, 0.3)]
     [InlineData(FlickTrial.Profile.Even, 150, 0.1)]
     [InlineData(FlickTrial.Profile.Smooth, 150, 0.2)]
-    public void A_flick_gives_the_same_force_at_any_frame_rate_and_keeps_most_of_it_through_a_rest(
+    public void A_flick_gives_the_same_force_at_any_frame_rate_and_keeps_it_through_a_rest_trembling_or_not(
         FlickTrial.Profile profile, int pixels, double seconds)
     {
         var flick = new FlickTrial.Gesture(profile, pixels, seconds, Rest: 0);
@@ -53,8 +53,8 @@ public sealed class PowerBarTests : TableTest
         foreach (var frameRate in new[] { 30, 144 })
             Assert.InRange(FlickTrial.ForceOf(game, flick, frameRate) / atOnce, 0.93f, 1.07f);
 
-        var rested = FlickTrial.ForceOf(game, flick with { Rest = 0.1 }, 60);
-        Assert.InRange(rested / atOnce, 0.75f, 1);
+        foreach (var tremor in new[] { 0f, 3f })
+            Assert.InRange(FlickTrial.ForceOf(game, flick with { Rest = 0.15 }, 60, tremor) / atOnce, 0.97f, 1.03f);
     }
 
     [Fact]
@@ -80,33 +80,58 @@ public sealed class PowerBarTests : TableTest
     }
 
     [Fact]
-    public void The_cue_stick_draws_back_as_the_flick_gains_power_and_never_moves_towards_the_ball()
+    public void The_cue_stick_shows_the_shot_that_a_release_would_make_and_comes_forward_as_a_held_flick_is_forgotten()
     {
+        Table.breakShot = false;
         var grip = EnterShootMode("Shoot right");
-        var tip = () => Vector3.Distance(Cue.cue.Position.Level(), Cue.Owner.Position.Level());
+        var tip = () => Vector3.Distance(Cue.cue.Position.Level(), Cue.Owner.Position.Level()) * FlickTrial.PixelsPerUnit;
         game.Wait(0.5);
         var atRest = tip();
 
         game.Press(grip);
         game.Step(5);
-        Assert.Equal(atRest, tip(), tolerance: 0.05);
+        Assert.Equal(atRest, tip(), tolerance: 1);
 
         var distances = new List<float>();
         for (var frame = 1; frame <= 10; frame++)
         {
-            game.MoveTo(grip - new Vector2(0, OrrinwoldTools.SinInterpolation(0, 150, frame / 10f, 1)));
+            game.MoveTo(grip - new Vector2(0, OrrinwoldTools.SinInterpolation(0, 120, frame / 10f, 1)));
             distances.Add(tip());
         }
 
-        game.Step(6);
+        // Through a short rest the flick, and the stick, are kept; held on, both are forgotten.
+        game.Wait(0.15);
         distances.Add(tip());
         Assert.Equal(distances.Order(), distances);
-        Assert.True(distances[^1] > atRest + 0.5f);
+        Assert.True(distances[^1] > atRest + 15);
+        game.Wait(0.55);
+        Assert.InRange(tip() - atRest, 0, 8);
+        game.Release();
+        Assert.InRange(Assert.Single(releases).Force, 0, 100);
 
         // Pulled back, the cue is ready for another flick, and the stick goes back to the ball.
+        Table.totalReset();
+        grip = EnterShootMode("Shoot right");
+        game.Press(grip);
+        for (var frame = 1; frame <= 10; frame++)
+            game.MoveTo(grip - new Vector2(0, 15 * frame));
+        Assert.True(tip() > atRest + 15);
         game.MoveTo(grip + new Vector2(0, 20));
-        game.Wait(0.5);
-        Assert.Equal(atRest, tip(), tolerance: 0.05);
+        game.Step();
+        Assert.Equal(atRest, tip(), tolerance: 1);
+    }
+
+    [Fact]
+    public void The_stick_draws_back_clearly_further_for_a_medium_shot_than_for_a_soft_one()
+    {
+        float TipAtRelease(int pixels)
+        {
+            FlickTrial.ForceOf(game, new FlickTrial.Gesture(FlickTrial.Profile.Slowing, pixels, 0.15, Rest: 0.05), 60);
+            return FlickTrial.LastTip;
+        }
+
+        // The soft flick rolls the cue ball about a ball's width, the medium one about ten.
+        Assert.True(TipAtRelease(75) > TipAtRelease(30) + 10);
     }
 
     [Fact]

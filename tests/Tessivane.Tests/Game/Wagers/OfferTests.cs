@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessivane.Game;
 using static Tessivane.Playtest.GambleMoves;
 
@@ -61,6 +62,27 @@ public sealed class OfferTests : GameTest
         game.Kill().Launch().ResumeHighStakes();
         game.Wait(1);
         Assert.Equal((false, 1, 8000L), (Offer.visible, Gamble.currentSideBets.Count, Gamble.bank));
+    }
+
+    [Fact]
+    public void The_offer_reaches_the_disk_together_with_the_end_of_the_break_that_it_follows()
+    {
+        var offered = ((int)SideBetState.Offered).ToString(CultureInfo.InvariantCulture);
+        string Stored() => string.Join(' ', App.Prefs.GetInt("GambleManager.trickshotsAccepted"),
+            App.Prefs.GetInt("GamblewaitingForTurnComplete"), App.Prefs.Has("SideBetPanel.RandomCreate"));
+
+        game.LaunchToMenu(Gambler(bank: 10000)).SitDown();
+        game.Wait(0.5);
+        Cue.shoot(600);
+        List<string> written = [Stored()];
+        while (Offer.currentSideBet is null)
+        {
+            game.Step();
+            if (Stored() != written[^1])
+                written.Add(Stored());
+        }
+
+        Assert.Equal(["0 0 False", "0 1 False", $"{offered} 0 True"], written);
     }
 
     [Fact]
