@@ -10,6 +10,7 @@ internal static class Launcher
     {
         using var quit = new QuitRequest();
         var folder = DataFolder();
+        var cache = CacheFolder();
         var settings = Settings.Load(folder);
 
         // The window outlives the game, whose cached pictures belong to the window's graphics context.
@@ -17,6 +18,7 @@ internal static class Launcher
         using var loop = new GameLoop(new Device
         {
             DataFolder = folder,
+            CacheFolder = cache,
             Screen = options.Size,
             MoveToBackground = window.Minimise,
             OpenBrowser = Browser.Open,
@@ -27,7 +29,9 @@ internal static class Launcher
         var loading = Task.Run(() => Load(loop, settings));
         try
         {
-            window.Open(options.Drawing);
+            // Where OpenGL could only be emulated, the processor draws faster on its own.
+            var emulated = options.Drawing == Drawing.Automatic && GraphicsCard.IsEmulatedHere(cache);
+            window.Open(emulated ? Drawing.Cpu : options.Drawing);
         }
         finally
         {
@@ -45,6 +49,21 @@ internal static class Launcher
     {
         Log.Info($"Data folder: {loop.Device.DataFolder}. Cloud: {(settings.Cloud is null ? "none" : settings.Cloud.GameId)}.");
         GameScene.Load(loop, PlatformServices.Create(settings, loop.Device.DataFolder));
+    }
+
+    /// <summary>The system's place for what can be thrown away, or the folder that TESSIVANE_CACHE names.</summary>
+    private static string CacheFolder()
+    {
+        if (Environment.GetEnvironmentVariable("TESSIVANE_CACHE") is { Length: > 0 } chosen)
+            return Path.GetFullPath(chosen);
+
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
+        var shared = OperatingSystem.IsWindows()
+            ? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify)
+            : OperatingSystem.IsMacOS()
+                ? Path.Combine(home, "Library", "Caches")
+                : Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache ? cache : Path.Combine(home, ".cache");
+        return Path.GetFullPath(Path.Combine(shared, "Tessivane"));
     }
 
     private static string DataFolder()

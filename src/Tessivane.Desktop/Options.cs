@@ -24,7 +24,8 @@ public sealed record Options
           --stats          print launch time, frame cost and memory on leaving
           --help           print this text
 
-        Progress is kept in your application-data folder, or in the folder that TESSIVANE_DATA names.
+        Progress is kept in your application-data folder, or in the folder that TESSIVANE_DATA names. The sounds,
+        made at the first launch, are kept in your cache folder, or in the one that TESSIVANE_CACHE names.
         """;
 
     private const int ShortestSide = 200;

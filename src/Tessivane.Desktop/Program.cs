@@ -1,6 +1,9 @@
 using Tessivane.Desktop;
 using Tessivane.Platform;
 
+if (args is [GlProbe.Argument])
+    return GlProbe.Answer();
+
 try
 {
     var options = Options.Parse(args);

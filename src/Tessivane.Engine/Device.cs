@@ -6,6 +6,10 @@ namespace Tessivane.Engine;
 public sealed record Device
 {
     public required string DataFolder { get; init; }
+
+    /// <summary>Where the game keeps what it can make again, such as its sounds; null keeps nothing.</summary>
+    public string? CacheFolder { get; init; }
+
     public Vector2 Screen { get; init; } = new(540, 960);
     public string AppVersion { get; init; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
     public CultureInfo Language { get; init; } = CultureInfo.CurrentUICulture;

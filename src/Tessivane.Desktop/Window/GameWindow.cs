@@ -95,7 +95,8 @@ internal sealed unsafe class GameWindow(Vector2 screen) : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo()
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

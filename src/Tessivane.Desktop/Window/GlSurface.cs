@@ -11,8 +11,6 @@ internal sealed unsafe class GlSurface : WindowSurface
     private const int StencilBits = 8;
     private const uint RendererName = 0x1F01;
 
-    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "GDI Generic", "Basic Render Driver"];
-
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
     private SKSurface? target;
@@ -38,7 +36,7 @@ internal sealed unsafe class GlSurface : WindowSurface
         if (context != null)
         {
             var renderer = Renderer();
-            if ((evenEmulated || !Emulators.Any(renderer.Contains)) && StartSkia() is { } gpu)
+            if ((evenEmulated || !GraphicsCard.IsEmulator(renderer)) && StartSkia() is { } gpu)
             {
                 Log.Info($"Drawing with OpenGL on {renderer}.");
                 return new GlSurface(window, context, gpu);

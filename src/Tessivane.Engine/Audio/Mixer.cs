@@ -23,9 +23,15 @@ public sealed partial class Mixer
     /// <summary>The audio clock: the seconds of sound that the host has pulled.</summary>
     public double Time => (double)Volatile.Read(ref framesRendered) / SampleRate;
 
-    /// <summary>Lets clips be loaded by their paths, and has them made ahead of their first use once somebody listens.</summary>
-    public void Register(IEnumerable<AudioClip> clips)
+    /// <summary>
+    /// Lets clips be loaded by their paths, and has them made ahead of their first use once somebody listens. A cache
+    /// gives them all at once if it can, and otherwise keeps them once they are made.
+    /// </summary>
+    public void Register(IReadOnlyList<AudioClip> clips, SoundCache? cache = null)
     {
+        if (cache is not null && !cache.TryFill(clips))
+            cache.KeepOnceMade(clips);
+
         lock (gate)
         {
             foreach (var clip in clips)

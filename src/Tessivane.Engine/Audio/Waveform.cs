@@ -6,11 +6,17 @@ public sealed class Waveform
     private readonly short[] samples;
 
     public Waveform(ReadOnlySpan<float> interleaved, int sampleRate, int channels)
+        : this(new short[interleaved.Length], sampleRate, channels)
     {
-        (SampleRate, Channels, Frames) = (sampleRate, channels, interleaved.Length / channels);
-        samples = new short[interleaved.Length];
         for (var i = 0; i < samples.Length; i++)
             samples[i] = (short)MathF.Round(Math.Clamp(interleaved[i], -1, 1) * short.MaxValue);
+    }
+
+    /// <summary>Takes over <paramref name="samples"/>, which nobody else may change.</summary>
+    internal Waveform(short[] samples, int sampleRate, int channels)
+    {
+        this.samples = samples;
+        (SampleRate, Channels, Frames) = (sampleRate, channels, samples.Length / channels);
     }
 
     internal int SampleRate { get; }
@@ -18,6 +24,8 @@ public sealed class Waveform
 
     /// <summary>The length in samples of one channel.</summary>
     internal int Frames { get; }
+
+    internal ReadOnlySpan<short> Samples => samples;
 
     public double Seconds => (double)Frames / SampleRate;
 

@@ -7,7 +7,7 @@ public static class SoundScene
 {
     public static SceneObject Build()
     {
-        App.Audio.Register(Sounds.All);
+        App.Audio.Register(Sounds.All, SoundCache.In(App.Device.CacheFolder, typeof(Sounds)));
         var music = new AudioSource { Clip = Sounds.Music, Bus = AudioBus.Music, Loop = true };
         var lowPass = new LowPassFilter();
 

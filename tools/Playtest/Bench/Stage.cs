@@ -5,6 +5,8 @@ namespace Tessivane.Playtest;
 /// <param name="Begin">Launches the game and plays up to the first frame of the stretch.</param>
 public sealed record Stage(string Name, string? Tile, Action<HeadlessGame> Begin)
 {
+    private static readonly string[] FourConditions = ["bumpers", "collect", "poison", "walls"];
+
     public static IReadOnlyList<Stage> All { get; } =
     [
         new("menu", null, game => game.LaunchToMenu()),
@@ -15,8 +17,16 @@ public sealed record Stage(string Name, string? Tile, Action<HeadlessGame> Begin
         }),
         new("four conditions", "High Stakes", game =>
         {
-            game.PlayWithConditions("bumpers", "collect", "poison", "walls");
+            game.PlayWithConditions(FourConditions);
             new Bot(game).Shoot(Table.cueball.cueRotation, 4500);
         }),
+    ];
+
+    /// <summary>Screens that wait for the player.</summary>
+    public static IReadOnlyList<Stage> AtRest { get; } =
+    [
+        new("menu", null, game => game.LaunchToMenu()),
+        new("table", "Standard Run", game => game.LaunchToMenu().PlayFromMenu()),
+        new("four conditions", "High Stakes", game => game.PlayWithConditions(FourConditions)),
     ];
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tessivane.Playtest;
 
 /// <summary>
@@ -8,10 +6,12 @@ namespace Tessivane.Playtest;
 /// </summary>
 public static class WindowBench
 {
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1.5);
     private static readonly TimeSpan Watched = TimeSpan.FromSeconds(6);
 
-    private static IReadOnlyList<Build> Builds => File.Exists(Build.Native.Program) ? [Build.Jit, Build.Native] : [Build.Jit];
+    internal static IReadOnlyList<Build> Builds => File.Exists(Build.Native.Program) ? [Build.Jit, Build.Native] : [Build.Jit];
+
+    [Benchmark("window, as a player launches it")]
+    public static IEnumerable<Figure> AsPlayersDo() => Measure();
 
     [Benchmark("window, drawing on the processor")]
     public static IEnumerable<Figure> Processor() => Measure("--draw", "cpu");
@@ -26,15 +26,12 @@ public static class WindowBench
         var shares = Builds.Select(build =>
         {
             using var save = new HeadlessGame().LaunchToMenu().Quit();
-            using var game = new RealGame(display, build, save.DataFolder);
+            using var game = new RealGame(display, new Launch(build, save.DataFolder) { CacheFolder = SoundCaches.Filled(display, build) });
             game.AwaitWindow();
             Thread.Sleep(Watched);
             game.Minimise();
-            Thread.Sleep(Settling);
-
-            var before = game.ProcessorTime;
-            Thread.Sleep(Watched);
-            return 100 * (game.ProcessorTime - before) / Watched;
+            Thread.Sleep(Sitting.Settling);
+            return game.ShareOfACore(Watched);
         }).ToList();
         return [Paired("share of one processor core", shares, "%", 1)];
     }
@@ -48,41 +45,30 @@ public static class WindowBench
         return [Paired("folder, without debug symbols", sizes, "MB", 40)];
     }
 
+    internal static Figure Paired(string what, List<double> values, string unit, double? target) =>
+        new(what, values[0], unit, target) { Native = values.Count > 1 ? values[1] : null };
+
     private static IEnumerable<Figure> Measure(params string[] arguments)
     {
         using var display = new VirtualDisplay();
         foreach (var stage in Stage.All)
         {
-            var printed = Builds.Select(build => Play(display, build, stage, arguments)).ToList();
+            var sittings = Builds.Select(build => Sitting.Of(display, build, stage, launch => launch with
+            {
+                Arguments = [.. launch.Arguments, .. arguments],
+                CacheFolder = SoundCaches.Filled(display, build),
+            })).ToList();
+
             yield return Paired($"{stage.Name}: launch to first picture", Read("first picture"), "ms", 150);
+            yield return Paired($"{stage.Name}: processor time in the first 1.5 s", Each(s => s.OpeningSeconds), "s", 0.5);
             yield return Paired($"{stage.Name}: frame, median", Read("frame cost median"), "ms", 8);
             yield return Paired($"{stage.Name}: frame, 99th percentile", Read("frame cost p99"), "ms", 16);
             yield return Paired($"{stage.Name}: frame, longest", Read("frame cost max"), "ms", 16);
-            yield return Paired($"{stage.Name}: resident memory, peak", Read("resident memory peak"), "MB", 120);
+            yield return Paired($"{stage.Name}: resident memory, peak", Read("resident memory peak"), "MB", 100);
 
-            List<double> Read(string what) => printed.ConvertAll(lines => double.Parse(
-                lines.First(line => line.StartsWith($"{what}: ", StringComparison.Ordinal)).Split(' ')[^2], CultureInfo.InvariantCulture));
+            List<double> Read(string what) => Each(sitting => sitting.Read(what));
+            List<double> Each(Func<Sitting, double> figure) => sittings.ConvertAll(sitting => figure(sitting));
         }
-    }
-
-    private static Figure Paired(string what, List<double> values, string unit, double target) =>
-        new(what, values[0], unit, target) { Native = values.Count > 1 ? values[1] : null };
-
-    // The stage is set without a window and saved. The program then resumes it, shot and all.
-    private static IReadOnlyCollection<string> Play(VirtualDisplay display, Build build, Stage stage, string[] arguments)
-    {
-        using var save = new HeadlessGame();
-        stage.Begin(save);
-        save.Step();
-        var resume = save.HandOver(stage.Tile);
-
-        using var game = new RealGame(display, build, save.DataFolder, ["--stats", .. arguments]);
-        game.AwaitWindow();
-        Thread.Sleep(Settling);
-        if (resume is { } button)
-            game.Click(button);
-        Thread.Sleep(Watched);
-        return game.Quit();
     }
 
     private static double Megabytes(string folder) => new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories)

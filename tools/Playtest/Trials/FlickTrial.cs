@@ -14,6 +14,10 @@ public static class FlickTrial
     private static readonly double[] Durations = [0.1, 0.2, 0.3, 0.35];
     private static readonly double[] Rests = [0, 0.05, 0.1, 0.15];
 
+    // Soft pushes, quick and gentle, whose roll a short rest must not cut.
+    private static readonly int[] SoftLengths = [30, 50, 75, 100];
+    private static readonly double[] SoftDurations = [0.15, 0.3, 0.4];
+
     // Pixels that a trembling hand shifts the pointer by, either way, while it rests.
     private const float Tremor = 3;
     private const int TremorSeed = 3;
@@ -59,7 +63,7 @@ public static class FlickTrial
 
         Console.WriteLine();
         var rolls = new RollTable(game);
-        var seen = Gestures().Concat(HeldFlicks).Select(gesture => Seen(game, gesture, rolls)).ToList();
+        var seen = Gestures().Concat(SoftGestures()).Concat(HeldFlicks).Select(gesture => Seen(game, gesture, rolls)).ToList();
         PrintSeen(game, seen);
 
         Console.WriteLine();
@@ -103,6 +107,14 @@ public static class FlickTrial
             where profile != Profile.Recorded
             select new Gesture(profile, pixels, seconds, rest)).Concat(RecordedFlicks);
     }
+
+    /// <summary>Soft pushes, even and slowing, each let go at once and after short rests.</summary>
+    public static IEnumerable<Gesture> SoftGestures() =>
+        from profile in (Profile[])[Profile.Even, Profile.Slowing]
+        from pixels in SoftLengths
+        from seconds in SoftDurations
+        from rest in Rests
+        select new Gesture(profile, pixels, seconds, rest);
 
     /// <summary>
     /// The force of the break that a gesture makes, with the game ticked at a frame rate. A hand that trembles shifts the

@@ -3,6 +3,17 @@ using System.Diagnostics;
 
 namespace Tessivane.Playtest;
 
+/// <summary>How the desktop program is launched: on which data, with which sound cache, and on which cores (taskset's list).</summary>
+public sealed record Launch(Build Build, string DataFolder)
+{
+    /// <summary>Shared by every launch of the trials, as a player's is shared by every launch of theirs.</summary>
+    public static string SharedCache { get; } = Path.Combine(Path.GetTempPath(), "tessivane-playtest-cache");
+
+    public IReadOnlyList<string> Arguments { get; init; } = [];
+    public string CacheFolder { get; init; } = SharedCache;
+    public string? Cores { get; init; }
+}
+
 /// <summary>One launch of the desktop program, in a process of its own.</summary>
 public sealed class RealGame : IDisposable
 {
@@ -14,16 +25,41 @@ public sealed class RealGame : IDisposable
     private string window = "";
 
     public RealGame(VirtualDisplay display, Build build, string dataFolder, params IEnumerable<string> arguments)
+        : this(display, new Launch(build, dataFolder) { Arguments = [.. arguments] })
+    {
+    }
+
+    public RealGame(VirtualDisplay display, Launch launch)
     {
         this.display = display;
-        var command = display.Command(build.Program, arguments);
-        command.Environment["TESSIVANE_DATA"] = dataFolder;
+        var command = launch.Cores is { } cores
+            ? display.Command("taskset", ["-c", cores, launch.Build.Program, .. launch.Arguments])
+            : display.Command(launch.Build.Program, launch.Arguments);
+        command.Environment["TESSIVANE_DATA"] = launch.DataFolder;
+        command.Environment["TESSIVANE_CACHE"] = launch.CacheFolder;
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         process = Process.Start(command)!;
         process.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
         process.ErrorDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
+    }
+
+    /// <summary>The processor time that the program had taken when it had run for <paramref name="age"/>, which is waited for.</summary>
+    public TimeSpan ProcessorTimeAt(TimeSpan age)
+    {
+        var wait = process.StartTime + age - DateTime.Now;
+        if (wait > TimeSpan.Zero)
+            Thread.Sleep(wait);
+        return ProcessorTime;
+    }
+
+    /// <summary>In percent, over the time that this waits.</summary>
+    public double ShareOfACore(TimeSpan watched)
+    {
+        var before = ProcessorTime;
+        Thread.Sleep(watched);
+        return 100 * (ProcessorTime - before) / watched;
     }
 
     public TimeSpan ProcessorTime

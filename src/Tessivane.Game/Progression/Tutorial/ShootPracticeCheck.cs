@@ -43,7 +43,7 @@ public sealed class ShootPracticeCheck : Component
         if (!IsPractising)
             return;
 
-        Advice.Text = AdviceOn(force, allowedHit).Localize();
+        Advice.Text = AdviceOn(force, allowedHit && !flickSliders.Any(bar => bar.releasedAfterRest)).Localize();
         shotCoroutine = Run(Demonstrate(force));
         if (force >= ShootForce)
             return;
@@ -59,9 +59,10 @@ public sealed class ShootPracticeCheck : Component
         TutorialManager.Instance.Follow(this, HandleArrowHiding);
     }
 
-    private static string AdviceOn(float force, bool allowedHit) =>
+    // A flick that was too slow, or that the hand held still until it faded, wants an earlier release rather than a harder one.
+    private static string AdviceOn(float force, bool letGoInTime) =>
         force >= ShootForce ? "That's it!"
-        : allowedHit ? "Too soft. Flick further up the bar, in one quick stroke."
+        : letGoInTime ? "Too soft. Flick further up the bar, in one quick stroke."
         : "Let go while you are still moving up.";
 
     private IEnumerable<Wait> Demonstrate(float force)

@@ -24,13 +24,13 @@ public sealed partial class FlickSlider2 : Component
     // A hand slows to a halt before the button comes up, so the bar remembers the fastest moment of the flick. It keeps it
     // whole while the hand rests for a moment, so that letting go then or a little later gives the same shot, and then
     // forgets it quickly, so that a hand held still and let go makes no shot; and at once when the cue is pulled back, as
-    // another flick is coming. The rest counts from the last push that a hand means: one that takes the pointer some way up
-    // the bar within a short span, which a hand that trembles by a few pixels does not.
-    private const float RestSeconds = 0.2f;
+    // another flick is coming. The rest counts from the last push that a hand means: one that takes the pointer to new
+    // ground up the bar, however slowly, which a hand that trembles by a few pixels about where it stopped does not. The
+    // rest is long enough to hold the last few pixels of a gentle push that creeps to a stop.
+    private const float RestSeconds = 0.25f;
     private const float FadingMemorySeconds = 0.1f;
     private static readonly float FlickFading = MathF.Exp(-(float)GameTime.StepSize / FadingMemorySeconds);
-    private const float MeantPushPixels = 8;
-    private const double PushSpan = 0.05;
+    private const float TremorPixels = 3;
 
     // A flick counts as no slower than the first, and gives the greatest force from the second. Between them the force
     // grows with the square of the speed, which leaves room for fine soft shots. The slowest flick that a hand makes as it
@@ -45,7 +45,7 @@ public sealed partial class FlickSlider2 : Component
     private float lastYPos;
     private float yOffset;
     private double lastPushedAt;
-    private readonly PointerTrace pushes = new(PushSpan);
+    private float pushedTo;
 
     /// <summary>Raised at every release, before the shot, with the force and whether the flick was fast enough to hit.</summary>
     public static FlickEvent shot { get; } = new();
@@ -65,6 +65,9 @@ public sealed partial class FlickSlider2 : Component
     public bool readyToShoot { get; private set; }
     public bool interacting { get; private set; }
 
+    /// <summary>The last release came after the hand had rested for longer than the bar forgives, so its flick had faded.</summary>
+    public bool releasedAfterRest { get; private set; }
+
     /// <summary>The speed of the flick so far; from a release until the next step, its force.</summary>
     public float value { get; private set; } = 0.8f;
 
@@ -73,7 +76,8 @@ public sealed partial class FlickSlider2 : Component
     private bool TakesInput => Enabled && readyToShoot && !manager.waitingForShotEnd && !manager.gameOver;
     private float Pointer => Math.Clamp(App.Scene.Camera!.ScreenToWorld(App.Input.Pointer).X + Shift, LowEnd, LowEnd + Length);
     private float Grip => Pointer + 1.3f * Length / 2;
-    private static float MeantPush => MeantPushPixels * 2 * TableLayout.CameraHalfHeight / App.Screen.Y;
+    private bool HasRested => App.Time.Now - lastPushedAt >= RestSeconds;
+    private static float Tremor => TremorPixels * 2 * TableLayout.CameraHalfHeight / App.Screen.Y;
 
     public void setDefaultCuePosition(bool instant)
     {
@@ -81,6 +85,7 @@ public sealed partial class FlickSlider2 : Component
         readyToShoot = true;
         interacting = false;
         stopUpdatingColor = false;
+        releasedAfterRest = false;
         curYPos = defaultYPos;
         cueBall.drawBack = 0;
         if (instant)
@@ -155,9 +160,9 @@ public sealed partial class FlickSlider2 : Component
     {
         lastYPos += (curYPos - lastYPos) * (interacting ? HeldCatchUp : FreeCatchUp);
         bar.Position = bar.Position with { X = cueFix + lastYPos + Owner.Position.X - Length / 2 };
+        // Once the hand has rested, what is left of the cue's lag is no longer its doing.
         var lag = Math.Clamp(curYPos - lastYPos, 0, LongestLag);
-        var memory = App.Time.Now - lastPushedAt < RestSeconds ? 1 : FlickFading;
-        value = interacting ? Math.Max(lag, value * memory) : lag;
+        value = !interacting ? lag : HasRested ? value * FlickFading : Math.Max(lag, value);
 
         // The stick shows the shot that a release would make now, and no other.
         if (interacting)
@@ -175,8 +180,7 @@ public sealed partial class FlickSlider2 : Component
         yOffset = Math.Clamp(Grip - curYPos, -ReachAhead, ReachBehind);
         lastYPos = curYPos = Grip - yOffset;
         value = cueBall.drawBack = 0;
-        lastPushedAt = App.Time.Now;
-        pushes.Restart(App.Time.Now, new Vector3(curYPos, 0, 0));
+        StartPushing();
         mouseDownLerp?.MouseDown();
     }
 
@@ -186,19 +190,30 @@ public sealed partial class FlickSlider2 : Component
             return;
 
         curYPos = Grip - yOffset;
-        pushes.Add(App.Time.Now, new Vector3(curYPos, 0, 0));
-        if (pushes.ChangeOverSpan(App.Time.Now).X >= MeantPush)
+        if (curYPos > pushedTo + Tremor)
+        {
+            pushedTo = curYPos;
             lastPushedAt = App.Time.Now;
+        }
 
-        // Pulled back, the cue and the stick on the table are ready for a new flick.
+        // The cue follows the pointer back at once. Pulled back further than a hand trembles, the cue and the stick on the
+        // table are ready for a new flick.
         if (lastYPos > curYPos)
         {
             lastYPos = curYPos;
             arrowA += (value - arrowA) / 40;
-            value = cueBall.drawBack = 0;
-            lastPushedAt = App.Time.Now;
-            pushes.Restart(App.Time.Now, new Vector3(curYPos, 0, 0));
+            if (curYPos < pushedTo - Tremor)
+            {
+                value = cueBall.drawBack = 0;
+                StartPushing();
+            }
         }
+    }
+
+    private void StartPushing()
+    {
+        pushedTo = curYPos;
+        lastPushedAt = App.Time.Now;
     }
 
     private void Release()
@@ -209,6 +224,7 @@ public sealed partial class FlickSlider2 : Component
         if (!TakesInput || !wasHeld)
             return;
 
+        releasedAfterRest = HasRested;
         var allowedHit = value > SlowestFlick;
         var force = ForceOf(value);
         value = force;

@@ -99,6 +99,23 @@ public sealed class TutorialTests : GameTest
         Assert.Equal((TutorialManager.ShootPractice, false, false), (Step, Table.waitingForShotEnd, game.Sees("Tessivane")));
     }
 
+    [Fact]
+    public void A_flick_held_still_until_it_fades_asks_for_an_earlier_release_rather_than_a_harder_flick()
+    {
+        game.Launch(prefs => prefs.SetInt(TutorialManager.ActiveStepId, 2)).Wait(1);
+        var grip = game.PixelOf(Table.powerBarLeft);
+        foreach (var (rest, advice) in new[] { (0.1, "Too soft"), (0.35, "Let go while you are still moving") })
+        {
+            game.Press(grip);
+            for (var frame = 1; frame <= 8; frame++)
+                game.MoveTo(grip - new Vector2(0, 20 * frame));
+            game.Wait(rest);
+            game.Release();
+            Assert.True(game.Sees(advice), $"after a rest of {rest} s");
+            game.Wait(2);
+        }
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(int.MaxValue)]

@@ -105,9 +105,9 @@ public sealed class PowerBarTests : TableTest
         Assert.Equal(distances.Order(), distances);
         Assert.True(distances[^1] > atRest + 15);
         game.Wait(0.55);
-        Assert.InRange(tip() - atRest, 0, 8);
+        Assert.Equal(atRest, tip(), tolerance: 1);
         game.Release();
-        Assert.InRange(Assert.Single(releases).Force, 0, 100);
+        Assert.False(Assert.Single(releases).AllowedHit);
 
         // Pulled back, the cue is ready for another flick, and the stick goes back to the ball.
         Table.totalReset();
