@@ -16,9 +16,19 @@ public sealed class FramePacer(GameLoop loop)
     private double lead;
 
     /// <summary>Ticks until the game is level with the display, and returns the blend to draw with.</summary>
-    public float Advance(double elapsedSeconds)
+    /// <param name="still">Nothing on the screen moved of late, so one tick may cover all the time that passed: no
+    /// picture between would have shown anything else.</param>
+    public float Advance(double elapsedSeconds, bool still = false)
     {
         lead -= Math.Min(elapsedSeconds, LongestCatchUp);
+        if (still && lead < 0)
+        {
+            lastTick = Math.Ceiling(-lead / GameTime.StepSize - 1e-6) * GameTime.StepSize;
+            loop.Tick(lastTick);
+            loop.Capture();
+            lead += lastTick;
+        }
+
         while (lead < 0)
         {
             owedSteps += 1 / (loop.Time.TargetFrameRate * GameTime.StepSize);

@@ -66,8 +66,17 @@ public sealed class GameLoop : IDisposable
     /// <summary>Notes where everything stands. A host that draws calls it after every tick.</summary>
     public void Capture() => view.Capture(Scene, Time.Frame);
 
+    /// <summary>
+    /// Where the picture at <paramref name="blend"/> differs from the last one asked about. A host that draws only what
+    /// changed asks before every drawing, with the blend that it then draws.
+    /// </summary>
+    /// <returns>Rectangles of pixels, none when nothing changed.</returns>
+    public IReadOnlyList<SKRectI> Changes(SKSizeI pixels, float blend = 1) => view.Changes(pixels, blend);
+
     /// <summary>Draws the scene, <paramref name="blend"/> of the way from the last but one capture to the last.</summary>
-    public void Draw(SKCanvas target, SKSizeI pixels, float blend = 1) => view.Draw(target, pixels, blend);
+    /// <param name="only">Draws only these rectangles of pixels, over the last picture.</param>
+    public void Draw(SKCanvas target, SKSizeI pixels, float blend = 1, IReadOnlyList<SKRectI>? only = null) =>
+        view.Draw(target, pixels, blend, only);
 
     public void SetPaused(bool paused)
     {

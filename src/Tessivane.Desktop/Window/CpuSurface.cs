@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Tessivane.Desktop;
 
 /// <summary>Draws on the processor, straight into the window's own pixels where their format allows.</summary>
-internal sealed unsafe class CpuSurface(SDL_Window* window) : WindowSurface(window)
+internal sealed unsafe class CpuSurface : WindowSurface
 {
     // The same bytes as Skia's Bgra8888.
     private const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
@@ -15,6 +15,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : WindowSurface(wind
 
     // Stands in for a window of another format, and is converted into it for every picture.
     private SDL_Surface* standIn;
+
+    private CpuSurface(SDL_Window* window) : base(window) => KeepsPictures = true;
 
     public static WindowSurface? TryOpen(string title, SKSizeI size)
     {
@@ -30,14 +32,15 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : WindowSurface(wind
         return new CpuSurface(window);
     }
 
-    public override SKCanvas? Begin(out SKSizeI pixels)
+    public override SKCanvas? Begin(out SKSizeI pixels, out bool fresh)
     {
         var own = SDL_GetWindowSurface(Window);
         pixels = own == null ? SKSizeI.Empty : new SKSizeI(own->w, own->h);
+        fresh = own != null && shown != (own->pixels, pixels);
         if (own == null)
             return null;
 
-        if (shown != (own->pixels, pixels))
+        if (fresh)
         {
             shown = (own->pixels, pixels);
             Release();
@@ -50,11 +53,19 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : WindowSurface(wind
         return target?.Canvas;
     }
 
-    public override void Present()
+    public override void Present(ReadOnlySpan<SKRectI> drawn)
     {
-        if (standIn != null)
-            SDL_BlitSurface(standIn, null, SDL_GetWindowSurface(Window), null);
-        SDL_UpdateWindowSurface(Window);
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[drawn.Length];
+        for (var i = 0; i < drawn.Length; i++)
+            rects[i] = new SDL_Rect { x = drawn[i].Left, y = drawn[i].Top, w = drawn[i].Width, h = drawn[i].Height };
+
+        var own = SDL_GetWindowSurface(Window);
+        fixed (SDL_Rect* first = rects)
+        {
+            for (var i = 0; standIn != null && i < rects.Length; i++)
+                SDL_BlitSurface(standIn, &first[i], own, &first[i]);
+            SDL_UpdateWindowSurfaceRects(Window, first, rects.Length);
+        }
     }
 
     public override void Dispose()

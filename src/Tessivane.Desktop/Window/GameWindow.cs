@@ -11,8 +11,13 @@ internal sealed unsafe class GameWindow(Vector2 screen) : IDisposable
     private const int TitleBarHeight = 40;
     private const int SmallestSide = 160;
     private const float UsualRefreshRate = 60;
+    private const float MostDrawnInParts = 0.4f;
 
     private WindowSurface? surface;
+
+    // The window shows no good picture: it is new, was resized, or was uncovered.
+    private bool stale = true;
+    private SKSizeI shownPixels;
 
     public WindowSurface Surface => surface ?? throw new InvalidOperationException("The window is not open.");
 
@@ -42,21 +47,35 @@ internal sealed unsafe class GameWindow(Vector2 screen) : IDisposable
         SDL_ShowWindow(surface.Window);
     }
 
-    public void Draw(GameLoop loop, float blend)
+    /// <summary>The next picture is drawn and shown in whole, bars and all.</summary>
+    public void Invalidate() => stale = true;
+
+    /// <summary>Draws what changed since the last picture, or all of it where the window needs that.</summary>
+    /// <returns>The rectangles of the window to show, none when the picture is as it was.</returns>
+    public SKRectI[] Draw(GameLoop loop, float blend)
     {
-        if (Surface.Begin(out var pixels) is not { } canvas)
-            return;
+        if (Surface.Begin(out var pixels, out var fresh) is not { } canvas)
+            return [];
 
         var view = Letterbox.Fit(screen, pixels);
-        if (view.Size != pixels)
+        var changes = loop.Changes(view.Size, blend);
+        stale |= fresh || pixels != shownPixels;
+        if (changes.Count == 0 && !stale)
+            return [];
+
+        // Most of the picture is drawn more cheaply in one piece than in parts that are then copied.
+        var whole = stale || !Surface.KeepsPictures || changes.Sum(rect => (long)rect.Width * rect.Height) > MostDrawnInParts * view.Width * view.Height;
+        (stale, shownPixels) = (false, pixels);
+        if (whole && view.Size != pixels)
             canvas.Clear(SKColors.Black);
 
         var saved = canvas.Save();
         canvas.ClipRect(view);
         canvas.Translate(view.Left, view.Top);
-        loop.Draw(canvas, view.Size, blend);
+        loop.Draw(canvas, view.Size, blend, whole ? null : changes);
         canvas.RestoreToCount(saved);
         Surface.End();
+        return whole ? [SKRectI.Create(pixels)] : [.. changes.Select(rect => SKRectI.Create(rect.Left + view.Left, rect.Top + view.Top, rect.Width, rect.Height))];
     }
 
     /// <summary>From the coordinates of the window's events to the game's screen, and beyond its edges.</summary>

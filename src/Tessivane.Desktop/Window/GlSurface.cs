@@ -49,12 +49,13 @@ internal sealed unsafe class GlSurface : WindowSurface
         return null;
     }
 
-    public override SKCanvas? Begin(out SKSizeI pixels)
+    public override SKCanvas? Begin(out SKSizeI pixels, out bool fresh)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Window, &width, &height);
         pixels = new SKSizeI(width, height);
-        if (pixels != targetSize)
+        fresh = pixels != targetSize;
+        if (fresh)
         {
             var format = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var framebuffer = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, format);
@@ -68,7 +69,8 @@ internal sealed unsafe class GlSurface : WindowSurface
 
     public override void End() => gpu.Flush();
 
-    public override void Present() => SDL_GL_SwapWindow(Window);
+    // After a swap the back buffer holds no picture that can be counted on, so it is always drawn in whole.
+    public override void Present(ReadOnlySpan<SKRectI> drawn) => SDL_GL_SwapWindow(Window);
 
     public override void Dispose()
     {

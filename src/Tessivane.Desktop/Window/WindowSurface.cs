@@ -12,14 +12,19 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     /// <summary>Whether <see cref="Present"/> is meant to block until the display's next refresh. Not every driver does.</summary>
     public bool WaitsForDisplay { get; protected init; }
 
+    /// <summary>Whether a canvas keeps the picture drawn on it, so that the next one need only draw what changed.</summary>
+    public bool KeepsPictures { get; protected init; }
+
     /// <summary>The canvas of the next picture, at the window's present size; null while there is nothing to draw on.</summary>
-    public abstract SKCanvas? Begin(out SKSizeI pixels);
+    /// <param name="fresh">The canvas is new, and holds no picture of the game.</param>
+    public abstract SKCanvas? Begin(out SKSizeI pixels, out bool fresh);
 
     public virtual void End()
     {
     }
 
-    public abstract void Present();
+    /// <summary>Shows these rectangles of the picture, in pixels of the window; the rest of it is as last shown.</summary>
+    public abstract void Present(ReadOnlySpan<SKRectI> drawn);
 
     public virtual void Dispose() => SDL_DestroyWindow(window);
 

@@ -9,6 +9,8 @@ public sealed class Box : Renderer
     /// <summary>Above 0, only a line this wide is drawn, inside the edge.</summary>
     public float Stroke { get; set; }
 
+    protected internal override int Look() => HashCode.Combine(Radius, Stroke);
+
     protected internal override void Draw(Brush brush, Rect? area)
     {
         if (area is not { } rect)

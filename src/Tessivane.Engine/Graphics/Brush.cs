@@ -13,6 +13,9 @@ public sealed class Brush : IDisposable
     public SKCanvas Canvas { get; set; } = null!;
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>While set, it decides which renderers draw: none while it surveys them, or only those that meet a change.</summary>
+    internal Marks? Marks { get; set; }
+
     /// <summary>The shared paint, set up for one draw. Under a shader only the alpha of the colour counts.</summary>
     public SKPaint Paint(Color color, float strokeWidth = 0, SKShader? shader = null)
     {

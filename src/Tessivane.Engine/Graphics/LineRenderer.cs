@@ -18,6 +18,16 @@ public sealed class LineRenderer : Renderer
 
     public bool PointedEnd { get; init; }
 
+    protected internal override int Look()
+    {
+        var look = new HashCode();
+        look.Add(Width);
+        look.Add(PointedEnd);
+        foreach (var point in Points)
+            look.Add(point);
+        return look.ToHashCode();
+    }
+
     internal override Matrix3x2 Place(Camera camera) => Matrix3x2.CreateScale(1 / Magnification) * camera.GroundToScreen;
 
     protected internal override void Draw(Brush brush, Rect? area)

@@ -53,7 +53,7 @@ public abstract class Renderer : Component
     {
         var tint = brush.Tint;
         brush.Tint = tint * Color;
-        if (brush.Tint.A > 0.002f)
+        if (brush.Tint.A > 0.002f && brush.Marks?.Takes(this, brush, area) != false)
             Log.Guard((renderer: this, brush, area), static call => call.renderer.Draw(call.brush, call.area));
         brush.Tint = tint;
     }

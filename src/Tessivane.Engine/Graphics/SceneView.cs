@@ -18,8 +18,19 @@ internal sealed class SceneView : IDisposable
     private Matrix3x2 groundToScreen;
     private (int BelowOrder, float Alpha) fade;
 
+    // What each renderer drew last, and what decided the rest of the last picture.
+    private readonly Marks marks = new();
+    private readonly Scratch scratch = new();
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private (Color, (int, float), SKSizeI)? lastSetting;
+
+    // The frame of the last capture, and what the last drawing showed of it.
+    private long frame;
+    private (long Frame, float Blend, SKSizeI Pixels)? lastMoment;
+
     public void Capture(SceneTree scene, long frame)
     {
+        this.frame = frame;
         world.Clear();
         canvases.Clear();
         Gather(scene.Root);
@@ -34,38 +45,102 @@ internal sealed class SceneView : IDisposable
             renderer.Pose.Capture(renderer.Place(camera), frame);
     }
 
-    public void Draw(SKCanvas target, SKSizeI pixels, float blend)
+    /// <summary>
+    /// Surveys the picture, and finds where it differs from the last one surveyed: everywhere when the background, the
+    /// fade or the size changed.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Changes(SKSizeI pixels, float blend)
     {
-        var toPixels = Matrix3x2.CreateScale(new Vector2(pixels.Width, pixels.Height) / App.Screen);
-        var still = 0;
-        var look = new HashCode();
-        for (; still < world.Count && world[still].Order < 0; still++)
-            look.Add(HashCode.Combine(world[still].Look(), world[still].Color, world[still].Pose.At(blend)));
+        var damage = Survey(pixels, ToPixels(pixels), blend);
+        var setting = (background, fade, pixels);
+        if (setting != lastSetting)
+            damage = [SKRectI.Create(pixels)];
+        lastSetting = setting;
+        return damage;
+    }
 
-        if (backdrop.Begin(target, pixels, look.ToHashCode()) is { } layer)
+    /// <summary>Draws the picture in whole, or only within some rectangles of pixels, over the last picture drawn.</summary>
+    public void Draw(SKCanvas target, SKSizeI pixels, float blend, IReadOnlyList<SKRectI>? only)
+    {
+        if (only is null)
         {
-            layer.Clear(background);
-            DrawWorld(layer, ..still, toPixels, blend, pixels);
-            ForgetUnkept();
+            Paint(target, pixels, ToPixels(pixels), blend, null);
+            return;
         }
 
-        backdrop.End(target);
-        DrawWorld(target, still.., toPixels, blend, pixels);
-
-        using var scaled = brush.Transformed(toPixels);
-        foreach (var canvas in canvases)
-            canvas.Draw(brush, blend);
+        // A clip at a rectangle's edge would cut curves where a whole picture does not, which moves their antialiasing:
+        // what meets the rectangles is drawn in whole elsewhere, and only the rectangles are copied.
+        var (canvas, picture) = scratch.Ready(pixels);
+        brush.Marks = marks.Within(only);
+        Paint(canvas, pixels, ToPixels(pixels), blend, only);
+        brush.Marks = null;
+        StillLayer.Copy(target, picture, only, copy);
     }
 
     public void Dispose()
     {
         brush.Dispose();
         backdrop.Dispose();
+        marks.Dispose();
+        scratch.Dispose();
+        copy.Dispose();
         foreach (var picture in kept.Values)
             picture.Dispose();
     }
 
-    private void DrawWorld(SKCanvas target, Range range, Matrix3x2 toPixels, float blend, SKSizeI pixels)
+    // Only what the renderers draw is surveyed: the background and the fade are part of the setting.
+    private List<SKRectI> Survey(SKSizeI pixels, Matrix3x2 toPixels, float blend)
+    {
+        (brush.Canvas, brush.Marks) = (marks.Begin(pixels), marks);
+        foreach (var renderer in world)
+        {
+            if (renderer.Pose.At(blend) is var pose && Math.Abs(pose.GetDeterminant()) >= 1e-4f)
+                Paint(renderer, pose, toPixels);
+        }
+
+        using (brush.Transformed(toPixels))
+        {
+            foreach (var canvas in canvases)
+                canvas.Draw(brush, blend);
+        }
+
+        brush.Marks = null;
+        return marks.Damage();
+    }
+
+    private void Paint(SKCanvas target, SKSizeI pixels, Matrix3x2 toPixels, float blend, IReadOnlyList<SKRectI>? only)
+    {
+        var still = 0;
+        var look = new HashCode();
+        for (; still < world.Count && world[still].Order < 0; still++)
+            look.Add(HashCode.Combine(world[still].Look(), world[still].Color, world[still].Pose.At(blend)));
+
+        var moment = (frame, blend, pixels);
+        var again = moment == lastMoment;
+        lastMoment = moment;
+        if (backdrop.Begin(target, pixels, look.ToHashCode(), again) is { } layer)
+        {
+            // A picture of the layer that is kept for later frames is drawn in whole.
+            var (skipping, direct) = (brush.Marks, layer == target);
+            brush.Marks = direct ? skipping : null;
+            layer.Clear(background);
+            DrawWorld(layer, ..still, toPixels, blend, pixels, again, direct ? only : null);
+            ForgetUnkept();
+            brush.Marks = skipping;
+        }
+
+        backdrop.End(target, only);
+        DrawWorld(target, still.., toPixels, blend, pixels, again, only);
+
+        using var scaled = brush.Transformed(toPixels);
+        foreach (var canvas in canvases)
+            canvas.Draw(brush, blend);
+    }
+
+    private static Matrix3x2 ToPixels(SKSizeI pixels) => Matrix3x2.CreateScale(new Vector2(pixels.Width, pixels.Height) / App.Screen);
+
+    private void DrawWorld(
+        SKCanvas target, Range range, Matrix3x2 toPixels, float blend, SKSizeI pixels, bool again, IReadOnlyList<SKRectI>? only)
     {
         brush.Canvas = target;
         foreach (var renderer in CollectionsMarshal.AsSpan(world)[range])
@@ -82,14 +157,15 @@ internal sealed class SceneView : IDisposable
 
             keptNow.Add(renderer);
             var picture = CollectionsMarshal.GetValueRefOrAddDefault(kept, renderer, out _) ??= new StillLayer(opaque: false);
-            if (picture.Begin(target, pixels, HashCode.Combine(renderer.Look(), renderer.Color, pose)) is { } canvas)
+            if (picture.Begin(target, pixels, HashCode.Combine(renderer.Look(), renderer.Color, pose), again) is { } canvas)
             {
-                brush.Canvas = canvas;
+                var skipping = brush.Marks;
+                (brush.Canvas, brush.Marks) = (canvas, canvas == target ? skipping : null);
                 Paint(renderer, pose, toPixels);
-                brush.Canvas = target;
+                (brush.Canvas, brush.Marks) = (target, skipping);
             }
 
-            picture.End(target);
+            picture.End(target, only);
         }
     }
 

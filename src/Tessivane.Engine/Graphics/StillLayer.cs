@@ -14,10 +14,15 @@ internal sealed class StillLayer(bool opaque) : IDisposable
     private SKImage? picture;
     private (SKSizeI Pixels, int Look) last;
     private bool changedBefore;
+    private bool layered;
 
     /// <summary>The canvas to draw the layer on, or null when the picture of it is still good.</summary>
-    public SKCanvas? Begin(SKCanvas target, SKSizeI pixels, int look)
+    /// <param name="again">The same moment is drawn once more, which must give the same pixels as the first time.</param>
+    public SKCanvas? Begin(SKCanvas target, SKSizeI pixels, int look, bool again)
     {
+        if (again)
+            return picture is null ? Directly(target) : null;
+
         var changed = last != (pixels, look);
         (last, var keepsChanging, changedBefore) = ((pixels, look), changed && changedBefore, changed);
         if (changed)
@@ -29,20 +34,27 @@ internal sealed class StillLayer(bool opaque) : IDisposable
         if (picture is not null)
             return null;
         if (keepsChanging)
-            return target;
+            return Directly(target);
 
         var format = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         recording = target.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, format) : SKSurface.Create(format);
         if (recording is null)
-            return target;
+            return Directly(target);
 
         if (!opaque)
             recording.Canvas.Clear(SKColors.Transparent);
         return recording.Canvas;
     }
 
-    public void End(SKCanvas target)
+    /// <param name="only">Copies only these rectangles of the picture.</param>
+    public void End(SKCanvas target, IReadOnlyList<SKRectI>? only = null)
     {
+        if (layered)
+        {
+            target.Restore();
+            layered = false;
+        }
+
         if (recording is not null)
         {
             picture = recording.Snapshot();
@@ -51,7 +63,32 @@ internal sealed class StillLayer(bool opaque) : IDisposable
         }
 
         if (picture is not null)
-            target.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copy);
+            Copy(target, picture, only, copy);
+    }
+
+    // A layer that does not cover what lies under it is blended in one piece, as its picture would be: blended shape by
+    // shape, its edges would round otherwise, and the frame in which it comes to rest would change pixels.
+    private SKCanvas Directly(SKCanvas target)
+    {
+        if (!opaque)
+            target.SaveLayer();
+        layered = !opaque;
+        return target;
+    }
+
+    /// <summary>Copies an image of the target's size onto it, whole or within some rectangles.</summary>
+    // Placed as it is and clipped, the image is copied row by row; a rectangle of it would be sampled pixel by pixel.
+    public static void Copy(SKCanvas target, SKImage image, IReadOnlyList<SKRectI>? only, SKPaint paint)
+    {
+        if (only is null)
+            target.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        for (var i = 0; only is not null && i < only.Count; i++)
+        {
+            var saved = target.Save();
+            target.ClipRect(only[i]);
+            target.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+            target.RestoreToCount(saved);
+        }
     }
 
     public void Dispose()

@@ -27,6 +27,20 @@ public sealed class FramePacerTests : EngineTest
     }
 
     [Fact]
+    public void A_still_screen_is_caught_up_in_one_tick_of_whole_steps()
+    {
+        var pacer = new FramePacer(game.Loop);
+        var counter = Spawn(new StepCounter());
+        var (frame, now) = (App.Time.Frame, App.Time.Now);
+
+        var blend = pacer.Advance(0.052, still: true);
+
+        Assert.Equal((frame + 1, 11), (App.Time.Frame, counter.Steps));
+        Assert.Equal(now + 0.055, App.Time.Now, 1e-9);
+        Assert.InRange(blend, 0.9, 1);
+    }
+
+    [Fact]
     public void A_long_stall_is_not_caught_up()
     {
         new FramePacer(game.Loop).Advance(60);

@@ -26,6 +26,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public HeadlessGame() => Log.Written += Record;
 
+    /// <summary>After every frame of every game, for a trial that watches all that is played.</summary>
+    public static event Action<HeadlessGame>? Stepped;
+
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("tessivane-").FullName;
     public string PrefsFile => Path.Combine(DataFolder, "prefs.json");
     public ManualClock Clock { get; } = new();
@@ -115,6 +118,7 @@ public sealed partial class HeadlessGame : IDisposable
             Clock.Now += TimeSpan.FromSeconds(FrameLength);
             Loop.Tick(FrameLength);
             ThrowOnFaults();
+            Stepped?.Invoke(this);
         }
     }
 

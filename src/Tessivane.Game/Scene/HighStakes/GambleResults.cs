@@ -49,6 +49,8 @@ internal static class GambleResults
     /// <summary>A title comes in pale gold or, struck out, in dark rust, and each needs a plate of its own to be read on.</summary>
     private sealed class OutcomePlate : Renderer
     {
+        protected override int Look() => Owner.Get<Label>().Text.Contains("<s>", StringComparison.Ordinal).GetHashCode();
+
         protected override void Draw(Brush brush, Rect? area)
         {
             var title = area!.Value;

@@ -62,6 +62,8 @@ internal sealed class SliderLook : Renderer
     private const float Thickness = 14;
     private const float Knob = 24;
 
+    protected override int Look() => Owner.Get<Slider>() is var slider ? HashCode.Combine(slider.Fraction, slider.IsHovered || slider.IsHeld) : 0;
+
     protected override void Draw(Brush brush, Rect? area)
     {
         var slider = Owner.Get<Slider>();
@@ -79,6 +81,8 @@ internal sealed class ScrollBar : Renderer
     private const float Thickness = 8;
 
     public required ScrollView View { get; init; }
+
+    protected override int Look() => HashCode.Combine(View.Range, View.Scrolled);
 
     protected override void Draw(Brush brush, Rect? area)
     {

@@ -68,6 +68,10 @@ internal sealed class PowerGauge : Renderer
 {
     private const float Thickness = 36;
 
+    protected override int Look() => Owner.Get<Slider>() is var slider
+        ? HashCode.Combine(slider.Fraction, slider.Value >= ShootPracticeCheck.ShootForce, slider.Max)
+        : 0;
+
     protected override void Draw(Brush brush, Rect? area)
     {
         var slider = Owner.Get<Slider>();

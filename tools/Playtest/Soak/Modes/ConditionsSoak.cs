@@ -73,7 +73,7 @@ public sealed class ConditionsSoak : SoakMode
         where GoTogether(first.Item, second)
         select dice.Value() < 0.5f ? new[] { first.Item.id, second.id } : [second.id, first.Item.id];
 
-    private static string[] Stack(Rng dice)
+    internal static string[] Stack(Rng dice)
     {
         List<Wager> stack = [];
         while (stack.Count < StackSize)

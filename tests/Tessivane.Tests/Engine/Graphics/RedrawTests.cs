@@ -1,0 +1,116 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tessivane.Tests;
+
+/// <summary>A picture drawn only where it changed must be the picture drawn in whole, and leave alone what did not change.</summary>
+public sealed class RedrawTests : EngineTest
+{
+    private static readonly SKSizeI Pixels = new(540, 960);
+
+    // Its glow reaches well past the size that it declares.
+    private static readonly Sprite Glowing = new(Vector2.One, brush =>
+    {
+        brush.Circle(Vector2.Zero, 1.4f, Color.White.WithAlpha(0.3f));
+        brush.Circle(Vector2.Zero, 0.5f, Color.White);
+    });
+
+    private readonly SpriteRenderer ball = new SceneObject().Add(new SpriteRenderer { Sprite = Glowing, Color = Color.Hex(0xFFC94D) });
+    private readonly Box card = new Widget("Card").Add(new Box { Radius = 12, Color = Color.Hex(0x2A6F97) });
+    private readonly SKBitmap kept = new(Pixels.Width, Pixels.Height);
+
+    public RedrawTests()
+    {
+        var ui = new Canvas(new Vector2(540, 960));
+        ui.With(card.At(Anchor.Top, 0, 100).Sized(200, 80).Widget);
+        game.Loop.Scene.Load(() => new SceneObject().With(
+            new SceneObject().With(new Camera { HalfHeight = 12, Background = Color.Hex(0x141E47) }),
+            new SceneObject { Rotation = Camera.Upright }.With(
+                new SceneObject { LocalScale = new Vector3(20) }.Add(new SpriteRenderer { Sprite = Sprite.Square, Order = -1 }).Owner,
+                ball.Owner),
+            ui));
+        Frame();
+    }
+
+    public static TheoryData<string> Changes => ["move", "glow", "hide", "fade", "card", "order", "nothing"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void Drawing_only_the_changes_gives_the_whole_picture(string change)
+    {
+        for (var step = 1; step <= 3; step++)
+        {
+            Change(change, step);
+            var drawn = Frame();
+            using var whole = Whole();
+            Assert.True(MemoryMarshal.Cast<byte, uint>(kept.GetPixelSpan()).SequenceEqual(MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan())),
+                $"{change}, step {step}: the picture differs from the whole one.");
+            Assert.Equal(change == "nothing", drawn.Count == 0);
+        }
+    }
+
+    [Fact]
+    public void A_moving_ball_damages_where_it_was_and_where_it_is_with_its_glow_and_no_more()
+    {
+        var before = Pixel(ball.Owner.Position);
+        ball.Owner.Position += new Vector3(0, 0, -4);
+        var after = Pixel(ball.Owner.Position);
+
+        var damage = Frame();
+        var glow = 1.4f * Pixels.Height / 24;
+        foreach (var centre in new[] { before, after })
+        {
+            var needed = SKRectI.Ceiling(SKRect.Create(centre.X - glow, centre.Y - glow, 2 * glow, 2 * glow), outwards: true);
+            Assert.Contains(damage, rect => rect.Contains(needed));
+        }
+
+        Assert.DoesNotContain(damage, rect => rect.IntersectsWith(SKRectI.Create(0, 0, Pixels.Width, 300)));
+        Assert.True(damage.Sum(rect => rect.Width * rect.Height) < Pixels.Width * Pixels.Height / 10);
+    }
+
+    private void Change(string change, int step)
+    {
+        switch (change)
+        {
+            case "move":
+                ball.Owner.Position += new Vector3(0.7f * step, 0, -0.3f);
+                break;
+            case "glow":
+                ball.Owner.LocalScale = new Vector3(1 + 0.4f * step);
+                break;
+            case "hide":
+                ball.Enabled = step % 2 == 0;
+                break;
+            case "fade":
+                card.Widget.Alpha = 1 - 0.3f * step;
+                break;
+            case "card":
+                card.Radius = 40 * step;
+                card.Widget.Offset += new Vector2(30, 0);
+                break;
+            case "order":
+                ball.Order = step % 2 == 0 ? 0 : -2;
+                break;
+        }
+    }
+
+    private IReadOnlyList<SKRectI> Frame()
+    {
+        game.Step();
+        game.Loop.Capture();
+        var changes = game.Loop.Changes(Pixels);
+        using var canvas = new SKCanvas(kept);
+        game.Loop.Draw(canvas, Pixels, only: changes);
+        return changes;
+    }
+
+    private SKBitmap Whole()
+    {
+        var whole = new SKBitmap(Pixels.Width, Pixels.Height);
+        using var canvas = new SKCanvas(whole);
+        game.Loop.Draw(canvas, Pixels);
+        return whole;
+    }
+
+    private Vector2 Pixel(Vector3 world) => App.Scene.Camera!.WorldToScreen(world) * Pixels.Height / App.Screen.Y;
+}
