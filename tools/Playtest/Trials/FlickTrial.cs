@@ -20,7 +20,7 @@ public static class FlickTrial
 
     // Pixels that a trembling hand shifts the pointer by, either way, while it rests.
     private const float Tremor = 3;
-    private const int TremorSeed = 3;
+    private const int TremorSeed = 3, TremorSeeds = 12;
 
     // The frame rate that the game is ticked at on a desktop.
     private const int OwnFrameRate = 60;
@@ -89,7 +89,7 @@ public static class FlickTrial
     public static float LastTip { get; private set; }
 
     /// <summary>Pixels of the screen that a unit of the table spans.</summary>
-    public static float PixelsPerUnit => App.Screen.Y / (2 * TableLayout.CameraHalfHeight);
+    public static float PixelsPerUnit => App.Screen.Y / (2 * App.Scene.Camera!.HalfView.Y);
 
     /// <summary>How far the tip of the cue stick is from the cue ball's centre, in pixels.</summary>
     public static float TipPixels => Vector3.Distance(Cue.cue.Position.Level(), Cue.Owner.Position.Level()) * PixelsPerUnit;
@@ -120,7 +120,7 @@ public static class FlickTrial
     /// The force of the break that a gesture makes, with the game ticked at a frame rate. A hand that trembles shifts the
     /// pointer by up to some pixels along the bar in every frame of the rest.
     /// </summary>
-    public static float ForceOf(HeadlessGame game, Gesture gesture, int frameRate, float tremorPixels = 0)
+    public static float ForceOf(HeadlessGame game, Gesture gesture, int frameRate, float tremorPixels = 0, int tremorSeed = TremorSeed)
     {
         game.FrameLength = 1.0 / frameRate;
         PrepareBreak(game);
@@ -131,7 +131,7 @@ public static class FlickTrial
         FlickSlider2.shot.Add(Hear);
         var start = bar.Owner.Position - Vector3.UnitX * bar.Length * 0.4f;
         var pixelsPerUnit = PixelsPerUnit;
-        var shake = new Rng(TremorSeed);
+        var shake = new Rng(tremorSeed);
         Vector2 PixelAt(double time) => game.PixelAt(start + Vector3.UnitX * (float)(gesture.PixelsAt(time) / pixelsPerUnit));
         Vector2 ShakenAt(double time) =>
             time <= gesture.Seconds || tremorPixels == 0
@@ -222,6 +222,18 @@ public static class FlickTrial
         var mark = ShootPracticeCheck.ShootForce;
         var turned = seen.Count(sight => sight.Still.Force >= mark != sight.Shaken.Force >= mark);
         Console.WriteLine($"Tremor turns {turned} of {seen.Count} flicks from breaking in the tutorial to not, or back.");
+
+        // Held past the rest that the bar forgives, a trembling hand must forget the flick as a still one does.
+        var held = HeldFlicks.Where(gesture => gesture.Rest >= 0.2).Concat([new(Profile.Slowing, 120, 0.15, 0.4), new(Profile.Slowing, 120, 0.15, 0.5)]);
+        foreach (var gesture in held)
+        {
+            var still = ForceOf(game, gesture, OwnFrameRate);
+            var stillHit = LastHit;
+            var shaken = Enumerable.Range(1, TremorSeeds).Select(seed => (force: ForceOf(game, gesture, OwnFrameRate, Tremor, seed), hit: LastHit)).ToList();
+            Console.WriteLine(
+                $"Held {gesture}: still {still:0}{(stillHit ? "" : ", no shot")}; trembling, over {TremorSeeds} hands, {shaken.Min(shake => shake.force):0} to {shaken.Max(shake => shake.force):0}, " +
+                $"{shaken.Count(shake => shake.hit != stillHit)} shots changed, {shaken.Count(shake => shake.force >= mark != still >= mark)} breaks changed.");
+        }
     }
 
     private static void PrepareBreak(HeadlessGame game)

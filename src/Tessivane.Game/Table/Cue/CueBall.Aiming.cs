@@ -1,5 +1,3 @@
-using Tessivane.Game.Content;
-
 namespace Tessivane.Game;
 
 // A drag turns the aim as the pointer circles the ball: finely when slow, further when fast or far out, and on for a
@@ -75,7 +73,7 @@ public sealed partial class CueBall
 
     public Vector3 directionVec => TablePlane.Direction(cueRotation);
 
-    private static float TapSlop => TapSlopPixels * 2 * TableLayout.CameraHalfHeight / App.Screen.Y;
+    private static float TapSlop => TapSlopPixels * 2 * App.Scene.Camera!.HalfView.Y / App.Screen.Y;
 
     /// <summary>One press or move of the pointer, at world x and z.</summary>
     public void reactToInput(float x, float y, bool btnDown)

@@ -24,10 +24,10 @@ public sealed partial class FlickSlider2 : Component
     // A hand slows to a halt before the button comes up, so the bar remembers the fastest moment of the flick. It keeps it
     // whole while the hand rests for a moment, so that letting go then or a little later gives the same shot, and then
     // forgets it quickly, so that a hand held still and let go makes no shot; and at once when the cue is pulled back, as
-    // another flick is coming. The rest counts from the last push that a hand means: one that takes the pointer to new
-    // ground up the bar, however slowly, which a hand that trembles by a few pixels about where it stopped does not. The
-    // rest is long enough to hold the last few pixels of a gentle push that creeps to a stop.
-    private const float RestSeconds = 0.25f;
+    // another flick is coming. The rest counts from the last push that a hand means (HandRest): a hand that trembles by a
+    // few pixels about where it stopped pushes no more, and one that creeps on still does. The rest is long enough to
+    // hold the last few pixels of a gentle push that creeps to a stop.
+    private const float RestSeconds = 0.3f;
     private const float FadingMemorySeconds = 0.1f;
     private static readonly float FlickFading = MathF.Exp(-(float)GameTime.StepSize / FadingMemorySeconds);
     private const float TremorPixels = 3;
@@ -44,8 +44,7 @@ public sealed partial class FlickSlider2 : Component
     private float curYPos;
     private float lastYPos;
     private float yOffset;
-    private double lastPushedAt;
-    private float pushedTo;
+    private readonly HandRest hand = new();
 
     /// <summary>Raised at every release, before the shot, with the force and whether the flick was fast enough to hit.</summary>
     public static FlickEvent shot { get; } = new();
@@ -76,8 +75,8 @@ public sealed partial class FlickSlider2 : Component
     private bool TakesInput => Enabled && readyToShoot && !manager.waitingForShotEnd && !manager.gameOver;
     private float Pointer => Math.Clamp(App.Scene.Camera!.ScreenToWorld(App.Input.Pointer).X + Shift, LowEnd, LowEnd + Length);
     private float Grip => Pointer + 1.3f * Length / 2;
-    private bool HasRested => App.Time.Now - lastPushedAt >= RestSeconds;
-    private static float Tremor => TremorPixels * 2 * TableLayout.CameraHalfHeight / App.Screen.Y;
+    private bool HasRested => App.Time.Now - hand.LastPushAt >= RestSeconds;
+    private static float Tremor => TremorPixels * 2 * App.Scene.Camera!.HalfView.Y / App.Screen.Y;
 
     public void setDefaultCuePosition(bool instant)
     {
@@ -180,7 +179,7 @@ public sealed partial class FlickSlider2 : Component
         yOffset = Math.Clamp(Grip - curYPos, -ReachAhead, ReachBehind);
         lastYPos = curYPos = Grip - yOffset;
         value = cueBall.drawBack = 0;
-        StartPushing();
+        hand.Restart(App.Time.Now, curYPos);
         mouseDownLerp?.MouseDown();
     }
 
@@ -190,30 +189,22 @@ public sealed partial class FlickSlider2 : Component
             return;
 
         curYPos = Grip - yOffset;
-        if (curYPos > pushedTo + Tremor)
-        {
-            pushedTo = curYPos;
-            lastPushedAt = App.Time.Now;
-        }
 
-        // The cue follows the pointer back at once. Pulled back further than a hand trembles, the cue and the stick on the
-        // table are ready for a new flick.
+        // The cue follows the pointer back at once. Pulled back behind it, and further than a hand trembles, the cue and
+        // the stick on the table are ready for a new flick.
         if (lastYPos > curYPos)
         {
             lastYPos = curYPos;
             arrowA += (value - arrowA) / 40;
-            if (curYPos < pushedTo - Tremor)
+            if (curYPos < hand.Furthest - 2 * Tremor)
             {
                 value = cueBall.drawBack = 0;
-                StartPushing();
+                hand.Restart(App.Time.Now, curYPos);
+                return;
             }
         }
-    }
 
-    private void StartPushing()
-    {
-        pushedTo = curYPos;
-        lastPushedAt = App.Time.Now;
+        hand.Follow(App.Time.Now, curYPos, Tremor);
     }
 
     private void Release()

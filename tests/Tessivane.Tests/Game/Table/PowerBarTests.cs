@@ -80,6 +80,24 @@ public sealed class PowerBarTests : TableTest
     }
 
     [Fact]
+    public void A_new_flick_after_a_held_one_counts_from_where_the_hand_went_back_to()
+    {
+        var grip = EnterShootMode("Shoot right");
+        game.Press(grip);
+        for (var frame = 1; frame <= 6; frame++)
+            game.MoveTo(grip - new Vector2(0, 35 * frame));
+        game.Wait(0.35);
+        var top = grip - new Vector2(0, 210);
+        game.MoveTo(top + new Vector2(0, 40));
+        game.Wait(0.1);
+        for (var frame = 1; frame <= 4; frame++)
+            game.MoveTo(top + new Vector2(0, 40 - 10 * frame));
+        game.Release();
+        Assert.True(Assert.Single(releases).AllowedHit);
+        Assert.False(Table.powerBarRight.Get<FlickSlider2>().releasedAfterRest);
+    }
+
+    [Fact]
     public void The_cue_stick_shows_the_shot_that_a_release_would_make_and_comes_forward_as_a_held_flick_is_forgotten()
     {
         Table.breakShot = false;
