@@ -14,7 +14,7 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
 
     // After this many pictures in a row that were the same, the game is ticked only this often, or at once on input.
     private const int PicturesToGoStill = 4;
-    private const int StillWaitMilliseconds = 50;
+    private const int StillWaitMilliseconds = 100;
 
     private readonly FramePacer pacer = new(loop);
     private readonly Controls controls = new(loop.Input, window);
