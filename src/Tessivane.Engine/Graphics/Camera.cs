@@ -16,7 +16,8 @@ public sealed class Camera : Component
     /// <summary>Fades whatever lies over the backdrop and under a draw order.</summary>
     public (int BelowOrder, float Alpha) Fade { get; set; }
 
-    internal float PixelsPerUnit => Math.Min(App.Screen.Y / (2 * HalfHeight), App.Screen.X / (2 * LeastHalfWidth));
+    /// <summary>Pixels of the screen that a world unit spans, whichever of its sides the view is fitted to.</summary>
+    public float PixelsPerUnit => Math.Min(App.Screen.Y / (2 * HalfHeight), App.Screen.X / (2 * LeastHalfWidth));
 
     /// <summary>Half the width (along z) and half the height (along x) of what is seen, in world units.</summary>
     public Vector2 HalfView => App.Screen / (2 * PixelsPerUnit);

@@ -89,7 +89,7 @@ public static class FlickTrial
     public static float LastTip { get; private set; }
 
     /// <summary>Pixels of the screen that a unit of the table spans.</summary>
-    public static float PixelsPerUnit => App.Screen.Y / (2 * App.Scene.Camera!.HalfView.Y);
+    public static float PixelsPerUnit => App.Scene.Camera!.PixelsPerUnit;
 
     /// <summary>How far the tip of the cue stick is from the cue ball's centre, in pixels.</summary>
     public static float TipPixels => Vector3.Distance(Cue.cue.Position.Level(), Cue.Owner.Position.Level()) * PixelsPerUnit;

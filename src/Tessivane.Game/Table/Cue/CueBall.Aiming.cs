@@ -73,7 +73,7 @@ public sealed partial class CueBall
 
     public Vector3 directionVec => TablePlane.Direction(cueRotation);
 
-    private static float TapSlop => TapSlopPixels * 2 * App.Scene.Camera!.HalfView.Y / App.Screen.Y;
+    private static float TapSlop => TapSlopPixels / App.Scene.Camera!.PixelsPerUnit;
 
     /// <summary>One press or move of the pointer, at world x and z.</summary>
     public void reactToInput(float x, float y, bool btnDown)

@@ -76,7 +76,7 @@ public sealed partial class FlickSlider2 : Component
     private float Pointer => Math.Clamp(App.Scene.Camera!.ScreenToWorld(App.Input.Pointer).X + Shift, LowEnd, LowEnd + Length);
     private float Grip => Pointer + 1.3f * Length / 2;
     private bool HasRested => App.Time.Now - hand.LastPushAt >= RestSeconds;
-    private static float Tremor => TremorPixels * 2 * App.Scene.Camera!.HalfView.Y / App.Screen.Y;
+    private static float Tremor => TremorPixels / App.Scene.Camera!.PixelsPerUnit;
 
     public void setDefaultCuePosition(bool instant)
     {
