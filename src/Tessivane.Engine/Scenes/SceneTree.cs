@@ -3,12 +3,15 @@ namespace Tessivane.Engine;
 /// <summary>The loaded scene: its objects, and the calls that their components get.</summary>
 public sealed class SceneTree
 {
-    // In the order of enabling. A disabled component leaves a gap, which is closed between broadcasts.
-    private readonly List<Component?> running = [];
+    // In the order of enabling: all running components, and those that have each per-step or per-frame callback. A
+    // disabled component leaves a gap, which is closed between broadcasts.
+    private readonly Listeners running = new();
+    private readonly Listeners stepping = new();
+    private readonly Listeners framing = new();
+    private readonly Listeners lateFraming = new();
     private readonly Queue<Component> newcomers = [];
     private readonly Queue<SceneObject> destroyed = [];
     private Func<SceneObject>? build;
-    private bool hasGaps;
     private bool reloadAsked;
 
     public SceneObject Root { get; } = SceneObject.NewRoot();
@@ -40,17 +43,16 @@ public sealed class SceneTree
 
     internal void SetRunning(Component component, bool isRunning)
     {
-        if (isRunning)
-        {
-            running.Add(component);
-            if (!component.HasStarted)
-                newcomers.Enqueue(component);
-        }
-        else
-        {
-            running[running.LastIndexOf(component)] = null;
-            hasGaps = true;
-        }
+        var beats = component.Beats;
+        running.Set(component, isRunning);
+        if (beats.HasFlag(Beats.Step))
+            stepping.Set(component, isRunning);
+        if (beats.HasFlag(Beats.Frame))
+            framing.Set(component, isRunning);
+        if (beats.HasFlag(Beats.LateFrame))
+            lateFraming.Set(component, isRunning);
+        if (isRunning && !component.HasStarted)
+            newcomers.Enqueue(component);
     }
 
     internal void StartNewcomers()
@@ -69,12 +71,14 @@ public sealed class SceneTree
     internal void Broadcast(Callback callback)
     {
         StartNewcomers();
-        if (hasGaps)
-            running.RemoveAll(static component => component is null);
-        hasGaps = false;
-
-        for (int i = 0, count = running.Count; i < count; i++)
-            running[i]?.Call(callback);
+        var listeners = callback switch
+        {
+            Callback.Step => stepping,
+            Callback.Frame => framing,
+            Callback.LateFrame => lateFraming,
+            _ => running,
+        };
+        listeners.Call(callback);
     }
 
     internal void Destroyed(SceneObject tree) => destroyed.Enqueue(tree);
@@ -114,5 +118,33 @@ public sealed class SceneTree
     {
         foreach (var component in tree.AllInChildren<Component>().ToList())
             component.Bury();
+    }
+
+    private sealed class Listeners
+    {
+        private readonly List<Component?> components = [];
+        private bool hasGaps;
+
+        public void Set(Component component, bool isRunning)
+        {
+            if (isRunning)
+            {
+                components.Add(component);
+                return;
+            }
+
+            components[components.LastIndexOf(component)] = null;
+            hasGaps = true;
+        }
+
+        public void Call(Callback callback)
+        {
+            if (hasGaps)
+                components.RemoveAll(static component => component is null);
+            hasGaps = false;
+
+            for (int i = 0, count = components.Count; i < count; i++)
+                components[i]?.Call(callback);
+        }
     }
 }

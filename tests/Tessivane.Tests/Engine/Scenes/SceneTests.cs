@@ -102,6 +102,30 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void Each_component_gets_the_step_and_frame_callbacks_that_its_type_or_an_ancestor_overrides_in_order_of_enabling()
+    {
+        game.FrameLength = GameTime.StepSize;
+        var late = Spawn(new LateAdded("a", calls));
+        var framing = Spawn(new Framing("b", calls));
+        Spawn(new Stepping("c", calls));
+        Spawn(new Inheriting("d", calls));
+        Spawn(new Silent("e", calls));
+        game.Step();
+        AssertCalls("c step", "b frame", "d frame", "a late");
+
+        framing.Enabled = false;
+        framing.Enabled = true;
+        late.Owner.Active = false;
+        game.Step();
+        AssertCalls("c step", "d frame", "b frame");
+
+        Assert.Equal(
+            [Beats.LateFrame, Beats.Frame, Beats.Step, Beats.Frame, Beats.None, Beats.Frame],
+            new Component[] { late, framing, new Stepping("", calls), new Inheriting("", calls), new Silent("", calls), new Probe() }
+                .Select(component => component.Beats));
+    }
+
+    [Fact]
     public void A_childs_world_pose_follows_its_parent()
     {
         var child = new SceneObject { LocalPosition = Vector3.UnitZ };
@@ -137,5 +161,29 @@ public sealed class SceneTests : EngineTest
     {
         Assert.Equal(expected, calls);
         calls.Clear();
+    }
+
+    private class Silent(string name, List<string> calls) : Component
+    {
+        protected void Write(string callback) => calls.Add($"{name} {callback}");
+    }
+
+    // Its callback is added by a subclass of a component that has none.
+    private sealed class LateAdded(string name, List<string> calls) : Silent(name, calls)
+    {
+        protected override void OnLateFrame() => Write("late");
+    }
+
+    private class Framing(string name, List<string> calls) : Silent(name, calls)
+    {
+        protected override void OnFrame() => Write("frame");
+    }
+
+    // Its callback comes from the class that it extends.
+    private sealed class Inheriting(string name, List<string> calls) : Framing(name, calls);
+
+    private sealed class Stepping(string name, List<string> calls) : Silent(name, calls)
+    {
+        protected override void OnStep() => Write("step");
     }
 }
