@@ -2,13 +2,19 @@ namespace Tessivane.Engine;
 
 public partial class Widget
 {
+    // The first stack and renderer among the components, which are only ever added to: the layout asks for them often.
+    private (int Count, Stack? Stack, Renderer? Renderer) own;
+
+    private Stack? OwnStack => Own().Stack;
+    private Renderer? OwnRenderer => Own().Renderer;
+
     /// <summary>The width that the widget asks for, with its margin.</summary>
     internal float MeasureWidth()
     {
-        var width = Width ?? Find<Stack>()?.MeasureWidth() ?? 0;
-        if (Width is null && Find<Stack>() is null)
+        var width = Width ?? OwnStack?.MeasureWidth() ?? 0;
+        if (Width is null && OwnStack is null)
         {
-            width = Find<Renderer>()?.MeasureWidth() ?? 0;
+            width = OwnRenderer?.MeasureWidth() ?? 0;
             for (var i = 0; i < Children.Count; i++)
                 width = Math.Max(width, InFlow(i)?.MeasureWidth() ?? 0);
         }
@@ -20,10 +26,10 @@ public partial class Widget
     internal float MeasureHeight(float givenWidth)
     {
         var width = Width ?? givenWidth - Margin.Horizontal;
-        var height = Height ?? Find<Stack>()?.MeasureHeight(width) ?? 0;
-        if (Height is null && Find<Stack>() is null)
+        var height = Height ?? OwnStack?.MeasureHeight(width) ?? 0;
+        if (Height is null && OwnStack is null)
         {
-            height = Find<Renderer>()?.MeasureHeight(width) ?? 0;
+            height = OwnRenderer?.MeasureHeight(width) ?? 0;
             for (var i = 0; i < Children.Count; i++)
                 height = Math.Max(height, InFlow(i) is { } child ? child.MeasureHeight(child.WidthWithin(width)) : 0);
         }
@@ -45,7 +51,7 @@ public partial class Widget
             * Matrix3x2.CreateRotation(2 * MathF.Atan2(LocalRotation.Z, LocalRotation.W), pivot)
             * Matrix3x2.CreateTranslation(place.Centre + Offset);
 
-        var stack = Find<Stack>();
+        var stack = OwnStack;
         stack?.Arrange(Area);
         for (var i = 0; i < Children.Count; i++)
         {
@@ -56,7 +62,7 @@ public partial class Widget
 
     private float WidthWithin(float parentWidth) =>
         AnchorMin.X != AnchorMax.X ? (AnchorMax.X - AnchorMin.X) * parentWidth
-        : Width is null && Find<Renderer>() is not (null or Box) ? Math.Min(MeasureWidth(), parentWidth)
+        : Width is null && OwnRenderer is not (null or Box) ? Math.Min(MeasureWidth(), parentWidth)
         : MeasureWidth();
 
     private Rect SlotWithin(Rect parent)
@@ -65,5 +71,12 @@ public partial class Widget
         var width = WidthWithin(parent.Width);
         var size = new Vector2(width, AnchorMin.Y != AnchorMax.Y ? span.Y : MeasureHeight(width));
         return new Rect(parent.Min + AnchorMin * parent.Size + (span - size) * Pivot, size);
+    }
+
+    private (int Count, Stack? Stack, Renderer? Renderer) Own()
+    {
+        if (own.Count != Components.Count)
+            own = (Components.Count, Find<Stack>(), Find<Renderer>());
+        return own;
     }
 }

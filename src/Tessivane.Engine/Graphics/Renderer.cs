@@ -20,7 +20,18 @@ public abstract class Renderer : Component
     /// In the world, higher is drawn later. Everything below 0 is the backdrop, which is kept as one picture for as long
     /// as nothing in it changes.
     /// </summary>
-    public int Order { get; set; }
+    public int Order
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            SceneObject.Rearranged();
+        }
+    }
 
     /// <summary>
     /// Costly art in the backdrop, which then keeps a picture of its own: a change elsewhere in the backdrop does not draw

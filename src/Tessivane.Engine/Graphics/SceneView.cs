@@ -24,6 +24,9 @@ internal sealed class SceneView : IDisposable
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private (Color, (int, float), SKSizeI)? lastSetting;
 
+    // The scene and its arrangement that the lists were gathered from.
+    private (SceneObject Root, int Arrangement)? gathered;
+
     // The frame of the last capture, and what the last drawing showed of it.
     private long frame;
     private (long Frame, float Blend, SKSizeI Pixels)? lastMoment;
@@ -31,9 +34,13 @@ internal sealed class SceneView : IDisposable
     public void Capture(SceneTree scene, long frame)
     {
         this.frame = frame;
-        world.Clear();
-        canvases.Clear();
-        Gather(scene.Root);
+        if (gathered != (scene.Root, SceneObject.Arrangement))
+        {
+            gathered = (scene.Root, SceneObject.Arrangement);
+            world.Clear();
+            canvases.Clear();
+            Gather(scene.Root);
+        }
 
         foreach (var canvas in canvases)
             canvas.Capture(frame);
@@ -171,7 +178,8 @@ internal sealed class SceneView : IDisposable
 
     private void Paint(Renderer renderer, Matrix3x2 pose, Matrix3x2 toPixels)
     {
-        using var clipped = Clipped(renderer, toPixels);
+        // Most renderers have no clip, and a scope for one costs a save, a transform and a restore on the canvas.
+        using var clipped = renderer.Clip is { } clip ? Clipped(renderer, clip, toPixels) : (Brush.Scope?)null;
         using var placed = brush.Transformed(pose * toPixels);
         if (renderer.Order >= 0 && renderer.Order < fade.BelowOrder)
             brush.Tint = Color.White.WithAlpha(fade.Alpha);
@@ -192,12 +200,9 @@ internal sealed class SceneView : IDisposable
         keptNow.Clear();
     }
 
-    private Brush.Scope Clipped(Renderer renderer, Matrix3x2 toPixels)
+    private Brush.Scope Clipped(Renderer renderer, Rect clip, Matrix3x2 toPixels)
     {
         var scope = brush.Transformed(Matrix3x2.Identity);
-        if (renderer.Clip is not { } clip)
-            return scope;
-
         var toScreen = groundToScreen * toPixels;
         var (a, b) = (Vector2.Transform(clip.Min, toScreen), Vector2.Transform(clip.Max, toScreen));
         var area = new SKRect(a.X, a.Y, b.X, b.Y).Standardized;

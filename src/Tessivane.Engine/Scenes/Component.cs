@@ -11,6 +11,8 @@ public abstract partial class Component : IScenePart
         get;
         set
         {
+            if (field != value)
+                SceneObject.Rearranged();
             field = value;
             Refresh();
         }

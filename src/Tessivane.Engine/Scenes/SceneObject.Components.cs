@@ -10,6 +10,7 @@ public partial class SceneObject
     {
         component.Owner = this;
         components.Add(component);
+        Rearranged();
         component.Refresh();
         return component;
     }

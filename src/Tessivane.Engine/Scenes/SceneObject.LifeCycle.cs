@@ -33,6 +33,7 @@ public partial class SceneObject
         var wasInScene = IsInScene;
         Active = false;
         Parent?.children.Remove(this);
+        Rearranged();
         MarkDestroyed();
         if (wasInScene)
             App.Scene.Destroyed(this);
@@ -48,11 +49,16 @@ public partial class SceneObject
 
     internal void MarkDestroyed()
     {
+        Rearranged();
         foreach (var member in Subtree())
             (member.IsDestroyed, member.IsInScene, member.IsActiveInScene) = (true, false, false);
     }
 
-    internal void Orphan() => Parent?.children.Remove(this);
+    internal void Orphan()
+    {
+        Parent?.children.Remove(this);
+        Rearranged();
+    }
 
     /// <summary>Settles the flags of the whole subtree first, so that every callback sees the final state.</summary>
     private void Refresh()
@@ -79,6 +85,7 @@ public partial class SceneObject
             return;
 
         (IsInScene, IsActiveInScene) = (true, active);
+        Rearranged();
         affected.AddRange(components);
         foreach (var child in children)
             child.UpdateFlags(affected);

@@ -24,10 +24,19 @@ public partial class SceneObject(string name = "") : IScenePart
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Rearranged();
         }
     }
 
     SceneObject IScenePart.Owner => this;
+
+    /// <summary>
+    /// Changes whenever an object joins, leaves or moves in a tree, starts or stops running, or gains a component, and
+    /// whenever a component is switched or a renderer reordered: for whoever keeps lists gathered from the scene.
+    /// </summary>
+    internal static int Arrangement => arrangement;
+
+    private static int arrangement;
 
     /// <summary>Makes this the last child of <paramref name="parent"/>, keeping its local pose unless told otherwise.</summary>
     public void SetParent(SceneObject parent, bool keepWorldPose = false)
@@ -36,6 +45,7 @@ public partial class SceneObject(string name = "") : IScenePart
         Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
+        Rearranged();
         PoseChanged();
         if (keepWorldPose)
             (Position, Rotation) = (position, rotation);
@@ -55,4 +65,6 @@ public partial class SceneObject(string name = "") : IScenePart
     }
 
     public override string ToString() => Name;
+
+    internal static void Rearranged() => Interlocked.Increment(ref arrangement);
 }

@@ -19,20 +19,29 @@ public sealed class RedrawTests : EngineTest
     private readonly Box card = new Widget("Card").Add(new Box { Radius = 12, Color = Color.Hex(0x2A6F97) });
     private readonly SKBitmap kept = new(Pixels.Width, Pixels.Height);
 
+    // Where the ball lies, with a square across it in the backdrop.
+    private readonly SceneObject world = new() { Rotation = Camera.Upright };
+    private readonly SpriteRenderer cover = new SceneObject { LocalScale = new Vector3(1.2f) }
+        .Add(new SpriteRenderer { Sprite = Sprite.Square, Order = -1, Color = Color.Hex(0x9B5DE5) });
+    private SceneObject? spawned;
+
     public RedrawTests()
     {
         var ui = new Canvas(new Vector2(540, 960));
         ui.With(card.At(Anchor.Top, 0, 100).Sized(200, 80).Widget);
         game.Loop.Scene.Load(() => new SceneObject().With(
             new SceneObject().With(new Camera { HalfHeight = 12, Background = Color.Hex(0x141E47) }),
-            new SceneObject { Rotation = Camera.Upright }.With(
+            world.With(
                 new SceneObject { LocalScale = new Vector3(20) }.Add(new SpriteRenderer { Sprite = Sprite.Square, Order = -1 }).Owner,
-                ball.Owner),
+                ball.Owner,
+                cover.Owner),
             ui));
         Frame();
     }
 
-    public static TheoryData<string> Changes => ["move", "glow", "hide", "fade", "card", "order", "nothing"];
+    // Besides what changes a renderer's picture, what changes which renderers there are and their order.
+    public static TheoryData<string> Changes =>
+        ["move", "glow", "hide", "fade", "card", "order", "nothing", "inactive", "reparent", "sibling", "spawn", "widget"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -90,6 +99,25 @@ public sealed class RedrawTests : EngineTest
                 break;
             case "order":
                 ball.Order = step % 2 == 0 ? 0 : -2;
+                break;
+            case "inactive":
+                ball.Owner.Active = step % 2 == 0;
+                break;
+            case "reparent":
+                ball.Owner.SetParent(step % 2 == 0 ? world : App.Scene.Add(new SceneObject().Inactive()), keepWorldPose: true);
+                break;
+            case "sibling":
+                cover.Order = 0;
+                cover.Owner.SiblingIndex = step % 2 == 0 ? 0 : world.Children.Count;
+                break;
+            case "spawn":
+                spawned?.Destroy();
+                spawned = App.Scene.Add(new SceneObject { Rotation = Camera.Upright, Position = new Vector3(step, 0, 2) }
+                    .Add(new SpriteRenderer { Sprite = Glowing, Color = Color.Hex(0x7BD88F) }).Owner);
+                break;
+            case "widget":
+                var badge = new Widget("Badge").Add(new Box { Radius = 6, Color = Color.Hex(0xF25F5C) });
+                card.Widget.With(badge.At(Anchor.Centre, 10 * step).Sized(20, 20));
                 break;
         }
     }
