@@ -16,6 +16,11 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     private const int PicturesToGoStill = 4;
     private const int StillWaitMilliseconds = 100;
 
+    // After this long without input, while no ball rolls and each picture changes less than this share of the window,
+    // the game rests at a lower frame rate until any of that changes.
+    private const double RestAfterSeconds = 2;
+    private const float MostChangedAtRest = 0.1f;
+
     private readonly FramePacer pacer = new(loop);
     private readonly Controls controls = new(loop.Input, window);
     private readonly Speaker speaker = new(loop.Audio);
@@ -23,6 +28,8 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     private double lastFrame;
     private double nextFrame;
     private int samePictures;
+    private double lastInput;
+    private Pace pace;
 
     // Without a window manager no focus event ever comes, so the game has the focus until it hears otherwise.
     private bool hasFocus = true;
@@ -63,7 +70,7 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
         SDL_Event report;
         while (SDL_PollEvent(&report))
         {
-            samePictures = 0;
+            (samePictures, lastInput) = (0, Now);
             switch (report.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
@@ -88,7 +95,10 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     private void ShowFrame()
     {
         var start = Now;
-        var blend = pacer.Advance(start - lastFrame, samePictures >= PicturesToGoStill);
+        pace = samePictures >= PicturesToGoStill ? Pace.Still
+            : start - lastInput >= RestAfterSeconds && loop.Physics.IsAtRest && window.LastChange < MostChangedAtRest ? Pace.Resting
+            : Pace.Full;
+        var blend = pacer.Advance(start - lastFrame, pace);
         lastFrame = start;
         controls.FollowGame();
 
@@ -110,15 +120,17 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
             return;
         }
 
-        var target = loop.Time.TargetFrameRate;
+        var target = pacer.FrameRate(pace);
         var period = 1.0 / (target < FullFrameRate ? Math.Min(target, window.RefreshRate) : window.RefreshRate);
         nextFrame += period;
 
         // Where the display has already paced the frame, a nap on top would drift against it and now and then miss a refresh.
         var spare = nextFrame - Now;
-        if (spare > (window.Surface.WaitsForDisplay ? period / 8 : 0))
-            SDL_DelayNS((ulong)(spare * 1e9));
-        else
+        if (spare <= (window.Surface.WaitsForDisplay ? period / 8 : 0))
             nextFrame = Now;
+        else if (pace == Pace.Resting)
+            SDL_WaitEventTimeout(null, (int)(spare * 1000));
+        else
+            SDL_DelayNS((ulong)(spare * 1e9));
     }
 }
