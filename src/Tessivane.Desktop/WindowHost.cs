@@ -16,20 +16,24 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     private const int PicturesToGoStill = 4;
     private const int StillWaitMilliseconds = 100;
 
-    // After this long without input, while no ball rolls and each picture changes less than this share of the window,
-    // the game rests at a lower frame rate until any of that changes.
+    // After this long without input, while no ball rolls and each picture changes less than this share of the window
+    // and nothing in it moves faster than this (in the screen's units a second: a pulse, not a slide), the game rests
+    // at a lower frame rate until any of that changes.
     private const double RestAfterSeconds = 2;
     private const float MostChangedAtRest = 0.1f;
+    private const float FastestAtRest = 200;
 
     private readonly FramePacer pacer = new(loop);
     private readonly Controls controls = new(loop.Input, window);
     private readonly Speaker speaker = new(loop.Audio);
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double lastFrame;
+    private double lastFrameStart;
     private double nextFrame;
     private int samePictures;
     private double lastInput;
     private Pace pace;
+    private bool restful;
 
     // Without a window manager no focus event ever comes, so the game has the focus until it hears otherwise.
     private bool hasFocus = true;
@@ -96,7 +100,7 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     {
         var start = Now;
         pace = samePictures >= PicturesToGoStill ? Pace.Still
-            : start - lastInput >= RestAfterSeconds && loop.Physics.IsAtRest && window.LastChange < MostChangedAtRest ? Pace.Resting
+            : restful && start - lastInput >= RestAfterSeconds && loop.Physics.IsAtRest ? Pace.Resting
             : Pace.Full;
         var blend = pacer.Advance(start - lastFrame, pace);
         lastFrame = start;
@@ -105,6 +109,8 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
         // A picture that is as it was is neither drawn nor shown.
         var changed = window.Draw(loop, blend);
         var drawn = Now;
+        restful = window.LastChange < MostChangedAtRest && loop.LargestMove / Math.Max(start - lastFrameStart, 1e-3) < FastestAtRest;
+        lastFrameStart = start;
         samePictures = changed.Length > 0 ? 0 : samePictures + 1;
         if (changed.Length > 0)
             window.Surface.Present(changed);
