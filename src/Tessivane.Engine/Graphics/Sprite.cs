@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessivane.Engine;
 
 /// <summary>A piece of vector art that fills <paramref name="Size"/> about the origin, and always looks the same.</summary>
@@ -16,7 +18,9 @@ public sealed class SpriteRenderer : Renderer
 
     internal override float MeasureHeight(float width) => width * Sprite.Size.Y / Sprite.Size.X;
 
-    protected internal override int Look() => Sprite.GetHashCode();
+    // The sprite itself, not its value: two sprites of one size whose art captures nothing have the same value's hash,
+    // as their art's only target is the same instance, which would leave a swap between them undrawn.
+    protected internal override int Look() => RuntimeHelpers.GetHashCode(Sprite);
 
     protected internal override void Draw(Brush brush, Rect? area)
     {

@@ -41,7 +41,7 @@ public sealed class RedrawTests : EngineTest
 
     // Besides what changes a renderer's picture, what changes which renderers there are and their order.
     public static TheoryData<string> Changes =>
-        ["move", "glow", "hide", "fade", "card", "order", "nothing", "inactive", "reparent", "sibling", "spawn", "widget"];
+        ["move", "glow", "hide", "fade", "card", "order", "nothing", "inactive", "reparent", "sibling", "spawn", "widget", "sprite"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -129,6 +129,10 @@ public sealed class RedrawTests : EngineTest
                 spawned?.Destroy();
                 spawned = App.Scene.Add(new SceneObject { Rotation = Camera.Upright, Position = new Vector3(step, 0, 2) }
                     .Add(new SpriteRenderer { Sprite = Glowing, Color = Color.Hex(0x7BD88F) }).Owner);
+                break;
+            case "sprite":
+                // Two sprites of one size whose art captures nothing.
+                ball.Sprite = step % 2 == 0 ? Sprite.Square : Sprite.Disc;
                 break;
             case "widget":
                 var badge = new Widget("Badge").Add(new Box { Radius = 6, Color = Color.Hex(0xF25F5C) });
