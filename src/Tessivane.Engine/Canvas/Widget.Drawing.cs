@@ -34,7 +34,12 @@ public partial class Widget
 
         if (Clips)
             brush.Canvas.ClipRect(SKRect.Create(area.X, area.Y, area.Width, area.Height));
-        for (var i = 0; i < Children.Count && !brush.Canvas.IsClipEmpty; i++)
+
+        // Each child leaves the clip as it found it, so it is asked after once, not before every child.
+        if (Children.Count == 0 || brush.Canvas.IsClipEmpty)
+            return;
+
+        for (var i = 0; i < Children.Count; i++)
         {
             if (Children[i] is Widget { IsSeen: true } child)
                 child.Draw(brush, blend);
