@@ -16,7 +16,7 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
     // Antialiasing shades a pixel past the art's own edge.
     private const int Margin = 2;
 
-    private readonly List<(Key Key, SKImage Image)> images = [];
+    private readonly List<(Key Key, SKImage Image, SKPointI Corner)> images = [];
 
     public Vector2 Size => size;
 
@@ -43,15 +43,16 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
         }
 
         var (x, y) = WholePixels ? (MathF.Round(m.TransX), MathF.Round(m.TransY)) : (MathF.Floor(m.TransX), MathF.Floor(m.TransY));
-        var image = Image(new Key(scale, WholePixels ? Vector2.Zero : new(m.TransX - x, m.TransY - y), brush.Tint), brush);
+        var (image, corner) = Image(new Key(scale, WholePixels ? Vector2.Zero : new(m.TransX - x, m.TransY - y), brush.Tint), brush);
         var saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(image, x - image.Width / 2, y - image.Height / 2, SKSamplingOptions.Default);
+        canvas.DrawImage(image, x + corner.X, y + corner.Y, SKSamplingOptions.Default);
         canvas.RestoreToCount(saved);
     }
 
-    // The image is made with its centre at the middle of a pixel boundary, offset by the part of a pixel given.
-    private SKImage Image(Key key, Brush brush)
+    // The image holds only the pixels that the art shades, so that what it meets on the screen is no more than needed.
+    // Its corner is given in whole pixels from the pixel at whose top left the art's origin lies, less the part given.
+    private (SKImage Image, SKPointI Corner) Image(Key key, Brush brush)
     {
         for (var i = 0; i < images.Count; i++)
         {
@@ -61,30 +62,36 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
             var found = images[i];
             images.RemoveAt(i);
             images.Insert(0, found);
-            return found.Image;
+            return (found.Image, found.Corner);
         }
 
-        var half = new Vector2(MathF.Ceiling(MathF.Abs(size.X * key.Scale.X) / 2) + Margin, MathF.Ceiling(MathF.Abs(size.Y * key.Scale.Y) / 2) + Margin);
-        var info = new SKImageInfo(2 * (int)half.X, 2 * (int)half.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Translate(half.X + key.Offset.X, half.Y + key.Offset.Y);
-        surface.Canvas.Scale(key.Scale.X, key.Scale.Y);
-
         var (canvas, tint) = (brush.Canvas, brush.Tint);
-        brush.Canvas = surface.Canvas;
+        // The part of a pixel, and the antialiasing, may reach past the art's size.
+        var reach = Vector2.Abs(size * key.Scale) / 2 + new Vector2(Margin + 2);
+        using var recorder = new SKPictureRecorder();
+        brush.Canvas = recorder.BeginRecording(new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), useRTree: true);
+        brush.Canvas.Translate(key.Offset.X, key.Offset.Y);
+        brush.Canvas.Scale(key.Scale.X, key.Scale.Y);
         paint(brush);
         (brush.Canvas, brush.Tint) = (canvas, tint);
+        using var drawn = recorder.EndRecording();
 
-        var image = surface.Snapshot();
-        images.Insert(0, (key, image));
+        var bounds = SKRectI.Inflate(SKRectI.Ceiling(drawn.CullRect, outwards: true), Margin, Margin);
+        var info = new SKImageInfo(Math.Max(bounds.Width, 1), Math.Max(bounds.Height, 1), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        surface.Canvas.DrawPicture(drawn);
+
+        var made = (Key: key, Image: surface.Snapshot(), Corner: bounds.Location);
+        images.Insert(0, made);
         if (images.Count > KeptImages)
         {
             images[^1].Image.Dispose();
             images.RemoveAt(images.Count - 1);
         }
 
-        return image;
+        return (made.Image, made.Corner);
     }
 
     private readonly record struct Key(Vector2 Scale, Vector2 Offset, Color Tint);

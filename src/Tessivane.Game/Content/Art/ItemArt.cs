@@ -26,7 +26,7 @@ public static partial class ItemArt
         Strokes.Polar(0, 1), Strokes.Polar(11, 1), Strokes.Polar(22, 1), Strokes.Polar(38, 0.75f), Strokes.Polar(16, 0.75f));
 
     // Four of them sway on a table at once, frame after frame: each part is kept as an image.
-    private static readonly KeptArt StarHalo = new(new(3.4f), brush => brush.Circle(Vector2.Zero, 1.7f, Halo));
+    private static readonly KeptArt HaloArt = new(new(3.4f), brush => brush.Circle(Vector2.Zero, 1.7f, Halo));
 
     // The sway moves the points of a star by a tenth of a pixel from one step to the next.
     private const int SwaySteps = 24;
@@ -69,11 +69,13 @@ public static partial class ItemArt
         brush.Circle(Vector2.Zero, 0.14f, Steel);
     });
 
-    /// <summary>It sways and breathes, each star by the phase in its <see cref="Age"/>.</summary>
+    /// <summary>The glow that a star stands in. It lies still, so that only the star itself is drawn again as it sways.</summary>
+    public static Sprite StarHalo { get; } = new(Unit, brush => brush.Draw(HaloArt));
+
+    /// <summary>It sways and breathes, each star by the phase in its <see cref="Age"/>, over its <see cref="StarHalo"/>.</summary>
     public static Material Star { get; } = new(Unit, (brush, values) =>
     {
         var beat = (float)Math.Sin(App.Time.Now * 2.2 + values.GetFloat(Age) * Math.Tau);
-        brush.Draw(StarHalo);
         brush.Draw(StarBodies[(int)MathF.Round(beat * SwaySteps) + SwaySteps]);
     })
     { IsMoving = () => true };
