@@ -16,13 +16,24 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     private const int PicturesToGoStill = 4;
     private const int StillWaitMilliseconds = 100;
 
+    // After this long without input, while no ball rolls and each picture changes less than this share of the window
+    // and nothing in it moves faster than this (in the screen's units a second: a pulse, not a slide), the game rests
+    // at a lower frame rate until any of that changes.
+    private const double RestAfterSeconds = 2;
+    private const float MostChangedAtRest = 0.1f;
+    private const float FastestAtRest = 200;
+
     private readonly FramePacer pacer = new(loop);
     private readonly Controls controls = new(loop.Input, window);
     private readonly Speaker speaker = new(loop.Audio);
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double lastFrame;
+    private double lastFrameStart;
     private double nextFrame;
     private int samePictures;
+    private double lastInput;
+    private Pace pace;
+    private bool restful;
 
     // Without a window manager no focus event ever comes, so the game has the focus until it hears otherwise.
     private bool hasFocus = true;
@@ -63,7 +74,7 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
         SDL_Event report;
         while (SDL_PollEvent(&report))
         {
-            samePictures = 0;
+            (samePictures, lastInput) = (0, Now);
             switch (report.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
@@ -88,13 +99,18 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     private void ShowFrame()
     {
         var start = Now;
-        var blend = pacer.Advance(start - lastFrame, samePictures >= PicturesToGoStill);
+        pace = samePictures >= PicturesToGoStill ? Pace.Still
+            : restful && start - lastInput >= RestAfterSeconds && loop.Physics.IsAtRest ? Pace.Resting
+            : Pace.Full;
+        var blend = pacer.Advance(start - lastFrame, pace);
         lastFrame = start;
         controls.FollowGame();
 
         // A picture that is as it was is neither drawn nor shown.
         var changed = window.Draw(loop, blend);
         var drawn = Now;
+        restful = window.LastChange < MostChangedAtRest && loop.LargestMove / Math.Max(start - lastFrameStart, 1e-3) < FastestAtRest;
+        lastFrameStart = start;
         samePictures = changed.Length > 0 ? 0 : samePictures + 1;
         if (changed.Length > 0)
             window.Surface.Present(changed);
@@ -110,15 +126,17 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
             return;
         }
 
-        var target = loop.Time.TargetFrameRate;
+        var target = pacer.FrameRate(pace);
         var period = 1.0 / (target < FullFrameRate ? Math.Min(target, window.RefreshRate) : window.RefreshRate);
         nextFrame += period;
 
         // Where the display has already paced the frame, a nap on top would drift against it and now and then miss a refresh.
         var spare = nextFrame - Now;
-        if (spare > (window.Surface.WaitsForDisplay ? period / 8 : 0))
-            SDL_DelayNS((ulong)(spare * 1e9));
-        else
+        if (spare <= (window.Surface.WaitsForDisplay ? period / 8 : 0))
             nextFrame = Now;
+        else if (pace == Pace.Resting)
+            SDL_WaitEventTimeout(null, (int)(spare * 1000));
+        else
+            SDL_DelayNS((ulong)(spare * 1e9));
     }
 }

@@ -7,6 +7,8 @@ namespace Tessivane.Engine;
 /// </summary>
 public sealed class FramePacer(GameLoop loop)
 {
+    public const int RestingFrameRate = 30;
+
     private const double LongestCatchUp = 0.25;
 
     private double owedSteps;
@@ -15,14 +17,18 @@ public sealed class FramePacer(GameLoop loop)
     // How far the game has been ticked past the moment on show.
     private double lead;
 
+    /// <summary>How many ticks a second the game has at this pace; one a picture, however long, when still.</summary>
+    public int FrameRate(Pace pace) => pace == Pace.Resting
+        ? Math.Min(loop.Time.TargetFrameRate, RestingFrameRate)
+        : loop.Time.TargetFrameRate;
+
     /// <summary>Ticks until the game is level with the display, and returns the blend to draw with.</summary>
-    /// <param name="still">Nothing on the screen moved of late, so one tick may cover all the time that passed: no
-    /// picture between would have shown anything else.</param>
-    public float Advance(double elapsedSeconds, bool still = false)
+    public float Advance(double elapsedSeconds, Pace pace = Pace.Full)
     {
         lead -= Math.Min(elapsedSeconds, LongestCatchUp);
-        if (still && lead < 0)
+        if (pace == Pace.Still && lead < 0)
         {
+            // No picture between would have shown anything else.
             lastTick = Math.Ceiling(-lead / GameTime.StepSize - 1e-6) * GameTime.StepSize;
             loop.Tick(lastTick);
             loop.Capture();
@@ -31,7 +37,7 @@ public sealed class FramePacer(GameLoop loop)
 
         while (lead < 0)
         {
-            owedSteps += 1 / (loop.Time.TargetFrameRate * GameTime.StepSize);
+            owedSteps += 1 / (FrameRate(pace) * GameTime.StepSize);
             var steps = Math.Round(owedSteps);
             owedSteps -= steps;
             lastTick = steps * GameTime.StepSize;

@@ -73,6 +73,9 @@ public sealed class GameLoop : IDisposable
     /// <returns>Rectangles of pixels, none when nothing changed.</returns>
     public IReadOnlyList<SKRectI> Changes(SKSizeI pixels, float blend = 1) => view.Changes(pixels, blend);
 
+    /// <summary>In the screen's units, how far the part that moved most moved between the last two pictures asked about.</summary>
+    public float LargestMove => view.LargestMove;
+
     /// <summary>Draws the scene, <paramref name="blend"/> of the way from the last but one capture to the last.</summary>
     /// <param name="only">Draws only these rectangles of pixels, over the last picture.</param>
     public void Draw(SKCanvas target, SKSizeI pixels, float blend = 1, IReadOnlyList<SKRectI>? only = null) =>

@@ -47,6 +47,9 @@ internal sealed unsafe class GameWindow(Vector2 screen) : IDisposable
         SDL_ShowWindow(surface.Window);
     }
 
+    /// <summary>The share of the game's view that the last picture drawn changed.</summary>
+    public float LastChange { get; private set; } = 1;
+
     /// <summary>The next picture is drawn and shown in whole, bars and all.</summary>
     public void Invalidate() => stale = true;
 
@@ -60,11 +63,12 @@ internal sealed unsafe class GameWindow(Vector2 screen) : IDisposable
         var view = Letterbox.Fit(screen, pixels);
         var changes = loop.Changes(view.Size, blend);
         stale |= fresh || pixels != shownPixels;
+        LastChange = changes.Sum(rect => (float)rect.Width * rect.Height) / Math.Max(1, view.Width * view.Height);
         if (changes.Count == 0 && !stale)
             return [];
 
         // Most of the picture is drawn more cheaply in one piece than in parts that are then copied.
-        var whole = stale || !Surface.KeepsPictures || changes.Sum(rect => (long)rect.Width * rect.Height) > MostDrawnInParts * view.Width * view.Height;
+        var whole = stale || !Surface.KeepsPictures || LastChange > MostDrawnInParts;
         (stale, shownPixels) = (false, pixels);
         if (whole && view.Size != pixels)
             canvas.Clear(SKColors.Black);

@@ -21,6 +21,9 @@ internal sealed class Marks : IDisposable
     // Set while a picture is drawn only where it changed; null while the renderers are surveyed.
     private IReadOnlyList<SKRectI>? within;
 
+    /// <summary>In pixels, how far the renderer that moved most moved since the last picture surveyed.</summary>
+    public float LargestMove { get; private set; }
+
     /// <summary>Starts a survey of a picture, on a canvas that only follows the placing and the clips.</summary>
     public SKCanvas Begin(SKSizeI pixels)
     {
@@ -32,7 +35,7 @@ internal sealed class Marks : IDisposable
 
         (now, last) = (last, now);
         now.Clear();
-        (previous, within) = (null, null);
+        (previous, within, LargestMove) = (null, null, 0);
         return blank;
     }
 
@@ -79,6 +82,9 @@ internal sealed class Marks : IDisposable
             now[renderer] = mark;
             return;
         }
+
+        if (mark != default)
+            LargestMove = Math.Max(LargestMove, new Vector2(matrix.TransX - mark.Key.Matrix.TransX, matrix.TransY - mark.Key.Matrix.TransY).Length());
 
         now[renderer] = new Mark(key, Bounds(renderer, brush, area, matrix, clip));
     }

@@ -28,6 +28,9 @@ internal sealed class SceneView : IDisposable
     private long frame;
     private (long Frame, float Blend, SKSizeI Pixels)? lastMoment;
 
+    /// <summary>In the screen's units, how far the renderer that moved most moved between the last two surveys.</summary>
+    public float LargestMove { get; private set; }
+
     public void Capture(SceneTree scene, long frame)
     {
         this.frame = frame;
@@ -52,6 +55,7 @@ internal sealed class SceneView : IDisposable
     public IReadOnlyList<SKRectI> Changes(SKSizeI pixels, float blend)
     {
         var damage = Survey(pixels, ToPixels(pixels), blend);
+        LargestMove = marks.LargestMove * App.Screen.Y / Math.Max(1, pixels.Height);
         var setting = (background, fade, pixels);
         if (setting != lastSetting)
             damage = [SKRectI.Create(pixels)];

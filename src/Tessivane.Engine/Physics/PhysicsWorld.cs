@@ -33,6 +33,9 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>No body is moving: each is asleep, or kinematic and so only moved when it is placed.</summary>
+    public bool IsAtRest => bodies.TrueForAll(static body => body.IsSleeping || body.IsKinematic);
+
     internal void Add(Body body) => Enter(bodies, body);
 
     internal void Add(FloorHole hole) => Enter(holes, hole);

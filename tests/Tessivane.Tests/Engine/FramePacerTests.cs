@@ -3,11 +3,14 @@ namespace Tessivane.Tests;
 public sealed class FramePacerTests : EngineTest
 {
     [Theory]
-    [InlineData(60, 60)]
-    [InlineData(144, 60)]
-    [InlineData(60, 30)]
-    [InlineData(24, 60)]
-    public void The_game_keeps_its_own_rate_and_the_picture_moves_evenly_on_any_display(int refreshRate, int frameRate)
+    [InlineData(60, 60, Pace.Full, 60)]
+    [InlineData(144, 60, Pace.Full, 60)]
+    [InlineData(60, 30, Pace.Full, 30)]
+    [InlineData(24, 60, Pace.Full, 60)]
+    [InlineData(60, 60, Pace.Resting, 30)]
+    [InlineData(144, 60, Pace.Resting, 30)]
+    [InlineData(60, 20, Pace.Resting, 20)]
+    public void The_game_keeps_its_own_rate_and_the_picture_moves_evenly_on_any_display(int refreshRate, int frameRate, Pace pace, int ticksASecond)
     {
         const int seconds = 5;
         var pacer = new FramePacer(game.Loop);
@@ -16,14 +19,14 @@ public sealed class FramePacerTests : EngineTest
 
         for (var picture = 1; picture <= seconds * refreshRate; picture++)
         {
-            var blend = pacer.Advance(1.0 / refreshRate);
+            var blend = pacer.Advance(1.0 / refreshRate, pace);
 
             Assert.InRange(blend, 0, 1);
             Assert.Equal((double)picture / refreshRate, App.Time.Now - (1 - blend) * App.Time.Delta, 1e-5);
             Assert.Equal(App.Time.Now, counter.Steps * GameTime.StepSize, 1e-6);
         }
 
-        Assert.InRange(App.Time.Frame, seconds * frameRate, seconds * frameRate + 1);
+        Assert.InRange(App.Time.Frame, seconds * ticksASecond, seconds * ticksASecond + 1);
     }
 
     [Fact]
@@ -33,7 +36,7 @@ public sealed class FramePacerTests : EngineTest
         var counter = Spawn(new StepCounter());
         var (frame, now) = (App.Time.Frame, App.Time.Now);
 
-        var blend = pacer.Advance(0.052, still: true);
+        var blend = pacer.Advance(0.052, Pace.Still);
 
         Assert.Equal((frame + 1, 11), (App.Time.Frame, counter.Steps));
         Assert.Equal(now + 0.055, App.Time.Now, 1e-9);

@@ -68,6 +68,21 @@ public sealed class RedrawTests : EngineTest
         Assert.True(damage.Sum(rect => rect.Width * rect.Height) < Pixels.Width * Pixels.Height / 10);
     }
 
+    [Theory]
+    [InlineData("move")]
+    [InlineData("glow")]
+    [InlineData("card")]
+    [InlineData("nothing")]
+    public void The_largest_move_is_how_far_a_part_slid_in_the_screens_units_and_a_swelling_in_place_is_none(string change)
+    {
+        var ballStart = Pixel(ball.Owner.Position);
+        Change(change, 1);
+        var ballMoved = Vector2.Distance(Pixel(ball.Owner.Position), ballStart) * App.Screen.Y / Pixels.Height;
+        Frame();
+
+        Assert.Equal(change switch { "move" => ballMoved, "card" => 30, _ => 0 }, game.Loop.LargestMove, 0.01f);
+    }
+
     private void Change(string change, int step)
     {
         switch (change)
