@@ -4,10 +4,11 @@ namespace Tessivane.Engine;
 
 /// <summary>
 /// Art that is drawn again and again the same, and costs much to draw: it is drawn once into an image at the scale at
-/// which it is seen, and the image is copied in its place from then on. The image is made again when the scale, the
-/// tint or the part of a pixel at which it lies changes. Art that is drawn turned is drawn as it is.
+/// which it is seen, and the image is copied in its place from then on, at whole pixels so that it is never sampled,
+/// which would soften it. The image is made again when the scale, the turn, the tint or the part of a pixel at which it
+/// lies changes: this is for art that is seen as it was, while it moves by whole pixels or not at all.
 /// </summary>
-/// <param name="size">All that the art covers, about the origin.</param>
+/// <param name="size">What the art covers about the origin; what it shades up to twice as far out is kept too.</param>
 public sealed class KeptArt(Vector2 size, Action<Brush> paint)
 {
     // A few placings at once: the same art in several places or at two sizes on one screen, or a screen being resized.
@@ -29,21 +30,29 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
     /// <summary>The images kept now, for tests.</summary>
     internal int Kept => images.Count;
 
+    /// <summary>Lets go of the images, for art that will not be drawn the same again.</summary>
+    internal void Forget()
+    {
+        foreach (var (_, image, _) in images)
+            image.Dispose();
+        images.Clear();
+    }
+
     internal void Draw(Brush brush)
     {
         var canvas = brush.Canvas;
         var m = canvas.TotalMatrix;
-        var scale = new Vector2(m.ScaleX, m.ScaleY);
-        var pixels = Vector2.Abs(scale * size);
-        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || pixels.X < 1 || pixels.Y < 1 || pixels.X > 2048 || pixels.Y > 2048)
+        var linear = new Vector4(m.ScaleX, m.SkewX, m.SkewY, m.ScaleY);
+        var pixels = new Vector2(MathF.Abs(linear.X * size.X) + MathF.Abs(linear.Y * size.Y), MathF.Abs(linear.Z * size.X) + MathF.Abs(linear.W * size.Y));
+        if (m.Persp0 != 0 || m.Persp1 != 0 || pixels.X < 1 || pixels.Y < 1 || pixels.X > 2048 || pixels.Y > 2048)
         {
-            // Turned art would be sampled from the image, which softens it: it is drawn as it is.
+            // Art in perspective, too small to cost much or too large to keep, is drawn as it is.
             paint(brush);
             return;
         }
 
         var (x, y) = WholePixels ? (MathF.Round(m.TransX), MathF.Round(m.TransY)) : (MathF.Floor(m.TransX), MathF.Floor(m.TransY));
-        var (image, corner) = Image(new Key(scale, WholePixels ? Vector2.Zero : new(m.TransX - x, m.TransY - y), brush.Tint), brush);
+        var (image, corner) = Image(new Key(linear, WholePixels ? Vector2.Zero : new(m.TransX - x, m.TransY - y), brush.Tint), brush);
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawImage(image, x + corner.X, y + corner.Y, SKSamplingOptions.Default);
@@ -66,12 +75,13 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
         }
 
         var (canvas, tint) = (brush.Canvas, brush.Tint);
-        // The part of a pixel, and the antialiasing, may reach past the art's size.
-        var reach = Vector2.Abs(size * key.Scale) / 2 + new Vector2(Margin + 2);
+        // Only what the art shades is kept, which may reach past its size: by the part of a pixel, the antialiasing, or a
+        // stroke or a shadow that was not reckoned with.
+        var (a, b, c, d) = (key.Linear.X, key.Linear.Y, key.Linear.Z, key.Linear.W);
+        var reach = new Vector2(MathF.Abs(a * size.X) + MathF.Abs(b * size.Y), MathF.Abs(c * size.X) + MathF.Abs(d * size.Y)) + new Vector2(Margin + 2);
         using var recorder = new SKPictureRecorder();
         brush.Canvas = recorder.BeginRecording(new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), useRTree: true);
-        brush.Canvas.Translate(key.Offset.X, key.Offset.Y);
-        brush.Canvas.Scale(key.Scale.X, key.Scale.Y);
+        brush.Canvas.SetMatrix(new SKMatrix(a, b, key.Offset.X, c, d, key.Offset.Y, 0, 0, 1));
         paint(brush);
         (brush.Canvas, brush.Tint) = (canvas, tint);
         using var drawn = recorder.EndRecording();
@@ -94,5 +104,6 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
         return (made.Image, made.Corner);
     }
 
-    private readonly record struct Key(Vector2 Scale, Vector2 Offset, Color Tint);
+    // The placing less its move in whole pixels.
+    private readonly record struct Key(Vector4 Linear, Vector2 Offset, Color Tint);
 }

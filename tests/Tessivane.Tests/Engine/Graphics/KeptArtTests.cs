@@ -15,42 +15,43 @@ public sealed class KeptArtTests : IDisposable
     private readonly SKBitmap stamped = new(96, 96);
     private readonly SKBitmap direct = new(96, 96);
 
-    public static TheoryData<float, float, float, float> Placings => new()
+    // The last sizes are short of the art's reach, as a glow or a stroke often is.
+    public static TheoryData<float, float, float, float, float> Placings => new()
     {
-        { 48, 48, 20, 1 },
-        { 40.3f, 51.7f, 20, 1 },
-        { 47.5f, 44.25f, 33.3f, 0.6f },
-        { 12.9f, 80.1f, 8, 1 },
+        { 48, 48, 20, 1, 2.2f },
+        { 40.3f, 51.7f, 20, 1, 2.2f },
+        { 47.5f, 44.25f, 33.3f, 0.6f, 2.2f },
+        { 12.9f, 80.1f, 8, 1, 1.2f },
+        { 50.6f, 47.1f, 25, 1, 1.4f },
     };
 
     [Theory]
     [MemberData(nameof(Placings))]
-    public void Kept_art_gives_the_pixels_of_art_drawn_directly(float x, float y, float scale, float alpha)
+    public void Kept_art_gives_the_pixels_of_art_drawn_directly(float x, float y, float scale, float alpha, float size)
     {
-        var stamp = new KeptArt(new(2.2f), Paint);
+        var stamp = new KeptArt(new(size), Paint);
         Draw(stamped, stamp, Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(x, y), alpha);
         Draw(direct, null, Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(x, y), alpha);
         Assert.True(MostApart() <= Rounding, $"The kept art differs from the direct by {MostApart()}.");
     }
 
     [Fact]
-    public void An_image_is_made_again_when_the_scale_or_the_tint_changes_and_turned_art_is_drawn_as_it_is()
+    public void An_image_is_made_again_when_the_scale_the_turn_or_the_tint_changes()
     {
         var stamp = new KeptArt(new(2.2f), Paint);
         var placed = Matrix3x2.CreateTranslation(48.3f, 48.6f);
-        foreach (var (scale, alpha, images) in new[] { (10f, 1f, 1), (10f, 1f, 1), (30f, 1f, 2), (30f, 0.5f, 3), (10f, 1f, 3) })
+        foreach (var (scale, turn, alpha, images) in new[]
+{
+            (10f, 0f, 1f, 1), (10f, 0f, 1f, 1), (30f, 0f, 1f, 2), (30f, 0f, 0.5f, 3), (10f, 0f, 1f, 3), (20f, 0.3f, 1f, 4), (20f, 0.3f, 1f, 4),
+            (20f, MathF.PI / 2, 1f, 5),
+        })
         {
-            Draw(stamped, stamp, Matrix3x2.CreateScale(scale) * placed, alpha);
-            Draw(direct, null, Matrix3x2.CreateScale(scale) * placed, alpha);
+            var placing = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(turn) * placed;
+            Draw(stamped, stamp, placing, alpha);
+            Draw(direct, null, placing, alpha);
             Assert.Equal(images, stamp.Kept);
-            Assert.True(MostApart() <= Rounding, $"At {scale} x and {alpha} alpha the kept art differs from the direct by {MostApart()}.");
+            Assert.True(MostApart() <= Rounding, $"At {scale} x, turned {turn}, {alpha} alpha the kept art differs from the direct by {MostApart()}.");
         }
-
-        var turned = Matrix3x2.CreateScale(20) * Matrix3x2.CreateRotation(0.3f) * placed;
-        Draw(stamped, stamp, turned, 1);
-        Draw(direct, null, turned, 1);
-        Assert.Equal(0, MostApart());
-        Assert.Equal(3, stamp.Kept);
     }
 
     [Fact]
