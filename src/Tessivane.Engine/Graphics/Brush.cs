@@ -46,6 +46,9 @@ public sealed class Brush : IDisposable
 
     public void Stroke(SKPath path, float width, Color color) => Canvas.DrawPath(path, Paint(color, width));
 
+    /// <summary>Draws art that is kept as an image, at the brush's placing.</summary>
+    public void Draw(KeptArt art) => art.Draw(this);
+
     /// <summary>Until the scope ends, draws at <paramref name="origin"/>, turned clockwise and scaled.</summary>
     public Scope At(Vector2 origin, float degrees = 0, float scale = 1) => Transformed(
         Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(origin));

@@ -12,6 +12,12 @@ public sealed class Material(Vector2 size, Action<Brush, MaterialValues> paint)
 
     /// <summary>Says whether the art moves by itself just now, so that no earlier picture of it will do.</summary>
     public Func<bool>? IsMoving { get; init; }
+
+    /// <summary>
+    /// Costly art whose values often rest, such as a ball's roll: while a renderer's values are as they were a frame
+    /// before, it draws from an image of itself. When they change it draws directly again, so that change costs no more.
+    /// </summary>
+    public bool KeptAtRest { get; init; }
 }
 
 /// <summary>Named numbers for a material. One that was never set reads as zero.</summary>
@@ -37,16 +43,50 @@ public sealed class MaterialValues
 
 public sealed class MaterialRenderer : Renderer
 {
+    private KeptArt? kept;
+    private int keptLook;
+
+    // The look at the last frame that asked for it, and whether it was the same at the frame that asked before.
+    private (long Frame, int Look, bool Resting) rest;
+
     public required Material Material { get; set; }
     public MaterialValues Values { get; } = new();
 
-    protected internal override int Look() => Material.IsMoving?.Invoke() == true
-        ? base.Look()
-        : HashCode.Combine(Material, Material.TextureOffset, Values.Version, Material.Globals.Version);
+    // An image blends a pixel a little otherwise than the art drawn directly, so going to rest is a change of look.
+    protected internal override int Look()
+    {
+        if (Material.IsMoving?.Invoke() == true)
+            return base.Look();
+
+        var look = HashCode.Combine(Material, Material.TextureOffset, Values.Version, Material.Globals.Version);
+        return Material.KeptAtRest ? HashCode.Combine(look, Resting(look)) : look;
+    }
 
     protected internal override void Draw(Brush brush, Rect? area)
     {
         using var fitted = brush.At(Vector2.Zero, scale: area?.ScaleToHold(Material.Size) ?? 1);
-        Material.Paint(brush, Values);
+        if (!Material.KeptAtRest || Material.IsMoving?.Invoke() == true
+            || HashCode.Combine(Material, Material.TextureOffset, Values.Version, Material.Globals.Version) is var look && !Resting(look))
+        {
+            Material.Paint(brush, Values);
+            return;
+        }
+
+        if (kept is null || keptLook != look)
+        {
+            kept?.Forget();
+            kept = new KeptArt(Material.Size, paint => Material.Paint(paint, Values));
+            keptLook = look;
+        }
+
+        brush.Draw(kept);
+    }
+
+    private bool Resting(int look)
+    {
+        var frame = App.Time.Frame;
+        if (rest.Frame != frame)
+            rest = (frame, look, rest.Look == look);
+        return rest.Resting;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tessivane.Engine;
@@ -10,6 +11,8 @@ namespace Tessivane.Engine;
 internal sealed class StillLayer(bool opaque) : IDisposable
 {
     private readonly SKPaint copy = new() { BlendMode = opaque ? SKBlendMode.Src : SKBlendMode.SrcOver };
+    private readonly SKPaint replace = new() { BlendMode = SKBlendMode.Src };
+    private bool covers;
     private SKSurface? recording;
     private SKImage? picture;
     private (SKSizeI Pixels, int Look) last;
@@ -60,10 +63,23 @@ internal sealed class StillLayer(bool opaque) : IDisposable
             picture = recording.Snapshot();
             recording.Dispose();
             recording = null;
+            covers = opaque || Covers(picture);
         }
 
         if (picture is not null)
-            Copy(target, picture, only, copy);
+            Copy(target, picture, only, covers ? replace : copy);
+    }
+
+    // A picture with no pixel that lets anything through, such as a background, is the same copied over what lies under
+    // it as in place of it, which is several times cheaper.
+    private static bool Covers(SKImage picture)
+    {
+        using var pixels = picture.PeekPixels();
+        if (pixels is null || pixels.ColorType != SKColorType.Bgra8888 && pixels.ColorType != SKColorType.Rgba8888 || pixels.RowBytes != 4 * pixels.Width)
+            return false;
+
+        var words = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        return words.IndexOfAnyExceptInRange(0xFF000000u, 0xFFFFFFFFu) < 0;
     }
 
     // A layer that does not cover what lies under it is blended in one piece, as its picture would be: blended shape by
@@ -96,5 +112,6 @@ internal sealed class StillLayer(bool opaque) : IDisposable
         picture?.Dispose();
         recording?.Dispose();
         copy.Dispose();
+        replace.Dispose();
     }
 }

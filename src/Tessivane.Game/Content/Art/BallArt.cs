@@ -67,7 +67,8 @@ public static partial class BallArt
         // A ball's mesh lies a quarter turn short of upright, which would put the light and the roll on the wrong side.
         using var upright = brush.At(Vector2.Zero, degrees: 90);
         Paint(brush, look, WorldRotation(values.GetVector(RotationValue)), sunk);
-    });
+    })
+    { KeptAtRest = true };
 
     private static Sprite Still(Look look) => new(Vector2.One, brush => Paint(brush, look, Racked, sunk: 0));
 

@@ -25,6 +25,14 @@ public static partial class ItemArt
     private static readonly SKPath RimStripe = Shapes.Polygon(
         Strokes.Polar(0, 1), Strokes.Polar(11, 1), Strokes.Polar(22, 1), Strokes.Polar(38, 0.75f), Strokes.Polar(16, 0.75f));
 
+    // Four of them sway on a table at once, frame after frame: each part is kept as an image.
+    private static readonly KeptArt HaloArt = new(new(3.4f), brush => brush.Circle(Vector2.Zero, 1.7f, Halo));
+
+    // The sway moves the points of a star by a tenth of a pixel from one step to the next.
+    private const int SwaySteps = 24;
+
+    private static readonly KeptArt[] StarBodies = [.. Enumerable.Range(-SwaySteps, 2 * SwaySteps + 1).Select(step => StarBody(step / (float)SwaySteps))];
+
     /// <summary>The colour of what a ball bounces off: walls, and the rubber of posts.</summary>
     public static Color Ice { get; } = Color.Hex(0x7FE7F2);
 
@@ -61,22 +69,14 @@ public static partial class ItemArt
         brush.Circle(Vector2.Zero, 0.14f, Steel);
     });
 
-    /// <summary>It sways and breathes, each star by the phase in its <see cref="Age"/>.</summary>
+    /// <summary>The glow that a star stands in. It lies still, so that only the star itself is drawn again as it sways.</summary>
+    public static Sprite StarHalo { get; } = new(Unit, brush => brush.Draw(HaloArt));
+
+    /// <summary>It sways and breathes, each star by the phase in its <see cref="Age"/>, over its <see cref="StarHalo"/>.</summary>
     public static Material Star { get; } = new(Unit, (brush, values) =>
     {
         var beat = (float)Math.Sin(App.Time.Now * 2.2 + values.GetFloat(Age) * Math.Tau);
-        brush.Circle(Vector2.Zero, 1.7f, Halo);
-        using var swayed = brush.At(Vector2.Zero, 9 * beat, 1 + 0.06f * beat * beat);
-        using (brush.At(ShadowOffset))
-            brush.Fill(StarShape, Shade(0.3f));
-
-        brush.Stroke(StarShape, 0.14f, Gold);
-        brush.Fill(StarShape, Gold);
-        for (var angle = 0; angle < 360; angle += 72)
-        {
-            using var point = brush.At(Vector2.Zero, angle);
-            brush.Fill(StarFacet, Amber);
-        }
+        brush.Draw(StarBodies[(int)MathF.Round(beat * SwaySteps) + SwaySteps]);
     })
     { IsMoving = () => true };
 
@@ -100,6 +100,22 @@ public static partial class ItemArt
         >= 20 => Lime,
         _ => Ice,
     };
+
+    private static KeptArt StarBody(float beat) => new(new(2.6f), brush =>
+    {
+        using var swayed = brush.At(Vector2.Zero, 9 * beat, 1 + 0.06f * beat * beat);
+        using (brush.At(ShadowOffset))
+            brush.Fill(StarShape, Shade(0.3f));
+
+        brush.Stroke(StarShape, 0.14f, Gold);
+        brush.Fill(StarShape, Gold);
+        for (var angle = 0; angle < 360; angle += 72)
+        {
+            using var point = brush.At(Vector2.Zero, angle);
+            brush.Fill(StarFacet, Amber);
+        }
+    })
+    { WholePixels = true };
 
     private static Vector2 StarCorner(int index) => Strokes.Polar(36 * index - 90, index % 2 == 0 ? 1.05f : 0.5f);
 }

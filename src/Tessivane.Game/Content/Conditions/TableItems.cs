@@ -13,7 +13,7 @@ internal static class TableItems
 
     public static Template<CollectableWagerItem> Star(float radius) => new(() =>
     {
-        var art = Art(ItemArt.Star, radius);
+        var art = Art(ItemArt.Star, radius, under: ItemArt.StarHalo);
         art.Values.SetFloat(ItemArt.Age, App.ClockRandom.Value());
         return new SceneObject("Star") { Layer = Layers.Collectable }
             .With(new CapsuleCollider { Radius = radius, IsTrigger = true }, art)
@@ -47,9 +47,13 @@ internal static class TableItems
             new SceneObject("Lid") { Rotation = Camera.Upright }.With(
                 new SpriteRenderer { Sprite = ItemArt.Plug, Order = DrawOrder.Plugs }, new ScrewDown { FullRadius = radius }));
 
-    private static MaterialRenderer Art(Material material, float radius) =>
-        new SceneObject("Art") { Rotation = Camera.Upright }.With(new GrowIn { Scale = radius })
-            .Add(new MaterialRenderer { Material = material, Order = DrawOrder.TableItems });
+    private static MaterialRenderer Art(Material material, float radius, Sprite? under = null)
+    {
+        var art = new SceneObject("Art") { Rotation = Camera.Upright }.With(new GrowIn { Scale = radius });
+        if (under is not null)
+            art.Add(new SpriteRenderer { Sprite = under, Order = DrawOrder.TableItems });
+        return art.Add(new MaterialRenderer { Material = material, Order = DrawOrder.TableItems });
+    }
 
     private sealed class FlashWhenHit : Component, IContactListener
     {

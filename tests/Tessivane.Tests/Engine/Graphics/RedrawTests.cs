@@ -92,6 +92,42 @@ public sealed class RedrawTests : EngineTest
         Assert.Equal(change switch { "move" => ballMoved, "card" => 30, _ => 0 }, game.Loop.LargestMove, 0.01f);
     }
 
+    [Fact]
+    public void A_material_kept_at_rest_shows_its_coming_to_rest_and_then_draws_from_its_image_as_a_whole_picture_does()
+    {
+        // Half under the ball's glow, so that the ball's changes draw part of it again, and the rest of it is left.
+        var disc = new SceneObject { Position = ball.Owner.Position + new Vector3(1.6f, 0, 0), LocalScale = new Vector3(2) }
+            .Add(new MaterialRenderer { Material = Turning, Order = 1 });
+        ball.Owner.Parent!.With(disc.Owner);
+        Frame();
+
+        for (var step = 1; step <= 4; step++)
+        {
+            if (step == 1)
+                disc.Values.SetFloat("turn", 1);
+            ball.Color = Color.Hex(0xFFC94D).WithAlpha(1 - 0.1f * step);
+            var drawn = Frame();
+            using var whole = Whole();
+            Assert.True(MemoryMarshal.Cast<byte, uint>(kept.GetPixelSpan()).SequenceEqual(MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan())),
+                $"Step {step}: the picture differs from the whole one.");
+
+            var centre = Pixel(disc.Owner.Position);
+            var far = new SKPointI((int)centre.X + 20, (int)centre.Y);
+            Assert.Equal(step <= 2, drawn.Any(rect => rect.Contains(far)));
+        }
+    }
+
+    private static readonly SKShader Soft = Shapes.Radial(Vector2.Zero, 0.5f, (0, Color.White), (1, Color.Hex(0x2A6F97, 0.3f)));
+
+    // It turns by a value, and has a soft edge that an image blends a little otherwise.
+    private static readonly Material Turning = new(Vector2.One, (brush, values) =>
+    {
+        using var turned = brush.At(Vector2.Zero, 40 * values.GetFloat("turn"));
+        brush.Circle(Vector2.Zero, 0.5f, Soft);
+        brush.Box(new Rect(-0.4f, -0.1f, 0.8f, 0.2f), 0.05f, Color.Hex(0x141E47, 0.7f));
+    })
+    { KeptAtRest = true };
+
     private void Change(string change, int step)
     {
         switch (change)

@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Tessivane.Engine;
+
+/// <summary>
+/// Art that is drawn again and again the same, and costs much to draw: it is drawn once into an image at the scale at
+/// which it is seen, and the image is copied in its place from then on, at whole pixels so that it is never sampled,
+/// which would soften it. The image is made again when the scale, the turn, the tint or the part of a pixel at which it
+/// lies changes: this is for art that is seen as it was, while it moves by whole pixels or not at all.
+/// </summary>
+/// <param name="size">What the art covers about the origin; what it shades up to twice as far out is kept too.</param>
+public sealed class KeptArt(Vector2 size, Action<Brush> paint)
+{
+    // A few placings at once: the same art in several places or at two sizes on one screen, or a screen being resized.
+    private const int KeptImages = 8;
+
+    // Antialiasing shades a pixel past the art's own edge.
+    private const int Margin = 2;
+
+    private readonly List<(Key Key, SKImage Image, SKPointI Corner)> images = [];
+
+    public Vector2 Size => size;
+
+    /// <summary>
+    /// Drawn at the nearest whole pixel, so that one image serves wherever the art lies: for art of which many copies
+    /// are seen at once. Otherwise each part of a pixel at which it lies has an image, and the art is drawn exactly.
+    /// </summary>
+    public bool WholePixels { get; init; }
+
+    /// <summary>The images kept now, for tests.</summary>
+    internal int Kept => images.Count;
+
+    /// <summary>Lets go of the images, for art that will not be drawn the same again.</summary>
+    internal void Forget()
+    {
+        foreach (var (_, image, _) in images)
+            image.Dispose();
+        images.Clear();
+    }
+
+    internal void Draw(Brush brush)
+    {
+        var canvas = brush.Canvas;
+        var m = canvas.TotalMatrix;
+        var linear = new Vector4(m.ScaleX, m.SkewX, m.SkewY, m.ScaleY);
+        var pixels = new Vector2(MathF.Abs(linear.X * size.X) + MathF.Abs(linear.Y * size.Y), MathF.Abs(linear.Z * size.X) + MathF.Abs(linear.W * size.Y));
+        if (m.Persp0 != 0 || m.Persp1 != 0 || pixels.X < 1 || pixels.Y < 1 || pixels.X > 2048 || pixels.Y > 2048)
+        {
+            // Art in perspective, too small to cost much or too large to keep, is drawn as it is.
+            paint(brush);
+            return;
+        }
+
+        var (x, y) = WholePixels ? (MathF.Round(m.TransX), MathF.Round(m.TransY)) : (MathF.Floor(m.TransX), MathF.Floor(m.TransY));
+        var (image, corner) = Image(new Key(linear, WholePixels ? Vector2.Zero : new(m.TransX - x, m.TransY - y), brush.Tint), brush);
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, x + corner.X, y + corner.Y, SKSamplingOptions.Default);
+        canvas.RestoreToCount(saved);
+    }
+
+    // The image holds only the pixels that the art shades, so that what it meets on the screen is no more than needed.
+    // Its corner is given in whole pixels from the pixel at whose top left the art's origin lies, less the part given.
+    private (SKImage Image, SKPointI Corner) Image(Key key, Brush brush)
+    {
+        for (var i = 0; i < images.Count; i++)
+        {
+            if (images[i].Key != key)
+                continue;
+
+            var found = images[i];
+            images.RemoveAt(i);
+            images.Insert(0, found);
+            return (found.Image, found.Corner);
+        }
+
+        var (canvas, tint) = (brush.Canvas, brush.Tint);
+        // Only what the art shades is kept, which may reach past its size: by the part of a pixel, the antialiasing, or a
+        // stroke or a shadow that was not reckoned with.
+        var (a, b, c, d) = (key.Linear.X, key.Linear.Y, key.Linear.Z, key.Linear.W);
+        var reach = new Vector2(MathF.Abs(a * size.X) + MathF.Abs(b * size.Y), MathF.Abs(c * size.X) + MathF.Abs(d * size.Y)) + new Vector2(Margin + 2);
+        using var recorder = new SKPictureRecorder();
+        brush.Canvas = recorder.BeginRecording(new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), useRTree: true);
+        brush.Canvas.SetMatrix(new SKMatrix(a, b, key.Offset.X, c, d, key.Offset.Y, 0, 0, 1));
+        paint(brush);
+        (brush.Canvas, brush.Tint) = (canvas, tint);
+        using var drawn = recorder.EndRecording();
+
+        var bounds = SKRectI.Inflate(SKRectI.Ceiling(drawn.CullRect, outwards: true), Margin, Margin);
+        var info = new SKImageInfo(Math.Max(bounds.Width, 1), Math.Max(bounds.Height, 1), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        surface.Canvas.DrawPicture(drawn);
+
+        var made = (Key: key, Image: surface.Snapshot(), Corner: bounds.Location);
+        images.Insert(0, made);
+        if (images.Count > KeptImages)
+        {
+            images[^1].Image.Dispose();
+            images.RemoveAt(images.Count - 1);
+        }
+
+        return (made.Image, made.Corner);
+    }
+
+    // The placing less its move in whole pixels.
+    private readonly record struct Key(Vector4 Linear, Vector2 Offset, Color Tint);
+}
