@@ -68,11 +68,13 @@ internal sealed class CueStick(Func<float, float>? bend = null)
         Dot(TipRadius, 0, TipRadius, tip).Band(TipRadius, TipEnd + 0.05f, tip).Band(TipEnd, FerruleEnd, ferrule);
         Strip(TipEnd, Length, -0.62f, -0.22f, Light(0.2f)).Strip(TipEnd, Length, 0.45f, 1, Shade(0.17f));
 
-        return new Sprite(new(1, 2 * Length), brush =>
+        // Kept as an image: at rest the stick is drawn again wherever it merely meets a pulsing button.
+        var art = new KeptArt(new(1, 2 * Length), brush =>
         {
             foreach (var (shape, color) in marks)
                 brush.Fill(shape, color);
         });
+        return new Sprite(new(1, 2 * Length), brush => brush.Draw(art));
     }
 
     private static SKPath Disc(Vector2 centre, float radius)
