@@ -17,11 +17,11 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     private const int StillWaitMilliseconds = 100;
 
     // After this long without input, while no ball rolls and each picture changes less than this share of the window
-    // and nothing in it moves faster than this (in the screen's units a second: a pulse, not a slide), the game rests
-    // at a lower frame rate until any of that changes.
+    // and nothing in it moves faster than this (in the screen's units a second: a pulse or a sway in place, not a slide
+    // even as it sets off), the game rests at a lower frame rate until any of that changes.
     private const double RestAfterSeconds = 2;
     private const float MostChangedAtRest = 0.1f;
-    private const float FastestAtRest = 200;
+    private const float FastestAtRest = 10;
 
     private readonly FramePacer pacer = new(loop);
     private readonly Controls controls = new(loop.Input, window);
@@ -134,9 +134,11 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
         var spare = nextFrame - Now;
         if (spare <= (window.Surface.WaitsForDisplay ? period / 8 : 0))
             nextFrame = Now;
-        else if (pace == Pace.Resting)
-            SDL_WaitEventTimeout(null, (int)(spare * 1000));
-        else
+        else if (pace != Pace.Resting)
             SDL_DelayNS((ulong)(spare * 1e9));
+
+        // Input ends a rest at once, and the frames after it follow on from then.
+        else if (SDL_WaitEventTimeout(null, (int)(spare * 1000)))
+            nextFrame = Now;
     }
 }
