@@ -41,6 +41,9 @@ public sealed class SceneTree
     public SceneObject? Find(string name) =>
         Root.Subtree().FirstOrDefault(member => member.IsActiveInScene && member.Name == name);
 
+    /// <summary>How many places the lists of running components hold, gaps and all, for tests.</summary>
+    internal int Listed => running.Count + stepping.Count + framing.Count + lateFraming.Count;
+
     internal void SetRunning(Component component, bool isRunning)
     {
         var beats = component.Beats;
@@ -71,6 +74,11 @@ public sealed class SceneTree
     internal void Broadcast(Callback callback)
     {
         StartNewcomers();
+
+        // Every list is closed up here, or one that is seldom called, such as that for pausing, would only ever grow.
+        foreach (var list in (ReadOnlySpan<Listeners>)[running, stepping, framing, lateFraming])
+            list.CloseGaps();
+
         var listeners = callback switch
         {
             Callback.Step => stepping,
@@ -125,6 +133,11 @@ public sealed class SceneTree
         private readonly List<Component?> components = [];
         private bool hasGaps;
 
+        // A list that is being called, by a broadcast that is under way, keeps its gaps for now.
+        private int calling;
+
+        public int Count => components.Count;
+
         public void Set(Component component, bool isRunning)
         {
             if (isRunning)
@@ -137,14 +150,27 @@ public sealed class SceneTree
             hasGaps = true;
         }
 
+        public void CloseGaps()
+        {
+            if (!hasGaps || calling > 0)
+                return;
+
+            components.RemoveAll(static component => component is null);
+            hasGaps = false;
+        }
+
         public void Call(Callback callback)
         {
-            if (hasGaps)
-                components.RemoveAll(static component => component is null);
-            hasGaps = false;
-
-            for (int i = 0, count = components.Count; i < count; i++)
-                components[i]?.Call(callback);
+            calling++;
+            try
+            {
+                for (int i = 0, count = components.Count; i < count; i++)
+                    components[i]?.Call(callback);
+            }
+            finally
+            {
+                calling--;
+            }
         }
     }
 }

@@ -126,6 +126,22 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void Switching_components_on_and_off_for_a_long_time_leaves_no_trace()
+    {
+        var (framing, silent) = (Spawn(new Probe("a", calls)), Spawn(new Silent("b", calls)));
+        game.Step();
+        var listed = App.Scene.Listed;
+
+        for (var turn = 0; turn < 1000; turn++)
+        {
+            framing.Enabled = silent.Enabled = turn % 2 == 1;
+            game.Step();
+        }
+
+        Assert.InRange(App.Scene.Listed, 0, listed);
+    }
+
+    [Fact]
     public void A_childs_world_pose_follows_its_parent()
     {
         var child = new SceneObject { LocalPosition = Vector3.UnitZ };
