@@ -58,15 +58,14 @@ public sealed class MaterialRenderer : Renderer
         if (Material.IsMoving?.Invoke() == true)
             return base.Look();
 
-        var look = HashCode.Combine(Material, Material.TextureOffset, Values.Version, Material.Globals.Version);
+        var look = ValuesLook;
         return Material.KeptAtRest ? HashCode.Combine(look, Resting(look)) : look;
     }
 
     protected internal override void Draw(Brush brush, Rect? area)
     {
         using var fitted = brush.At(Vector2.Zero, scale: area?.ScaleToHold(Material.Size) ?? 1);
-        if (!Material.KeptAtRest || Material.IsMoving?.Invoke() == true
-            || HashCode.Combine(Material, Material.TextureOffset, Values.Version, Material.Globals.Version) is var look && !Resting(look))
+        if (!Material.KeptAtRest || Material.IsMoving?.Invoke() == true || ValuesLook is var look && !Resting(look))
         {
             Material.Paint(brush, Values);
             return;
@@ -81,6 +80,9 @@ public sealed class MaterialRenderer : Renderer
 
         brush.Draw(kept);
     }
+
+    // All that decides the art of a material that does not move by itself.
+    private int ValuesLook => HashCode.Combine(Material, Material.TextureOffset, Values.Version, Material.Globals.Version);
 
     private bool Resting(int look)
     {

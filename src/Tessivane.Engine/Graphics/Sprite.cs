@@ -7,6 +7,13 @@ public sealed record Sprite(Vector2 Size, Action<Brush> Paint)
 {
     public static Sprite Square { get; } = new(Vector2.One, brush => brush.Box(new Rect(-0.5f, -0.5f, 1, 1), 0, Color.White));
     public static Sprite Disc { get; } = new(Vector2.One, brush => brush.Circle(Vector2.Zero, 0.5f, Color.White));
+
+    /// <summary>A sprite whose art is kept as an image: for costly art that lies still under what changes near it.</summary>
+    public static Sprite Kept(Vector2 size, Action<Brush> paint)
+    {
+        var art = new KeptArt(size, paint);
+        return new(size, brush => brush.Draw(art));
+    }
 }
 
 /// <summary>Draws a sprite: at its own size in the world, and scaled to fit on a widget.</summary>

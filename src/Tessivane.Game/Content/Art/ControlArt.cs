@@ -17,21 +17,6 @@ public static partial class ControlArt
 
     private static readonly SKPath CrossShape = Cross();
 
-    private static readonly KeptArt AimArrowsArt = new(new(2 * AimArrowRadius + 0.8f), brush =>
-    {
-        for (var side = 0; side < 360; side += 180)
-        {
-            using var turned = brush.At(Vector2.Zero, side);
-            brush.Arc(AimArrowRadius, -AimArrowSweep / 2 + 3.4f, AimArrowSweep - 6.8f, 0.18f, Color.White);
-            for (var end = -1; end <= 1; end += 2)
-            {
-                var angle = end * AimArrowSweep / 2;
-                using var tip = brush.At(Strokes.Polar(angle, AimArrowRadius), end > 0 ? angle : angle + 180);
-                brush.Fill(ArrowHead, Color.White);
-            }
-        }
-    });
-
     /// <summary>The dark disc under a multiplier, which keeps it readable as it slides from pocket to pocket.</summary>
     public static Sprite TokenDisc { get; } = new(new(1.9f), brush => brush.Circle(Vector2.Zero, 0.95f, Hole));
 
@@ -58,9 +43,22 @@ public static partial class ControlArt
             brush.Arc(BlockerRadius - 0.05f, angle - 5, 10, 0.1f, Color.White);
     });
 
-    /// <summary>Two curved arrows that say "drag round the ball". White.</summary>
     // It lies still round a cue ball at rest, under whatever changes near it, so it is kept as an image.
-    public static Sprite AimArrows { get; } = new(new(2 * AimArrowRadius + 0.8f), brush => brush.Draw(AimArrowsArt));
+    /// <summary>Two curved arrows that say "drag round the ball". White.</summary>
+    public static Sprite AimArrows { get; } = Sprite.Kept(new(2 * AimArrowRadius + 0.8f), brush =>
+    {
+        for (var side = 0; side < 360; side += 180)
+        {
+            using var turned = brush.At(Vector2.Zero, side);
+            brush.Arc(AimArrowRadius, -AimArrowSweep / 2 + 3.4f, AimArrowSweep - 6.8f, 0.18f, Color.White);
+            for (var end = -1; end <= 1; end += 2)
+            {
+                var angle = end * AimArrowSweep / 2;
+                using var tip = brush.At(Strokes.Polar(angle, AimArrowRadius), end > 0 ? angle : angle + 180);
+                brush.Fill(ArrowHead, Color.White);
+            }
+        }
+    });
 
     public static Sprite ShootButton { get; } = new(ShootButtonSize, brush =>
     {

@@ -69,12 +69,11 @@ internal sealed class CueStick(Func<float, float>? bend = null)
         Strip(TipEnd, Length, -0.62f, -0.22f, Light(0.2f)).Strip(TipEnd, Length, 0.45f, 1, Shade(0.17f));
 
         // Kept as an image: at rest the stick is drawn again wherever it merely meets a pulsing button.
-        var art = new KeptArt(new(1, 2 * Length), brush =>
+        return Sprite.Kept(new(1, 2 * Length), brush =>
         {
             foreach (var (shape, color) in marks)
                 brush.Fill(shape, color);
         });
-        return new Sprite(new(1, 2 * Length), brush => brush.Draw(art));
     }
 
     private static SKPath Disc(Vector2 centre, float radius)
