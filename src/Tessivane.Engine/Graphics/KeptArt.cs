@@ -17,6 +17,8 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
     // Antialiasing shades a pixel past the art's own edge.
     private const int Margin = 2;
 
+    private static readonly SKPaint Fading = new();
+
     private readonly List<(Key Key, SKImage Image, SKPointI Corner)> images = [];
 
     public Vector2 Size => size;
@@ -51,11 +53,39 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
             return;
         }
 
+        // A fade only changes how much of the image shows, so one image serves the whole fade. The art fades as one
+        // picture, which keeps its overlapping parts from showing through each other.
+        var tint = brush.Tint;
+        if (tint.A <= 0)
+            return;
+
         var (x, y) = WholePixels ? (MathF.Round(m.TransX), MathF.Round(m.TransY)) : (MathF.Floor(m.TransX), MathF.Floor(m.TransY));
-        var (image, corner) = Image(new Key(linear, WholePixels ? Vector2.Zero : new(m.TransX - x, m.TransY - y), brush.Tint), brush);
+        var (image, corner) = Image(new Key(linear, WholePixels ? Vector2.Zero : new(m.TransX - x, m.TransY - y), tint.WithAlpha(1)), brush);
+        Fading.Color = Color.White.WithAlpha(tint.A);
+        var fade = tint.A < 1 ? Fading : null;
         var saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(image, x + corner.X, y + corner.Y, SKSamplingOptions.Default);
+        var placed = SKRectI.Create((int)x + corner.X, (int)y + corner.Y, image.Width, image.Height);
+        if (brush.Marks?.Only is not { } only)
+        {
+            canvas.DrawImage(image, placed.Left, placed.Top, SKSamplingOptions.Default, fade);
+            canvas.RestoreToCount(saved);
+            return;
+        }
+
+        // Only the pixels in the changed rectangles are shown, and a clip at whole pixels cuts no edge. The image is
+        // clipped rather than cut to a rectangle of it, which is blended otherwise and would round a pixel differently.
+        foreach (var rect in only)
+        {
+            if (!placed.IntersectsWith(rect))
+                continue;
+
+            canvas.Save();
+            canvas.ClipRect(rect);
+            canvas.DrawImage(image, placed.Left, placed.Top, SKSamplingOptions.Default, fade);
+            canvas.Restore();
+        }
+
         canvas.RestoreToCount(saved);
     }
 
@@ -75,6 +105,7 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
         }
 
         var (canvas, tint) = (brush.Canvas, brush.Tint);
+        brush.Tint = key.Tint;
         // Only what the art shades is kept, which may reach past its size: by the part of a pixel, the antialiasing, or a
         // stroke or a shadow that was not reckoned with.
         var (a, b, c, d) = (key.Linear.X, key.Linear.Y, key.Linear.Z, key.Linear.W);

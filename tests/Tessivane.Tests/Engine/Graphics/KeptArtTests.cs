@@ -36,14 +36,14 @@ public sealed class KeptArtTests : IDisposable
     }
 
     [Fact]
-    public void An_image_is_made_again_when_the_scale_the_turn_or_the_tint_changes()
+    public void An_image_is_made_again_when_the_scale_or_the_turn_changes_and_one_serves_a_fade()
     {
         var stamp = new KeptArt(new(2.2f), Paint);
         var placed = Matrix3x2.CreateTranslation(48.3f, 48.6f);
         foreach (var (scale, turn, alpha, images) in new[]
 {
-            (10f, 0f, 1f, 1), (10f, 0f, 1f, 1), (30f, 0f, 1f, 2), (30f, 0f, 0.5f, 3), (10f, 0f, 1f, 3), (20f, 0.3f, 1f, 4), (20f, 0.3f, 1f, 4),
-            (20f, MathF.PI / 2, 1f, 5),
+            (10f, 0f, 1f, 1), (10f, 0f, 1f, 1), (30f, 0f, 1f, 2), (30f, 0f, 0.5f, 2), (30f, 0f, 0.2f, 2), (10f, 0f, 1f, 2), (20f, 0.3f, 1f, 3),
+            (20f, 0.3f, 1f, 3), (20f, MathF.PI / 2, 1f, 4),
         })
         {
             var placing = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(turn) * placed;
@@ -91,10 +91,17 @@ public sealed class KeptArtTests : IDisposable
         brush.Tint = Color.White.WithAlpha(alpha);
         using (brush.Transformed(placing))
         {
-            if (stamp is null)
-                Paint(brush);
-            else
+            if (stamp is not null)
+            {
                 brush.Draw(stamp);
+                return;
+            }
+
+            // Kept art fades as one picture, its parts over one another as they are at full strength.
+            using var faded = new SKPaint { Color = Color.White.WithAlpha(alpha) };
+            canvas.SaveLayer(faded);
+            brush.Tint = Color.White;
+            Paint(brush);
         }
     }
 
