@@ -21,11 +21,21 @@ internal sealed class Marks : IDisposable
     // Set while a picture is drawn only where it changed; null while the renderers are surveyed.
     private IReadOnlyList<SKRectI>? within;
 
+    // False while surveying a picture that changes everywhere, where only the keys count.
+    private bool bounding;
+
+    /// <summary>While a picture is drawn only where it changed, the rectangles that it is drawn within.</summary>
+    public IReadOnlyList<SKRectI>? Only => within;
+
     /// <summary>In pixels, how far the renderer that moved most moved since the last picture surveyed.</summary>
     public float LargestMove { get; private set; }
 
     /// <summary>Starts a survey of a picture, on a canvas that only follows the placing and the clips.</summary>
-    public SKCanvas Begin(SKSizeI pixels)
+    /// <param name="whole">
+    /// The picture changes everywhere, as in a fade: where a renderer draws is not sought, which is most of a survey's
+    /// cost, and its clip stands for it until a later survey needs to know.
+    /// </param>
+    public SKCanvas Begin(SKSizeI pixels, bool whole = false)
     {
         if (blank is null || blank.DeviceClipBounds.Size != pixels)
         {
@@ -35,7 +45,7 @@ internal sealed class Marks : IDisposable
 
         (now, last) = (last, now);
         now.Clear();
-        (previous, within, LargestMove) = (null, null, 0);
+        (previous, within, LargestMove, bounding) = (null, null, 0, !whole);
         return blank;
     }
 
@@ -77,16 +87,16 @@ internal sealed class Marks : IDisposable
         if (clip.IsEmpty)
             return;
 
-        if (last.TryGetValue(renderer, out var mark) && mark.Key == key)
+        if (last.TryGetValue(renderer, out var mark) && mark.Key == key && (mark.IsExact || !bounding))
         {
             now[renderer] = mark;
             return;
         }
 
-        if (mark != default)
+        if (mark != default && mark.Key != key)
             LargestMove = Math.Max(LargestMove, new Vector2(matrix.TransX - mark.Key.Matrix.TransX, matrix.TransY - mark.Key.Matrix.TransY).Length());
 
-        now[renderer] = new Mark(key, Bounds(renderer, brush, area, matrix, clip));
+        now[renderer] = bounding ? new Mark(key, Bounds(renderer, brush, area, matrix, clip), IsExact: true) : new Mark(key, clip, IsExact: false);
     }
 
     /// <summary>The pixels that differ from the last picture surveyed, as a few rectangles.</summary>
@@ -97,7 +107,7 @@ internal sealed class Marks : IDisposable
         {
             if (!last.TryGetValue(renderer, out var before))
                 damage.Add(mark.Bounds);
-            else if (before != mark)
+            else if (before.Key != mark.Key)
                 damage.AddRange([before.Bounds, mark.Bounds]);
         }
 
@@ -160,5 +170,6 @@ internal sealed class Marks : IDisposable
 
     private readonly record struct Key(int Look, Color Tint, SKMatrix Matrix, SKRectI Clip, Rect? Area, Renderer? Previous);
 
-    private readonly record struct Mark(Key Key, SKRectI Bounds);
+    // Bounds that are not exact are the clip, which holds all that a renderer can draw.
+    private readonly record struct Mark(Key Key, SKRectI Bounds, bool IsExact);
 }

@@ -61,13 +61,12 @@ internal sealed class SceneView : IDisposable
     /// </summary>
     public IReadOnlyList<SKRectI> Changes(SKSizeI pixels, float blend)
     {
-        var damage = Survey(pixels, ToPixels(pixels), blend);
-        LargestMove = marks.LargestMove * App.Screen.Y / Math.Max(1, pixels.Height);
         var setting = (background, fade, pixels);
-        if (setting != lastSetting)
-            damage = [SKRectI.Create(pixels)];
+        var whole = setting != lastSetting;
         lastSetting = setting;
-        return damage;
+        var damage = Survey(pixels, ToPixels(pixels), blend, whole);
+        LargestMove = marks.LargestMove * App.Screen.Y / Math.Max(1, pixels.Height);
+        return whole ? [SKRectI.Create(pixels)] : damage;
     }
 
     /// <summary>Draws the picture in whole, or only within some rectangles of pixels, over the last picture drawn.</summary>
@@ -100,9 +99,9 @@ internal sealed class SceneView : IDisposable
     }
 
     // Only what the renderers draw is surveyed: the background and the fade are part of the setting.
-    private List<SKRectI> Survey(SKSizeI pixels, Matrix3x2 toPixels, float blend)
+    private List<SKRectI> Survey(SKSizeI pixels, Matrix3x2 toPixels, float blend, bool whole)
     {
-        (brush.Canvas, brush.Marks) = (marks.Begin(pixels), marks);
+        (brush.Canvas, brush.Marks) = (marks.Begin(pixels, whole), marks);
         foreach (var renderer in world)
         {
             if (renderer.Pose.At(blend) is var pose && Math.Abs(pose.GetDeterminant()) >= 1e-4f)

@@ -36,12 +36,14 @@ public sealed class RedrawTests : EngineTest
                 ball.Owner,
                 cover.Owner),
             ui));
+        // The first picture is drawn whole, and the one after it finds where each part lies.
+        Frame();
         Frame();
     }
 
     // Besides what changes a renderer's picture, what changes which renderers there are and their order.
     public static TheoryData<string> Changes =>
-        ["move", "glow", "hide", "fade", "card", "order", "nothing", "inactive", "reparent", "sibling", "spawn", "widget", "sprite"];
+        ["move", "glow", "hide", "fade", "card", "order", "nothing", "inactive", "reparent", "sibling", "spawn", "widget", "sprite", "screen"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -169,6 +171,11 @@ public sealed class RedrawTests : EngineTest
             case "sprite":
                 // Two sprites of one size whose art captures nothing.
                 ball.Sprite = step % 2 == 0 ? Sprite.Square : Sprite.Disc;
+                break;
+            case "screen":
+                // Drawn whole while the screen fades, and then only where the ball moved.
+                game.Loop.Scene.Camera!.Fade = step == 1 ? (1, 0.5f) : default;
+                ball.Owner.Position += new Vector3(0.7f, 0, 0);
                 break;
             case "widget":
                 var badge = new Widget("Badge").Add(new Box { Radius = 6, Color = Color.Hex(0xF25F5C) });
