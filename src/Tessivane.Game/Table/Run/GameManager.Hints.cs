@@ -5,6 +5,7 @@ public sealed partial class GameManager
     public const float CueArrowsAlpha = 90 / 255f;
 
     private const float PulseSize = 0.2f;
+    private const float PulseSteps = 256;
 
     private Tween? shootButtonPulse;
 
@@ -53,7 +54,10 @@ public sealed partial class GameManager
         showPowerBarTutorial = false;
     }
 
-    private void SwellShootButtons(float by) => shootBtnLeft.LocalScale = shootBtnRight.LocalScale = defaultShootButtonScale * (1 + by);
+    // The swell moves in steps of half a pixel of the buttons' height in the default window, so that the long tail of
+    // the wobble, far finer than a pixel, leaves the picture as it is and the game at rest.
+    private void SwellShootButtons(float by) =>
+        shootBtnLeft.LocalScale = shootBtnRight.LocalScale = defaultShootButtonScale * (1 + MathF.Round(by * PulseSteps) / PulseSteps);
 
     private void FadeCueArrows(bool show, float seconds, float delay)
     {
