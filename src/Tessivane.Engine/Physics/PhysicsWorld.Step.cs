@@ -65,7 +65,7 @@ public sealed partial class PhysicsWorld
 
         foreach (var floor in floors)
         {
-            if (Collide(sphere, floor) && floor.Owner.Position.Y is var level && level <= body.Height)
+            if (Collide(sphere, floor) && floor.Level is var level && level <= body.Height)
                 highest = Math.Max(highest, level);
         }
 
