@@ -14,6 +14,9 @@ public sealed partial class PhysicsWorld
     private StepEvent FindNextEvent(double seconds)
     {
         var next = new StepEvent(EventKind.StepEnd, seconds);
+        if (isQuiet && IsStillAsLaid())
+            return next;
+
         Survey();
         for (var i = 0; i < balls.Count; i++)
         {
@@ -24,6 +27,7 @@ public sealed partial class PhysicsWorld
                 FindBall(ball, i + 1, ref next);
         }
 
+        isQuiet = next.Kind == EventKind.StepEnd && !hasPushed && IsStillAsLaid();
         return next;
     }
 

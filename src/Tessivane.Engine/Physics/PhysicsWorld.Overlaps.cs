@@ -9,7 +9,8 @@ public sealed partial class PhysicsWorld
     // What is left after these waits for the next step.
     private const int MostPasses = 8;
 
-    private void UndoOverlaps()
+    /// <returns>Whether it found any.</returns>
+    private bool UndoOverlaps()
     {
         Survey();
         for (var pass = 0; pass < MostPasses; pass++)
@@ -25,8 +26,10 @@ public sealed partial class PhysicsWorld
             }
 
             if (!pushed)
-                return;
+                return pass > 0;
         }
+
+        return true;
     }
 
     private bool PushOutOfFixture(Body ball)

@@ -47,7 +47,10 @@ public sealed partial class PhysicsWorld
             Sort();
         foreach (var body in bodies)
             body.ReadPose();
-        UndoOverlaps();
+        if (Relay())
+            isQuiet = false;
+        if (!isQuiet)
+            hasPushed = UndoOverlaps();
     }
 
     private void TellListeners()

@@ -38,6 +38,7 @@ public sealed partial class PhysicsWorld
         {
             ref var passed = ref layersPassedThrough[from.Index];
             passed = collide ? passed & ~to.Bits : passed | to.Bits;
+            isQuiet = false;
         }
     }
 
@@ -90,7 +91,7 @@ public sealed partial class PhysicsWorld
 
     private void Sort()
     {
-        isSorted = true;
+        (isSorted, isQuiet) = (true, false);
         balls.Clear();
         fixtures.Clear();
         solids.Clear();
@@ -112,9 +113,11 @@ public sealed partial class PhysicsWorld
         }
 
         if (extents.Length < fixtures.Count)
-            extents = new Extent[fixtures.Count];
+            (extents, fixtureLays) = (new Extent[fixtures.Count], new FixtureLay[fixtures.Count]);
         if (rims.Length < holes.Count)
-            rims = new Rim[holes.Count];
+            (rims, holeLays) = (new Rim[holes.Count], new Rim[holes.Count]);
+        if (ballLays.Length < balls.Count)
+            ballLays = new BallLay[balls.Count];
     }
 
     /// <summary>Reads where the fixtures and holes are now. Only game code moves them, never a search.</summary>
