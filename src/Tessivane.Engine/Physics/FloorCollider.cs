@@ -6,6 +6,20 @@ namespace Tessivane.Engine;
 /// </summary>
 public sealed class FloorCollider : Collider
 {
+    private float level;
+    private int? fittedPose;
+
+    // Every ball asks for it in every step, and the object seldom moves.
+    internal float Level
+    {
+        get
+        {
+            if (fittedPose != Owner.PoseVersion)
+                (fittedPose, level) = (Owner.PoseVersion, Owner.Position.Y);
+            return level;
+        }
+    }
+
     private protected override void Fit(Footprint footprint) => throw new InvalidOperationException("A floor has no outline.");
 }
 

@@ -14,6 +14,10 @@ public sealed partial class PhysicsWorld
     private StepEvent FindNextEvent(double seconds)
     {
         var next = new StepEvent(EventKind.StepEnd, seconds);
+        if (isQuiet && IsStillAsLaid())
+            return next;
+
+        Survey();
         for (var i = 0; i < balls.Count; i++)
         {
             var ball = balls[i];
@@ -23,27 +27,42 @@ public sealed partial class PhysicsWorld
                 FindBall(ball, i + 1, ref next);
         }
 
+        isQuiet = next.Kind == EventKind.StepEnd && !hasPushed && IsStillAsLaid();
         return next;
     }
 
+    // A still ball meets no fixture: a sweep that does not move has no time of impact. It may only be inside a trigger.
     private void FindFixture(Body ball, ref StepEvent next)
     {
         var path = ball.Path;
         var reach = path.ExtentUntil(next.Time);
-        foreach (var fixture in fixtures)
+        if (path.Velocity == default)
         {
-            var footprint = fixture.Footprint;
-            if (!reach.Meets(footprint.Extent) || !Collide(ball.Sphere!, fixture))
-                continue;
-            if (fixture.IsTrigger ? touches.Includes(ball.Sphere!, fixture) : ball.Pit is not null)
-                continue;
-
-            var sensed = fixture.Sensed(path);
-            var isWithin = fixture.IsTrigger && footprint.ClearanceOf(sensed.From).Distance < sensed.Radius;
-            var time = isWithin ? 0 : footprint.TimeOfImpact(sensed);
-            if (time < next.Time)
-                next = new(EventKind.Touch, time, ball, fixture);
+            foreach (var i in triggers)
+                FindFixture(ball, path, reach, i, ref next);
         }
+        else
+        {
+            for (var i = 0; i < fixtures.Count; i++)
+                FindFixture(ball, path, reach, i, ref next);
+        }
+    }
+
+    private void FindFixture(Body ball, in Sweep path, in Extent reach, int index, ref StepEvent next)
+    {
+        if (!reach.Meets(extents[index]))
+            return;
+
+        var fixture = fixtures[index];
+        if (!Collide(ball.Sphere!, fixture) || (fixture.IsTrigger ? touches.Includes(ball.Sphere!, fixture) : ball.Pit is not null))
+            return;
+
+        var footprint = fixture.Footprint;
+        var sensed = fixture.Sensed(path);
+        var isWithin = fixture.IsTrigger && footprint.ClearanceOf(sensed.From).Distance < sensed.Radius;
+        var time = isWithin ? 0 : footprint.TimeOfImpact(sensed);
+        if (time < next.Time)
+            next = new(EventKind.Touch, time, ball, fixture);
     }
 
     private void FindHole(Body ball, ref StepEvent next)
@@ -66,23 +85,27 @@ public sealed partial class PhysicsWorld
     {
         FloorHole? first = null;
         sweep = sweep with { Radius = 0 };
-        foreach (var hole in holes)
+        for (var i = 0; i < holes.Count; i++)
         {
-            var (centre, radius) = hole.Rim;
+            var (centre, radius) = rims[i];
             var arrival = (sweep.From - centre).LengthSquared < radius * radius ? 0 : sweep.TimeToCircle(centre, radius);
             if (arrival < time)
-                (time, first) = (arrival, hole);
+                (time, first) = (arrival, holes[i]);
         }
 
         return first;
     }
 
+    // Two balls that do not move apart or together never meet, not even when they touch, so a table at rest asks nothing.
     private void FindBall(Body ball, int firstIndex, ref StepEvent next)
     {
         var path = ball.Path;
         for (var i = firstIndex; i < balls.Count; i++)
         {
             var other = balls[i];
+            if (path.Velocity - other.Motion == default)
+                continue;
+
             var time = (path with { Velocity = path.Velocity - other.Motion }).TimeToCircle(other.Centre, other.Radius);
             if (time < next.Time && other.Pit is null && Collide(ball.Sphere!, other.Sphere!))
                 next = new(EventKind.Touch, time, ball, other.Sphere, other);

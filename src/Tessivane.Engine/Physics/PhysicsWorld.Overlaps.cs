@@ -9,8 +9,10 @@ public sealed partial class PhysicsWorld
     // What is left after these waits for the next step.
     private const int MostPasses = 8;
 
-    private void UndoOverlaps()
+    /// <returns>Whether it found any.</returns>
+    private bool UndoOverlaps()
     {
+        Survey();
         for (var pass = 0; pass < MostPasses; pass++)
         {
             // Walls first: a ball that was put on one must be back on the table before it shoves its neighbours.
@@ -24,8 +26,10 @@ public sealed partial class PhysicsWorld
             }
 
             if (!pushed)
-                return;
+                return pass > 0;
         }
+
+        return true;
     }
 
     private bool PushOutOfFixture(Body ball)
@@ -36,9 +40,10 @@ public sealed partial class PhysicsWorld
         var reach = Extent.Around(ball.Centre, ball.Radius);
         var deepest = new Clearance(ball.Radius - Slop, default);
         Collider? culprit = null;
-        foreach (var fixture in fixtures)
+        foreach (var i in solids)
         {
-            if (fixture.IsTrigger || !reach.Meets(fixture.Footprint.Extent) || !Collide(ball.Sphere!, fixture))
+            var fixture = fixtures[i];
+            if (!reach.Meets(extents[i]) || !Collide(ball.Sphere!, fixture))
                 continue;
 
             var wayOut = fixture.Footprint.WayOut(ball.Centre, ball.CameFrom);
@@ -79,9 +84,10 @@ public sealed partial class PhysicsWorld
         var distance = offset.Length;
         var reach = path.ExtentUntil(distance);
         Planar alongWall = default;
-        foreach (var fixture in fixtures)
+        foreach (var i in solids)
         {
-            if (fixture == outOf || fixture.IsTrigger || !reach.Meets(fixture.Footprint.Extent) || !Collide(ball.Sphere!, fixture))
+            var fixture = fixtures[i];
+            if (fixture == outOf || !reach.Meets(extents[i]) || !Collide(ball.Sphere!, fixture))
                 continue;
 
             if (fixture.Footprint.TimeOfImpact(path) is var room && room < distance)

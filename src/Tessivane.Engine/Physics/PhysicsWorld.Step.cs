@@ -47,7 +47,10 @@ public sealed partial class PhysicsWorld
             Sort();
         foreach (var body in bodies)
             body.ReadPose();
-        UndoOverlaps();
+        if (Relay())
+            isQuiet = false;
+        if (!isQuiet)
+            hasPushed = UndoOverlaps();
     }
 
     private void TellListeners()
@@ -65,7 +68,7 @@ public sealed partial class PhysicsWorld
 
         foreach (var floor in floors)
         {
-            if (Collide(sphere, floor) && floor.Owner.Position.Y is var level && level <= body.Height)
+            if (Collide(sphere, floor) && floor.Level is var level && level <= body.Height)
                 highest = Math.Max(highest, level);
         }
 

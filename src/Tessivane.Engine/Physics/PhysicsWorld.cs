@@ -10,15 +10,23 @@ public sealed partial class PhysicsWorld
 
     private readonly List<Body> bodies = [];
     private readonly List<Collider> colliders = [];
-    private readonly List<Collider> floors = [];
+    private readonly List<FloorCollider> floors = [];
     private readonly List<FloorHole> holes = [];
     private readonly uint[] layersPassedThrough = new uint[Layer.Limit];
     private readonly Touches touches = new();
 
-    // The bodies that have a sphere, and all other colliders. Sorted anew after anything was added or removed.
+    // The bodies that have a sphere, and all other colliders, with the places in that list of those that stop a ball
+    // and of the triggers. Sorted anew after anything was added or removed.
     private readonly List<Body> balls = [];
     private readonly List<Collider> fixtures = [];
+    private readonly List<int> solids = [];
+    private readonly List<int> triggers = [];
     private bool isSorted;
+
+    // Where each fixture and hole is, read once for a search that asks it of every ball. Most pairs of a ball and a
+    // fixture are ruled out by their extents alone, and so cost a few comparisons.
+    private Extent[] extents = [];
+    private Rim[] rims = [];
 
     /// <summary>All layers collide until told otherwise. The rule also holds for triggers and floors.</summary>
     public void SetLayersCollide(Layer a, Layer b, bool collide)
@@ -30,6 +38,7 @@ public sealed partial class PhysicsWorld
         {
             ref var passed = ref layersPassedThrough[from.Index];
             passed = collide ? passed & ~to.Bits : passed | to.Bits;
+            isQuiet = false;
         }
     }
 
@@ -40,7 +49,13 @@ public sealed partial class PhysicsWorld
 
     internal void Add(FloorHole hole) => Enter(holes, hole);
 
-    internal void Add(Collider collider) => Enter(ListOf(collider), collider);
+    internal void Add(Collider collider)
+    {
+        if (collider is FloorCollider floor)
+            Enter(floors, floor);
+        else
+            Enter(colliders, collider);
+    }
 
     internal void Remove(Body body)
     {
@@ -53,11 +68,12 @@ public sealed partial class PhysicsWorld
 
     internal void Remove(Collider collider)
     {
-        Leave(ListOf(collider), collider);
+        if (collider is FloorCollider floor)
+            Leave(floors, floor);
+        else
+            Leave(colliders, collider);
         touches.Break(collider);
     }
-
-    private List<Collider> ListOf(Collider collider) => collider is FloorCollider ? floors : colliders;
 
     private void Enter<T>(List<T> list, T member)
     {
@@ -75,9 +91,11 @@ public sealed partial class PhysicsWorld
 
     private void Sort()
     {
-        isSorted = true;
+        (isSorted, isQuiet) = (true, false);
         balls.Clear();
         fixtures.Clear();
+        solids.Clear();
+        triggers.Clear();
         foreach (var body in bodies)
             body.Sphere = null;
         foreach (var collider in colliders)
@@ -89,8 +107,25 @@ public sealed partial class PhysicsWorld
             }
             else
             {
+                (collider.IsTrigger ? triggers : solids).Add(fixtures.Count);
                 fixtures.Add(collider);
             }
         }
+
+        if (extents.Length < fixtures.Count)
+            (extents, fixtureLays) = (new Extent[fixtures.Count], new FixtureLay[fixtures.Count]);
+        if (rims.Length < holes.Count)
+            (rims, holeLays) = (new Rim[holes.Count], new Rim[holes.Count]);
+        if (ballLays.Length < balls.Count)
+            ballLays = new BallLay[balls.Count];
+    }
+
+    /// <summary>Reads where the fixtures and holes are now. Only game code moves them, never a search.</summary>
+    private void Survey()
+    {
+        for (var i = 0; i < fixtures.Count; i++)
+            extents[i] = fixtures[i].Footprint.Extent;
+        for (var i = 0; i < holes.Count; i++)
+            rims[i] = holes[i].Rim;
     }
 }

@@ -21,6 +21,9 @@ internal sealed class Touches
 
     public bool HasNews => news.Count > 0;
 
+    /// <summary>Grows whenever a touch begins or ends.</summary>
+    public int Changes { get; private set; }
+
     public bool Includes(Collider a, Collider b) => IndexOf(a, b) >= 0;
 
     /// <summary>A new impact between two that still touch ends their last contact first.</summary>
@@ -29,6 +32,7 @@ internal sealed class Touches
         if (IndexOf(touch.Sphere, touch.Other) is >= 0 and var earlier)
             End(earlier);
         current.Add((touch, true));
+        Changes++;
         Report(Phase.Began, touch);
     }
 
@@ -105,6 +109,7 @@ internal sealed class Touches
     {
         Report(Phase.Ended, current[index].Touch);
         current.RemoveAt(index);
+        Changes++;
     }
 
     private void Report(Phase phase, in Touch touch)

@@ -14,6 +14,9 @@ internal sealed class Footprint
 
     public ref readonly Extent Extent => ref extent;
 
+    /// <summary>Grows with every new shape or place, even one the same as the last.</summary>
+    public int Fits { get; private set; }
+
     public void SetCircle(Planar centre, double circleRadius) => Set([centre], circleRadius, solid: false);
 
     public void SetChain(ReadOnlySpan<Planar> points) => Set(points, 0, solid: false);
@@ -98,6 +101,7 @@ internal sealed class Footprint
     private void Set(ReadOnlySpan<Planar> points, double cornerRadius, bool solid)
     {
         (radius, isSolid) = (cornerRadius, solid);
+        Fits++;
         corners.Clear();
         corners.AddRange(points);
         faces.Clear();
