@@ -11,8 +11,11 @@ namespace Tessivane.Engine;
 /// <param name="size">What the art covers about the origin; what it shades up to twice as far out is kept too.</param>
 public sealed class KeptArt(Vector2 size, Action<Brush> paint)
 {
-    // A few placings at once: the same art in several places or at two sizes on one screen, or a screen being resized.
+    // A few placings at once: the same art in several places or at two sizes on one screen, or a screen being resized;
+    // as many for each place across a pixel that the art can be drawn at.
     private const int KeptImages = 8;
+
+    private const float LinearSteps = 4096;
 
     // Antialiasing shades a pixel past the art's own edge.
     private const int Margin = 2;
@@ -29,6 +32,12 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
     /// </summary>
     public bool WholePixels { get; init; }
 
+    /// <summary>
+    /// Drawn at the nearest of this many places across a pixel, each with an image of its own: for art that moves, and
+    /// is seen over art that is drawn exactly, which it then strays from by at most half a step. None is exact.
+    /// </summary>
+    public int SubPixelSteps { get; init; }
+
     /// <summary>The images kept now, for tests.</summary>
     internal int Kept => images.Count;
 
@@ -44,7 +53,9 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
     {
         var canvas = brush.Canvas;
         var m = canvas.TotalMatrix;
-        var linear = new Vector4(m.ScaleX, m.SkewX, m.SkewY, m.ScaleY);
+        // The scale and the turn are taken to a 4096th of a pixel per unit, far below what an eye can see, so that the
+        // same placing reached by another product of matrices, a few bits apart, finds its image.
+        var linear = Vector4.Round(new Vector4(m.ScaleX, m.SkewX, m.SkewY, m.ScaleY) * LinearSteps) / LinearSteps;
         var pixels = new Vector2(MathF.Abs(linear.X * size.X) + MathF.Abs(linear.Y * size.Y), MathF.Abs(linear.Z * size.X) + MathF.Abs(linear.W * size.Y));
         if (m.Persp0 != 0 || m.Persp1 != 0 || pixels.X < 1 || pixels.Y < 1 || pixels.X > 2048 || pixels.Y > 2048)
         {
@@ -59,8 +70,10 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
         if (tint.A <= 0)
             return;
 
-        var (x, y) = WholePixels ? (MathF.Round(m.TransX), MathF.Round(m.TransY)) : (MathF.Floor(m.TransX), MathF.Floor(m.TransY));
-        var (image, corner) = Image(new Key(linear, WholePixels ? Vector2.Zero : new(m.TransX - x, m.TransY - y), tint.WithAlpha(1)), brush);
+        var steps = WholePixels ? 1 : SubPixelSteps;
+        var placing = steps > 0 ? new Vector2(MathF.Round(m.TransX * steps), MathF.Round(m.TransY * steps)) / steps : new(m.TransX, m.TransY);
+        var (x, y) = (MathF.Floor(placing.X), MathF.Floor(placing.Y));
+        var (image, corner) = Image(new Key(linear, new(placing.X - x, placing.Y - y), tint.WithAlpha(1)), brush);
         Fading.Color = Color.White.WithAlpha(tint.A);
         var fade = tint.A < 1 ? Fading : null;
         var saved = canvas.Save();
@@ -126,7 +139,7 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
 
         var made = (Key: key, Image: surface.Snapshot(), Corner: bounds.Location);
         images.Insert(0, made);
-        if (images.Count > KeptImages)
+        if (images.Count > KeptImages * Math.Max(1, SubPixelSteps * SubPixelSteps))
         {
             images[^1].Image.Dispose();
             images.RemoveAt(images.Count - 1);

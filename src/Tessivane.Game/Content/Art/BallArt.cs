@@ -28,6 +28,15 @@ public static partial class BallArt
         new(-0.17f, -0.2f), 0.78f, (0, Light(0.4f)), (0.2f, Light(0.2f)), (0.52f, Light(0)), (0.52f, Shade(0)), (0.8f, Shade(0.12f)),
         (1, Shade(0.32f)));
 
+    // The shadow and the light do not roll, and their soft gradients cost more than all the rest of a rolling ball:
+    // they are kept as images, at the nearest quarter of a pixel, which no eye can tell from where the ball lies.
+    private static readonly KeptArt ShadowArt = new(new(2 * (ShadowRadius + ShadowOffset.Length())), brush => brush.Circle(ShadowOffset, ShadowRadius, Shadow))
+    {
+        SubPixelSteps = 4,
+    };
+
+    private static readonly KeptArt GlossArt = new(new(2 * Radius), brush => brush.Circle(Vector2.Zero, Radius, Gloss)) { SubPixelSteps = 4 };
+
     private static readonly Look CueLook = Spotted(Ivory, Color.Hex(0xE2574F, 0.7f), spotSize: 0.12f);
 
     private static readonly (int Number, Look Look)[] Looks =
@@ -74,9 +83,9 @@ public static partial class BallArt
 
     private static void Paint(Brush brush, Look look, Quaternion rotation, float sunk)
     {
-        brush.Circle(ShadowOffset, ShadowRadius, Shadow);
+        brush.Draw(ShadowArt);
         look(brush, rotation);
-        brush.Circle(Vector2.Zero, Radius, Gloss);
+        brush.Draw(GlossArt);
         if (sunk > 0)
             brush.Circle(Vector2.Zero, Radius + 0.01f, Hole.WithAlpha(0.9f * sunk));
     }

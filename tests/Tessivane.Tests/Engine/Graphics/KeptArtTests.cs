@@ -68,6 +68,24 @@ public sealed class KeptArtTests : IDisposable
         Assert.Equal(1, stamp.Kept);
     }
 
+    [Fact]
+    public void Art_at_quarter_pixels_has_an_image_for_each_quarter_which_a_placing_a_few_bits_apart_finds_again()
+    {
+        var stamp = new KeptArt(new(2.2f), Paint) { SubPixelSteps = 4 };
+        foreach (var (x, y, images) in new[] { (48f, 48f, 1), (48.1f, 47.9f, 1), (48.3f, 48f, 2), (30.26f, 60.01f, 2), (30.6f, 60.4f, 3) })
+        {
+            Draw(stamped, stamp, Matrix3x2.CreateScale(15) * Matrix3x2.CreateTranslation(x, y), 1);
+            Draw(direct, null, Matrix3x2.CreateScale(15) * Matrix3x2.CreateTranslation(MathF.Round(x * 4) / 4, MathF.Round(y * 4) / 4), 1);
+            Assert.True(MostApart() <= Rounding, $"At ({x}, {y}) the kept art differs from the direct by {MostApart()}.");
+            Assert.Equal(images, stamp.Kept);
+        }
+
+        // The same scale, reached through a turn there and back.
+        var roundabout = Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateScale(15) * Matrix3x2.CreateRotation(-0.3f);
+        Draw(stamped, stamp, roundabout * Matrix3x2.CreateTranslation(48, 48), 1);
+        Assert.Equal(3, stamp.Kept);
+    }
+
     public void Dispose()
     {
         brush.Dispose();
