@@ -13,7 +13,12 @@ internal sealed class StillLayer(bool opaque) : IDisposable
     private readonly SKPaint copy = new() { BlendMode = opaque ? SKBlendMode.Src : SKBlendMode.SrcOver };
     private readonly SKPaint replace = new() { BlendMode = SKBlendMode.Src };
     private bool covers;
-    private SKSurface? recording;
+
+    // A new picture is drawn into the pixels of the last, memory already in use: fresh memory costs the system a fault
+    // for each page at its first touch, which at a full screen takes longer than drawing on it.
+    private SKSurface? surface;
+    private (SKSizeI Pixels, bool OnCard) made;
+    private bool isRecording;
     private SKImage? picture;
     private (SKSizeI Pixels, int Look) last;
     private bool changedBefore;
@@ -39,14 +44,23 @@ internal sealed class StillLayer(bool opaque) : IDisposable
         if (keepsChanging)
             return Directly(target);
 
-        var format = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        recording = target.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, format) : SKSurface.Create(format);
-        if (recording is null)
-            return Directly(target);
+        if (surface is null || made != (pixels, target.Context is not null))
+        {
+            surface?.Dispose();
+            var format = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            surface = target.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, format) : SKSurface.Create(format);
+            if (surface is null)
+                return Directly(target);
+            made = (pixels, target.Context is not null);
+        }
 
+        var canvas = surface.Canvas;
+        canvas.RestoreToCount(1);
+        canvas.ResetMatrix();
+        isRecording = true;
         if (!opaque)
-            recording.Canvas.Clear(SKColors.Transparent);
-        return recording.Canvas;
+            canvas.Clear(SKColors.Transparent);
+        return canvas;
     }
 
     /// <param name="only">Copies only these rectangles of the picture.</param>
@@ -58,11 +72,11 @@ internal sealed class StillLayer(bool opaque) : IDisposable
             layered = false;
         }
 
-        if (recording is not null)
+        if (isRecording)
         {
-            picture = recording.Snapshot();
-            recording.Dispose();
-            recording = null;
+            // The picture shares the pixels, which are drawn on again only once it has been let go.
+            picture = surface!.Snapshot();
+            isRecording = false;
             covers = opaque || Covers(picture);
         }
 
@@ -110,7 +124,7 @@ internal sealed class StillLayer(bool opaque) : IDisposable
     public void Dispose()
     {
         picture?.Dispose();
-        recording?.Dispose();
+        surface?.Dispose();
         copy.Dispose();
         replace.Dispose();
     }
