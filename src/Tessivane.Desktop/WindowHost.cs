@@ -23,11 +23,6 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     private const float MostChangedAtRest = 0.1f;
     private const float FastestAtRest = 10;
 
-    // A frame whose ticks took this long, and many times longer than they usually take, as those that open a table do,
-    // leaves its picture to the next frame, so that neither frame goes far over its time.
-    private const double LongTickSeconds = 0.003;
-    private const double LongTickTimesUsual = 4;
-
     private readonly FramePacer pacer = new(loop);
     private readonly Controls controls = new(loop.Input, window);
     private readonly Speaker speaker = new(loop.Audio);
@@ -39,9 +34,6 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     private double lastInput;
     private Pace pace;
     private bool restful;
-    private double usualTick;
-    private bool puttingOff;
-    private bool shownAny;
 
     // Without a window manager no focus event ever comes, so the game has the focus until it hears otherwise.
     private bool hasFocus = true;
@@ -113,11 +105,6 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
         var blend = pacer.Advance(start - lastFrame, pace);
         lastFrame = start;
         controls.FollowGame();
-        if (PutsOffPicture(Now - start))
-        {
-            stats?.Add(Now - start);
-            return;
-        }
 
         // A picture that is as it was is neither drawn nor shown.
         var changed = window.Draw(loop, blend);
@@ -128,16 +115,6 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
         if (changed.Length > 0)
             window.Surface.Present(changed);
         stats?.Add((window.Surface.WaitsForDisplay ? drawn : Now) - start);
-    }
-
-    // The first picture is never put off, nor two in a row.
-    private bool PutsOffPicture(double ticked)
-    {
-        var putOff = shownAny && !puttingOff && ticked > Math.Max(LongTickSeconds, LongTickTimesUsual * usualTick);
-        if (!putOff)
-            usualTick += (ticked - usualTick) / 16;
-        (puttingOff, shownAny) = (putOff, true);
-        return putOff;
     }
 
     private void Rest()
