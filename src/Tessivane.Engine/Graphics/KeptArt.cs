@@ -117,8 +117,9 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
             return (found.Image, found.Corner);
         }
 
-        var (canvas, tint) = (brush.Canvas, brush.Tint);
-        brush.Tint = key.Tint;
+        // The image is drawn whole, with any art kept within it, wherever the picture is being drawn only in parts.
+        var (canvas, tint, marks) = (brush.Canvas, brush.Tint, brush.Marks);
+        (brush.Tint, brush.Marks) = (key.Tint, null);
         // Only what the art shades is kept, which may reach past its size: by the part of a pixel, the antialiasing, or a
         // stroke or a shadow that was not reckoned with.
         var (a, b, c, d) = (key.Linear.X, key.Linear.Y, key.Linear.Z, key.Linear.W);
@@ -127,7 +128,7 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
         brush.Canvas = recorder.BeginRecording(new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), useRTree: true);
         brush.Canvas.SetMatrix(new SKMatrix(a, b, key.Offset.X, c, d, key.Offset.Y, 0, 0, 1));
         paint(brush);
-        (brush.Canvas, brush.Tint) = (canvas, tint);
+        (brush.Canvas, brush.Tint, brush.Marks) = (canvas, tint, marks);
         using var drawn = recorder.EndRecording();
 
         var bounds = SKRectI.Inflate(SKRectI.Ceiling(drawn.CullRect, outwards: true), Margin, Margin);
