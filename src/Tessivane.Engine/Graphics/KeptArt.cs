@@ -27,14 +27,9 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
     public Vector2 Size => size;
 
     /// <summary>
-    /// Drawn at the nearest whole pixel, so that one image serves wherever the art lies: for art of which many copies
-    /// are seen at once. Otherwise each part of a pixel at which it lies has an image, and the art is drawn exactly.
-    /// </summary>
-    public bool WholePixels { get; init; }
-
-    /// <summary>
-    /// Drawn at the nearest of this many places across a pixel, each with an image of its own: for art that moves, and
-    /// is seen over art that is drawn exactly, which it then strays from by at most half a step. None is exact.
+    /// Drawn at the nearest of this many places across a pixel, each with an image of its own, straying by at most half
+    /// a step: 1 for whole pixels, where one image serves wherever the art lies, for art of which many copies are seen
+    /// at once; a few for art that moves over art drawn exactly. None draws the art exactly where it lies.
     /// </summary>
     public int SubPixelSteps { get; init; }
 
@@ -70,8 +65,8 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
         if (tint.A <= 0)
             return;
 
-        var steps = WholePixels ? 1 : SubPixelSteps;
-        var placing = steps > 0 ? new Vector2(MathF.Round(m.TransX * steps), MathF.Round(m.TransY * steps)) / steps : new(m.TransX, m.TransY);
+        var steps = SubPixelSteps;
+        var placing = steps > 0 ? Vector2.Round(new Vector2(m.TransX, m.TransY) * steps) / steps : new(m.TransX, m.TransY);
         var (x, y) = (MathF.Floor(placing.X), MathF.Floor(placing.Y));
         var (image, corner) = Image(new Key(linear, new(placing.X - x, placing.Y - y), tint.WithAlpha(1)), brush);
         Fading.Color = Color.White.WithAlpha(tint.A);

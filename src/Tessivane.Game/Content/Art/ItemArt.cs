@@ -115,7 +115,7 @@ public static partial class ItemArt
             brush.Fill(StarFacet, Amber);
         }
     })
-    { WholePixels = true };
+    { SubPixelSteps = 1 };
 
     private static Vector2 StarCorner(int index) => Strokes.Polar(36 * index - 90, index % 2 == 0 ? 1.05f : 0.5f);
 }

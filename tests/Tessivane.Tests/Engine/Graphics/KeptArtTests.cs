@@ -57,7 +57,7 @@ public sealed class KeptArtTests : IDisposable
     [Fact]
     public void Art_at_whole_pixels_serves_everywhere_from_one_image_and_moves_by_under_half_a_pixel()
     {
-        var stamp = new KeptArt(new(2.2f), Paint) { WholePixels = true };
+        var stamp = new KeptArt(new(2.2f), Paint) { SubPixelSteps = 1 };
         foreach (var (x, y) in new[] { (48f, 48f), (30.4f, 60.2f), (60.6f, 35.5f) })
         {
             Draw(stamped, stamp, Matrix3x2.CreateScale(15) * Matrix3x2.CreateTranslation(x, y), 1);
