@@ -15,6 +15,10 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
     // as many for each place across a pixel that the art can be drawn at.
     private const int KeptImages = 8;
 
+    // But no more pixels in all than about four screens of 540 x 960 hold, for art as large as a table, of which a window
+    // being resized would otherwise keep eight sizes.
+    private const int KeptPixels = 2 << 20;
+
     private const float LinearSteps = 4096;
 
     // Antialiasing shades a pixel past the art's own edge.
@@ -135,13 +139,21 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
 
         var made = (Key: key, Image: surface.Snapshot(), Corner: bounds.Location);
         images.Insert(0, made);
-        if (images.Count > KeptImages * Math.Max(1, SubPixelSteps * SubPixelSteps))
+        while (images.Count > 1 && (images.Count > KeptImages * Math.Max(1, SubPixelSteps * SubPixelSteps) || Pixels() > KeptPixels))
         {
             images[^1].Image.Dispose();
             images.RemoveAt(images.Count - 1);
         }
 
         return (made.Image, made.Corner);
+    }
+
+    private long Pixels()
+    {
+        var sum = 0L;
+        foreach (var (_, image, _) in images)
+            sum += (long)image.Width * image.Height;
+        return sum;
     }
 
     // The placing less its move in whole pixels.

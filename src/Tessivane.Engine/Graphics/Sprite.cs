@@ -9,9 +9,10 @@ public sealed record Sprite(Vector2 Size, Action<Brush> Paint)
     public static Sprite Disc { get; } = new(Vector2.One, brush => brush.Circle(Vector2.Zero, 0.5f, Color.White));
 
     /// <summary>A sprite whose art is kept as an image: for costly art that lies still under what changes near it.</summary>
-    public static Sprite Kept(Vector2 size, Action<Brush> paint)
+    /// <param name="subPixelSteps">See <see cref="KeptArt.SubPixelSteps"/>.</param>
+    public static Sprite Kept(Vector2 size, Action<Brush> paint, int subPixelSteps = 0)
     {
-        var art = new KeptArt(size, paint);
+        var art = new KeptArt(size, paint) { SubPixelSteps = subPixelSteps };
         return new(size, brush => brush.Draw(art));
     }
 }

@@ -36,7 +36,10 @@ public static class TableArt
 
     private static readonly SKShader Depth = Shapes.Radial(new(0, 0.18f), 1.2f, (0.55f, Hole), (0.8f, Color.Hex(0x070A19)), (1, Shade(1)));
 
-    public static Sprite Shadow { get; } = new(Size, SoftShadow().Paint);
+    // The soft shadow and light take longer to draw than the rest of the table together, and far longer than a copy of
+    // them. They are kept at whole pixels, where a table that slides in and out of shoot mode finds them at every step:
+    // half a pixel is nothing to art so soft.
+    public static Sprite Shadow { get; } = Sprite.Kept(Size, SoftShadow().Paint, subPixelSteps: 1);
 
     /// <summary>White, for the palette's outside colour.</summary>
     public static Sprite Rail { get; } = new(Size, brush =>
@@ -49,12 +52,12 @@ public static class TableArt
     public static Sprite Cloth { get; } = new(Size, brush => brush.Box(Bed, 0, Color.White));
 
     /// <summary>The lamp's pool of light, and the shade under the cushions.</summary>
-    public static Sprite ClothLight { get; } = new(Size, brush =>
+    public static Sprite ClothLight { get; } = Sprite.Kept(Size, brush =>
     {
         Lamp.Paint(brush);
         foreach (var outline in CushionOutlines)
             brush.Line(outline[1], outline[2], 0.26f, Shade(0.05f));
-    });
+    }, subPixelSteps: 1);
 
     /// <summary>White, for the palette's bumper colour.</summary>
     public static Sprite Cushions { get; } = new(Size, brush =>

@@ -9,10 +9,10 @@ internal sealed class TableBed
     {
         Root = new SceneObject("Table").With(
             new SceneObject("Table art") { Rotation = Camera.Upright }.With(
-                Piece("Shadow", TableArt.Shadow, costly: true),
+                Piece("Shadow", TableArt.Shadow),
                 Piece("Rail", TableArt.Rail).As(out var rail),
                 Piece("Cloth", TableArt.Cloth).As(out var cloth),
-                Piece("Lamp light", TableArt.ClothLight, costly: true),
+                Piece("Lamp light", TableArt.ClothLight),
                 Piece("Cushions", TableArt.Cushions).As(out var cushions),
                 Piece("Trim", TableArt.Trim).As(out var trim),
                 Piece("Holes", TableArt.Holes),
@@ -52,9 +52,8 @@ internal sealed class TableBed
     public static FloorCollider Floor() =>
         new SceneObject("Floor") { Position = new Vector3(0, TableLayout.ClothHeight, 0), Layer = Layers.Cloth }.Add(new FloorCollider());
 
-    // The soft edges of the shadow and the light take longer to draw than the rest of the table together.
-    private static SpriteRenderer Piece(string name, Sprite art, bool costly = false) =>
-        new SceneObject(name).Add(new SpriteRenderer { Sprite = art, Order = DrawOrder.Table, KeptAsPicture = costly });
+    private static SpriteRenderer Piece(string name, Sprite art) =>
+        new SceneObject(name).Add(new SpriteRenderer { Sprite = art, Order = DrawOrder.Table });
 
     // A saved shot finds its target again by name, so each cushion has its own.
     private static SceneObject Cushion(Vector2[] outline, int index) =>

@@ -86,6 +86,20 @@ public sealed class KeptArtTests : IDisposable
         Assert.Equal(3, stamp.Kept);
     }
 
+    [Fact]
+    public void Art_as_large_as_a_table_keeps_only_a_few_sizes_and_small_art_keeps_eight()
+    {
+        var (large, small) = (new KeptArt(new(2.2f), Paint), new KeptArt(new(2.2f), Paint));
+        for (var i = 0; i < 10; i++)
+        {
+            Draw(stamped, large, Matrix3x2.CreateScale(400 + i) * Matrix3x2.CreateTranslation(48, 48), 1);
+            Draw(stamped, small, Matrix3x2.CreateScale(10 + i) * Matrix3x2.CreateTranslation(48, 48), 1);
+        }
+
+        Assert.InRange(large.Kept, 1, 3);
+        Assert.Equal(8, small.Kept);
+    }
+
     public void Dispose()
     {
         brush.Dispose();
