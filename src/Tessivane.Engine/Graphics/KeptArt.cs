@@ -53,7 +53,8 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
         var canvas = brush.Canvas;
         var m = canvas.TotalMatrix;
         // The scale and the turn are taken to a 4096th of a pixel per unit, far below what an eye can see, so that the
-        // same placing reached by another product of matrices, a few bits apart, finds its image.
+        // same placing reached by another product of matrices, a few bits apart, finds its image. One that lies at the
+        // edge between two steps is rounded either way, and an image a step away serves it too.
         var linear = Vector4.Round(new Vector4(m.ScaleX, m.SkewX, m.SkewY, m.ScaleY) * LinearSteps) / LinearSteps;
         var pixels = new Vector2(MathF.Abs(linear.X * size.X) + MathF.Abs(linear.Y * size.Y), MathF.Abs(linear.Z * size.X) + MathF.Abs(linear.W * size.Y));
         if (m.Persp0 != 0 || m.Persp1 != 0 || pixels.X < 1 || pixels.Y < 1 || pixels.X > 2048 || pixels.Y > 2048)
@@ -107,7 +108,7 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
     {
         for (var i = 0; i < images.Count; i++)
         {
-            if (images[i].Key != key)
+            if (!images[i].Key.Serves(key))
                 continue;
 
             var found = images[i];
@@ -157,5 +158,10 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
     }
 
     // The placing less its move in whole pixels.
-    private readonly record struct Key(Vector4 Linear, Vector2 Offset, Color Tint);
+    private readonly record struct Key(Vector4 Linear, Vector2 Offset, Color Tint)
+    {
+        public bool Serves(Key wanted) =>
+            Offset == wanted.Offset && Tint == wanted.Tint && Vector4.Abs(Linear - wanted.Linear) is var apart &&
+            MathF.Max(MathF.Max(apart.X, apart.Y), MathF.Max(apart.Z, apart.W)) <= 1.5f / LinearSteps;
+    }
 }

@@ -68,12 +68,13 @@ internal sealed class CueStick(Func<float, float>? bend = null)
         Dot(TipRadius, 0, TipRadius, tip).Band(TipRadius, TipEnd + 0.05f, tip).Band(TipEnd, FerruleEnd, ferrule);
         Strip(TipEnd, Length, -0.62f, -0.22f, Light(0.2f)).Strip(TipEnd, Length, 0.45f, 1, Shade(0.17f));
 
-        // Kept as an image: at rest the stick is drawn again wherever it merely meets a pulsing button.
+        // Kept as an image: at rest the stick is drawn again wherever it merely meets a pulsing button. It is drawn at half
+        // pixels, so that a stick drawn back or sliding in with its table finds an image at every step.
         return Sprite.Kept(new(1, 2 * Length), brush =>
         {
             foreach (var (shape, color) in marks)
                 brush.Fill(shape, color);
-        });
+        }, subPixelSteps: 2);
     }
 
     private static SKPath Disc(Vector2 centre, float radius)

@@ -36,6 +36,10 @@ public static class TableArt
 
     private static readonly SKShader Depth = Shapes.Radial(new(0, 0.18f), 1.2f, (0.55f, Hole), (0.8f, Color.Hex(0x070A19)), (1, Shade(1)));
 
+    // A hole's depth is a gradient, which costs more to draw than the rest of the rail's edge: each hole is a copy of an
+    // image, at most an eighth of a pixel from its place.
+    private static readonly KeptArt HoleArt = new(new(2), brush => brush.Circle(Vector2.Zero, 1, Depth)) { SubPixelSteps = 4 };
+
     // The soft shadow and light take longer to draw than the rest of the table together, and far longer than a copy of
     // them. They are kept at whole pixels, where a table that slides in and out of shoot mode finds them at every step:
     // half a pixel is nothing to art so soft.
@@ -80,7 +84,7 @@ public static class TableArt
         foreach (var (centre, radius) in Pockets)
         {
             using var placed = brush.At(centre, scale: radius);
-            brush.Circle(Vector2.Zero, 1, Depth);
+            brush.Draw(HoleArt);
         }
     });
 
