@@ -43,7 +43,8 @@ public static partial class ControlArt
             brush.Arc(BlockerRadius - 0.05f, angle - 5, 10, 0.1f, Color.White);
     });
 
-    // It lies still round a cue ball at rest, under whatever changes near it, so it is kept as an image.
+    // It lies still round a cue ball at rest, under whatever changes near it, so it is kept as an image: at half pixels,
+    // so that it slides with the table in and out of shoot mode without being drawn again.
     /// <summary>Two curved arrows that say "drag round the ball". White.</summary>
     public static Sprite AimArrows { get; } = Sprite.Kept(new(2 * AimArrowRadius + 0.8f), brush =>
     {
@@ -58,7 +59,7 @@ public static partial class ControlArt
                 brush.Fill(ArrowHead, Color.White);
             }
         }
-    });
+    }, subPixelSteps: 2);
 
     public static Sprite ShootButton { get; } = new(ShootButtonSize, brush =>
     {
