@@ -16,6 +16,11 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     private const int PicturesToGoStill = 4;
     private const int StillWaitMilliseconds = 100;
 
+    // A collection of garbage holds up the frame that it falls in: unseen while the picture is still, a stutter in the
+    // middle of a shot. The first, which finds everything that the launch built, takes longest (12 ms, at 17 MB). So
+    // when the game falls still after this much has been allocated, the garbage is collected there and then.
+    private const long AllocatedToCollectWhileStill = 4 << 20;
+
     // After this long without input, while no ball rolls and each picture changes less than this share of the window
     // and nothing in it moves faster than this (in the screen's units a second: a pulse or a sway in place, not a slide
     // even as it sets off), the game rests at a lower frame rate until any of that changes.
@@ -34,6 +39,7 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     private double lastInput;
     private Pace pace;
     private bool restful;
+    private long allocatedAtCollection;
 
     // Without a window manager no focus event ever comes, so the game has the focus until it hears otherwise.
     private bool hasFocus = true;
@@ -112,9 +118,20 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
         restful = window.LastChange < MostChangedAtRest && loop.LargestMove / Math.Max(start - lastFrameStart, 1e-3) < FastestAtRest;
         lastFrameStart = start;
         samePictures = changed.Length > 0 ? 0 : samePictures + 1;
+        if (samePictures == PicturesToGoStill)
+            CollectWhileStill();
         if (changed.Length > 0)
             window.Surface.Present(changed);
         stats?.Add((window.Surface.WaitsForDisplay ? drawn : Now) - start);
+    }
+
+    private void CollectWhileStill()
+    {
+        if (GC.GetTotalAllocatedBytes() - allocatedAtCollection < AllocatedToCollectWhileStill)
+            return;
+
+        GC.Collect();
+        allocatedAtCollection = GC.GetTotalAllocatedBytes();
     }
 
     private void Rest()
