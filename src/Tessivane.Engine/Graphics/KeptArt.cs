@@ -15,9 +15,9 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
     // as many for each place across a pixel that the art can be drawn at.
     private const int KeptImages = 8;
 
-    // But no more pixels in all than about four screens of 540 x 960 hold, for art as large as a table, of which a window
-    // being resized would otherwise keep eight sizes.
-    private const int KeptPixels = 2 << 20;
+    // But no more pixels in all than two screens of 540 x 960 hold, besides the latest image: art as large as the table is
+    // seen at one size, and would otherwise keep eight sizes that a window went through while it was resized.
+    private const int KeptPixels = 1 << 20;
 
     private const float LinearSteps = 4096;
 
@@ -53,8 +53,7 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
         var canvas = brush.Canvas;
         var m = canvas.TotalMatrix;
         // The scale and the turn are taken to a 4096th of a pixel per unit, far below what an eye can see, so that the
-        // same placing reached by another product of matrices, a few bits apart, finds its image. One that lies at the
-        // edge between two steps is rounded either way, and an image a step away serves it too.
+        // same placing reached by another product of matrices, a few bits apart, finds its image.
         var linear = Vector4.Round(new Vector4(m.ScaleX, m.SkewX, m.SkewY, m.ScaleY) * LinearSteps) / LinearSteps;
         var pixels = new Vector2(MathF.Abs(linear.X * size.X) + MathF.Abs(linear.Y * size.Y), MathF.Abs(linear.Z * size.X) + MathF.Abs(linear.W * size.Y));
         if (m.Persp0 != 0 || m.Persp1 != 0 || pixels.X < 1 || pixels.Y < 1 || pixels.X > 2048 || pixels.Y > 2048)
@@ -108,7 +107,7 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
     {
         for (var i = 0; i < images.Count; i++)
         {
-            if (!images[i].Key.Serves(key))
+            if (images[i].Key != key)
                 continue;
 
             var found = images[i];
@@ -158,10 +157,5 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
     }
 
     // The placing less its move in whole pixels.
-    private readonly record struct Key(Vector4 Linear, Vector2 Offset, Color Tint)
-    {
-        public bool Serves(Key wanted) =>
-            Offset == wanted.Offset && Tint == wanted.Tint && Vector4.Abs(Linear - wanted.Linear) is var apart &&
-            MathF.Max(MathF.Max(apart.X, apart.Y), MathF.Max(apart.Z, apart.W)) <= 1.5f / LinearSteps;
-    }
+    private readonly record struct Key(Vector4 Linear, Vector2 Offset, Color Tint);
 }

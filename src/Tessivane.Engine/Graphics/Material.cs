@@ -74,7 +74,8 @@ public sealed class MaterialRenderer : Renderer
         if (kept is null || keptLook != look)
         {
             kept?.Forget();
-            kept = new KeptArt(Material.Size, paint => Material.Paint(paint, Values));
+            // At half pixels, so that art at rest that slides with its table finds an image at every step.
+            kept = new KeptArt(Material.Size, paint => Material.Paint(paint, Values)) { SubPixelSteps = 2 };
             keptLook = look;
         }
 

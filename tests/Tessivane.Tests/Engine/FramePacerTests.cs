@@ -61,6 +61,24 @@ public sealed class FramePacerTests : EngineTest
         Assert.Equal(place, pose.At(0));
     }
 
+    [Fact]
+    public void A_pose_drawn_between_two_places_keeps_its_scale_and_turn_to_the_bit()
+    {
+        // A blend of a number with itself comes out a bit apart now and then: a few hundred scales and turns find it.
+        var pose = default(Smoothed);
+        for (var i = 0; i < 300; i++)
+        {
+            var linear = Matrix3x2.CreateScale(0.5f + i * 0.377f) * Matrix3x2.CreateRotation(i * 0.021f);
+            pose.Capture(linear * Matrix3x2.CreateTranslation(10.3f, 20.1f), 2 * i);
+            pose.Capture(linear * Matrix3x2.CreateTranslation(94.7f, 31.9f), 2 * i + 1);
+            for (var blend = 0.013f; blend < 1; blend += 0.0371f)
+            {
+                var drawn = pose.At(blend);
+                Assert.Equal((linear.M11, linear.M12, linear.M21, linear.M22), (drawn.M11, drawn.M12, drawn.M21, drawn.M22));
+            }
+        }
+    }
+
     private sealed class StepCounter : Component
     {
         public int Steps { get; private set; }

@@ -84,12 +84,6 @@ public sealed class KeptArtTests : IDisposable
         var roundabout = Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateScale(15) * Matrix3x2.CreateRotation(-0.3f);
         Draw(stamped, stamp, roundabout * Matrix3x2.CreateTranslation(48, 48), 1);
         Assert.Equal(3, stamp.Kept);
-
-        // A scale at the edge between two of the steps to which scales are rounded, a few bits to one side and the other.
-        const float Edge = 15 + 0.5f / 4096;
-        Draw(stamped, stamp, Matrix3x2.CreateScale(Edge - 2e-6f) * Matrix3x2.CreateTranslation(48, 48), 1);
-        Draw(stamped, stamp, Matrix3x2.CreateScale(Edge + 2e-6f) * Matrix3x2.CreateTranslation(48, 48), 1);
-        Assert.Equal(3, stamp.Kept);
     }
 
     [Fact]
