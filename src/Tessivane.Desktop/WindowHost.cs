@@ -16,9 +16,9 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     private const int PicturesToGoStill = 4;
     private const int StillWaitMilliseconds = 100;
 
-    // A collection of garbage holds up the frame that it falls in: unseen while the picture is still, a stutter in the
-    // middle of a shot. The first, which finds everything that the launch built, takes longest (12 ms, at 17 MB). So
-    // when the game falls still after this much has been allocated, the garbage is collected there and then.
+    // A collection of garbage holds up the frame that it falls in: a stutter in the middle of a shot, where the first,
+    // which finds everything that the launch built, took 12 ms. So when the game falls still after this much has been
+    // allocated, the garbage is collected in the rest that follows, where nothing is waiting to be drawn.
     private const long AllocatedToCollectWhileStill = 4 << 20;
 
     // After this long without input, while no ball rolls and each picture changes less than this share of the window
@@ -118,8 +118,6 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
         restful = window.LastChange < MostChangedAtRest && loop.LargestMove / Math.Max(start - lastFrameStart, 1e-3) < FastestAtRest;
         lastFrameStart = start;
         samePictures = changed.Length > 0 ? 0 : samePictures + 1;
-        if (samePictures == PicturesToGoStill)
-            CollectWhileStill();
         if (changed.Length > 0)
             window.Surface.Present(changed);
         stats?.Add((window.Surface.WaitsForDisplay ? drawn : Now) - start);
@@ -138,6 +136,9 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     {
         if (samePictures >= PicturesToGoStill)
         {
+            if (samePictures == PicturesToGoStill)
+                CollectWhileStill();
+
             SDL_WaitEventTimeout(null, StillWaitMilliseconds);
             nextFrame = Now;
             return;

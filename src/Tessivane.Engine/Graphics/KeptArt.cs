@@ -15,8 +15,8 @@ public sealed class KeptArt(Vector2 size, Action<Brush> paint)
     // as many for each place across a pixel that the art can be drawn at.
     private const int KeptImages = 8;
 
-    // But no more pixels in all than two screens of 540 x 960 hold, besides the latest image: art as large as the table is
-    // seen at one size, and would otherwise keep eight sizes that a window went through while it was resized.
+    // But no more pixels in all than two screens of 540 x 960 hold, unless the newest image alone holds more: art as large
+    // as the table is seen at one size, and would otherwise keep eight sizes that a window went through being resized.
     private const int KeptPixels = 1 << 20;
 
     private const float LinearSteps = 4096;
