@@ -28,6 +28,11 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     private const float MostChangedAtRest = 0.1f;
     private const float FastestAtRest = 10;
 
+    // A click or a key whose ticks ran longer than this, as opening a table does, leaves its picture to the next frame, so
+    // that the work and the picture that it changed do not go over the frame's time together; the frame makes what the
+    // picture will keep in the meantime. Never while a ball rolls, whose pictures are never held back, nor twice in a row.
+    private const double LongTickSeconds = 0.001;
+
     private readonly FramePacer pacer = new(loop);
     private readonly Controls controls = new(loop.Input, window);
     private readonly Speaker speaker = new(loop.Audio);
@@ -40,6 +45,9 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     private Pace pace;
     private bool restful;
     private long allocatedAtCollection;
+    private bool pressed;
+    private bool heldBack;
+    private bool shownAny;
 
     // Without a window manager no focus event ever comes, so the game has the focus until it hears otherwise.
     private bool hasFocus = true;
@@ -89,8 +97,14 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     hasFocus = false;
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                     hasFocus = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
+                    (hasFocus, pressed) = (true, true);
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP or SDL_EventType.SDL_EVENT_KEY_DOWN:
+                    pressed = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
                     or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
@@ -108,9 +122,16 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
         pace = samePictures >= PicturesToGoStill ? Pace.Still
             : restful && start - lastInput >= RestAfterSeconds && loop.Physics.IsAtRest ? Pace.Resting
             : Pace.Full;
+        var rolling = !loop.Physics.IsAtRest;
         var blend = pacer.Advance(start - lastFrame, pace);
         lastFrame = start;
         controls.FollowGame();
+        if (HoldsBackPicture(Now - start, rolling))
+        {
+            window.Prepare(loop, blend);
+            stats?.Add(Now - start);
+            return;
+        }
 
         // A picture that is as it was is neither drawn nor shown.
         var changed = window.Draw(loop, blend);
@@ -120,7 +141,15 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
         samePictures = changed.Length > 0 ? 0 : samePictures + 1;
         if (changed.Length > 0)
             window.Surface.Present(changed);
+        shownAny = true;
         stats?.Add((window.Surface.WaitsForDisplay ? drawn : Now) - start);
+    }
+
+    private bool HoldsBackPicture(double ticked, bool rolling)
+    {
+        var holds = pressed && ticked > LongTickSeconds && !rolling && !heldBack && shownAny;
+        (pressed, heldBack) = (false, holds);
+        return holds;
     }
 
     private void CollectWhileStill()

@@ -53,6 +53,20 @@ internal sealed unsafe class GameWindow(Vector2 screen) : IDisposable
     /// <summary>The next picture is drawn and shown in whole, bars and all.</summary>
     public void Invalidate() => stale = true;
 
+    /// <summary>
+    /// Makes what the next picture will keep, such as the images of costly art and of still layers, by drawing it where
+    /// nothing is shown: for a frame that leaves its picture to the next, where that is drawn on the processor.
+    /// </summary>
+    public void Prepare(GameLoop loop, float blend)
+    {
+        if (Surface is not CpuSurface || shownPixels.Width <= 0)
+            return;
+
+        var view = Letterbox.Fit(screen, shownPixels);
+        using var nowhere = new SKNoDrawCanvas(view.Width, view.Height);
+        loop.Draw(nowhere, view.Size, blend);
+    }
+
     /// <summary>Draws what changed since the last picture, or all of it where the window needs that.</summary>
     /// <returns>The rectangles of the window to show, none when the picture is as it was.</returns>
     public SKRectI[] Draw(GameLoop loop, float blend)

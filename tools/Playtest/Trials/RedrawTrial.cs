@@ -60,15 +60,20 @@ public static class RedrawTrial
 /// <summary>Keeps a picture that is only ever drawn where it changed, and holds it against one drawn in whole.</summary>
 public sealed class RedrawCheck(float scale, Rng dice) : IDisposable
 {
+    // The host leaves the picture of a long frame to the next, and draws it where nothing is shown in the meantime.
+    private const float HeldBackShare = 0.1f;
+
     private SKBitmap? kept;
     private SKBitmap? whole;
     private GameLoop? drawnBy;
     private int frames;
     private int skipped;
+    private int heldBack;
+    private bool heldLast;
     private double drawnShare;
 
     public string Summary => FormattableString.Invariant(
-        $"{frames} frames at {scale:0.##} x, {skipped} of them unchanged, {100 * drawnShare / Math.Max(frames, 1):F1} % of the pixels drawn on average");
+        $"{frames} frames at {scale:0.##} x, {skipped} of them unchanged, {heldBack} more held back, {100 * drawnShare / Math.Max(frames, 1):F1} % of the pixels drawn on average");
 
     public void Compare(HeadlessGame game)
     {
@@ -82,6 +87,15 @@ public sealed class RedrawCheck(float scale, Rng dice) : IDisposable
         // The host draws between the last two ticks, anywhere on the way.
         var blend = dice.Value() < 0.5f ? 1 : dice.Value();
         game.Loop.Capture();
+        if (drawnBy == game.Loop && !heldLast && dice.Value() < HeldBackShare)
+        {
+            using var nowhere = new SKNoDrawCanvas(pixels.Width, pixels.Height);
+            game.Loop.Draw(nowhere, pixels, blend);
+            (heldLast, heldBack) = (true, heldBack + 1);
+            return;
+        }
+
+        heldLast = false;
         var changes = game.Loop.Changes(pixels, blend);
         using (var canvas = new SKCanvas(kept))
             game.Loop.Draw(canvas, pixels, blend, drawnBy is null ? null : changes);

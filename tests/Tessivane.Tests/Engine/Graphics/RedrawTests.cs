@@ -60,6 +60,30 @@ public sealed class RedrawTests : EngineTest
         }
     }
 
+    // The host may leave a frame's picture to the next, drawing it where nothing is shown in the meantime; the change then
+    // comes before that frame or after it.
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_frame_drawn_where_nothing_is_shown_leaves_the_next_picture_as_a_whole_one(string change)
+    {
+        for (var step = 1; step <= 4; step++)
+        {
+            if (step % 2 == 1)
+                Change(change, step);
+            game.Step();
+            game.Loop.Capture();
+            using (var nowhere = new SKNoDrawCanvas(Pixels.Width, Pixels.Height))
+                game.Loop.Draw(nowhere, Pixels);
+            if (step % 2 == 0)
+                Change(change, step);
+
+            Frame();
+            using var whole = Whole();
+            Assert.True(MemoryMarshal.Cast<byte, uint>(kept.GetPixelSpan()).SequenceEqual(MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan())),
+                $"{change}, step {step}: the picture differs from the whole one.");
+        }
+    }
+
     [Fact]
     public void A_moving_ball_damages_where_it_was_and_where_it_is_with_its_glow_and_no_more()
     {
