@@ -81,6 +81,12 @@ public sealed class GameLoop : IDisposable
     public void Draw(SKCanvas target, SKSizeI pixels, float blend = 1, IReadOnlyList<SKRectI>? only = null) =>
         view.Draw(target, pixels, blend, only);
 
+    /// <summary>
+    /// For a frame that leaves its picture to the next: draws it where nothing is shown, which makes what the next picture
+    /// keeps, such as images of costly art, ahead of it.
+    /// </summary>
+    public void Prepare(SKSizeI pixels, float blend = 1) => view.Prepare(pixels, blend);
+
     public void SetPaused(bool paused)
     {
         if (paused == IsPaused)

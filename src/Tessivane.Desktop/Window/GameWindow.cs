@@ -62,9 +62,7 @@ internal sealed unsafe class GameWindow(Vector2 screen) : IDisposable
         if (Surface is not CpuSurface || shownPixels.Width <= 0)
             return;
 
-        var view = Letterbox.Fit(screen, shownPixels);
-        using var nowhere = new SKNoDrawCanvas(view.Width, view.Height);
-        loop.Draw(nowhere, view.Size, blend);
+        loop.Prepare(Letterbox.Fit(screen, shownPixels).Size, blend);
     }
 
     /// <summary>Draws what changed since the last picture, or all of it where the window needs that.</summary>

@@ -16,6 +16,9 @@ public sealed class Brush : IDisposable
     /// <summary>While set, it decides which renderers draw: none while it surveys them, or only those that meet a change.</summary>
     internal Marks? Marks { get; set; }
 
+    /// <summary>Set while the picture is drawn nowhere, only to make what the next one keeps.</summary>
+    internal bool Preparing { get; set; }
+
     /// <summary>The shared paint, set up for one draw. Under a shader only the alpha of the colour counts.</summary>
     public SKPaint Paint(Color color, float strokeWidth = 0, SKShader? shader = null)
     {

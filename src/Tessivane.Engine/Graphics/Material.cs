@@ -65,7 +65,9 @@ public sealed class MaterialRenderer : Renderer
     protected internal override void Draw(Brush brush, Rect? area)
     {
         using var fitted = brush.At(Vector2.Zero, scale: area?.ScaleToHold(Material.Size) ?? 1);
-        if (!Material.KeptAtRest || Material.IsMoving?.Invoke() == true || ValuesLook is var look && !Resting(look))
+        // A picture made ahead counts as the first sight of a rest, so the image of it is made then, as the next shown
+        // picture finds it resting.
+        if (!Material.KeptAtRest || Material.IsMoving?.Invoke() == true || ValuesLook is var look && !Resting(look) && !brush.Preparing)
         {
             Material.Paint(brush, Values);
             return;

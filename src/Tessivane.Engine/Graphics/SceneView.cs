@@ -87,6 +87,19 @@ internal sealed class SceneView : IDisposable
         StillLayer.Copy(target, picture, only, copy);
     }
 
+    /// <summary>
+    /// Draws the picture where nothing is shown, so that the images that its art and still layers keep are made ahead of
+    /// the next picture, which then need only copy them; art that would make its image of a rest only once that rest is
+    /// seen again makes it now.
+    /// </summary>
+    public void Prepare(SKSizeI pixels, float blend)
+    {
+        using var nowhere = new SKNoDrawCanvas(pixels.Width, pixels.Height);
+        brush.Preparing = true;
+        Paint(nowhere, pixels, ToPixels(pixels), blend, null);
+        brush.Preparing = false;
+    }
+
     public void Dispose()
     {
         brush.Dispose();

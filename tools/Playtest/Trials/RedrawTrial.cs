@@ -89,8 +89,7 @@ public sealed class RedrawCheck(float scale, Rng dice) : IDisposable
         game.Loop.Capture();
         if (drawnBy == game.Loop && !heldLast && dice.Value() < HeldBackShare)
         {
-            using var nowhere = new SKNoDrawCanvas(pixels.Width, pixels.Height);
-            game.Loop.Draw(nowhere, pixels, blend);
+            game.Loop.Prepare(pixels, blend);
             (heldLast, heldBack) = (true, heldBack + 1);
             return;
         }

@@ -72,8 +72,7 @@ public sealed class RedrawTests : EngineTest
                 Change(change, step);
             game.Step();
             game.Loop.Capture();
-            using (var nowhere = new SKNoDrawCanvas(Pixels.Width, Pixels.Height))
-                game.Loop.Draw(nowhere, Pixels);
+            game.Loop.Prepare(Pixels);
             if (step % 2 == 0)
                 Change(change, step);
 
