@@ -13,7 +13,8 @@ internal sealed unsafe class Controls(Input input, GameWindow window) : IDisposa
     private bool showsHand;
     private bool takesText;
 
-    public void Take(in SDL_Event report)
+    /// <returns>Whether it handed the game a press or a release of the button or of a key.</returns>
+    public bool Take(in SDL_Event report)
     {
         switch (report.Type)
         {
@@ -24,7 +25,7 @@ internal sealed unsafe class Controls(Input input, GameWindow window) : IDisposa
                 when report.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.ReportMove(window.ToScreen(report.button.x, report.button.y));
                 input.ReportButton(isDown = report.button.down, byTouch: report.button.which == SDL_TOUCH_MOUSEID);
-                break;
+                return true;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !isDown:
                 input.ReportMove(Nowhere);
                 break;
@@ -34,11 +35,13 @@ internal sealed unsafe class Controls(Input input, GameWindow window) : IDisposa
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
                 when KeyOf(report.key.key) is { } key && (!report.key.repeat || key == Key.Backspace):
                 input.ReportKey(key, report.key.down);
-                break;
+                return true;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT when report.text.GetText() is { } text:
                 input.ReportText(text);
                 break;
         }
+
+        return false;
     }
 
     /// <summary>Gives the cursor its shape, and switches text input on and off, as the last tick asked.</summary>

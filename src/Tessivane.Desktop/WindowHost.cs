@@ -28,9 +28,10 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     private const float MostChangedAtRest = 0.1f;
     private const float FastestAtRest = 10;
 
-    // A click or a key whose ticks ran longer than this, as opening a table does, leaves its picture to the next frame, so
-    // that the work and the picture that it changed do not go over the frame's time together; the frame makes what the
-    // picture will keep in the meantime. Never while a ball rolls, whose pictures are never held back, nor twice in a row.
+    // A click or a key whose ticks ran longer than this and began a fade of the whole screen, as opening a table does,
+    // leaves its picture to the next frame, so that the work and the first picture of the fade do not go over the frame's
+    // time together; the frame makes what that picture will keep in the meantime. Never while a ball rolls, whose
+    // pictures are never held back (a shot's first picture changes no fade), nor twice in a row.
     private const double LongTickSeconds = 0.001;
 
     private readonly FramePacer pacer = new(loop);
@@ -97,14 +98,8 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     hasFocus = false;
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
                     hasFocus = true;
-                    break;
-                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
-                    (hasFocus, pressed) = (true, true);
-                    break;
-                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP or SDL_EventType.SDL_EVENT_KEY_DOWN:
-                    pressed = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
                     or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
@@ -112,7 +107,7 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
                     break;
             }
 
-            controls.Take(report);
+            pressed |= controls.Take(report);
         }
     }
 
@@ -122,11 +117,11 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
         pace = samePictures >= PicturesToGoStill ? Pace.Still
             : restful && start - lastInput >= RestAfterSeconds && loop.Physics.IsAtRest ? Pace.Resting
             : Pace.Full;
-        var rolling = !loop.Physics.IsAtRest;
+        var (rolling, frame) = (!loop.Physics.IsAtRest, loop.Time.Frame);
         var blend = pacer.Advance(start - lastFrame, pace);
         lastFrame = start;
         controls.FollowGame();
-        if (HoldsBackPicture(Now - start, rolling))
+        if (HoldsBackPicture(Now - start, ticked: loop.Time.Frame != frame, rolling))
         {
             window.Prepare(loop, blend);
             stats?.Add(Now - start);
@@ -145,9 +140,13 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
         stats?.Add((window.Surface.WaitsForDisplay ? drawn : Now) - start);
     }
 
-    private bool HoldsBackPicture(double ticked, bool rolling)
+    // A press waits for the first frame that ticks, which is the one that handles it.
+    private bool HoldsBackPicture(double seconds, bool ticked, bool rolling)
     {
-        var holds = pressed && ticked > LongTickSeconds && !rolling && !heldBack && shownAny;
+        if (!ticked)
+            return heldBack = false;
+
+        var holds = pressed && seconds > LongTickSeconds && !rolling && !heldBack && shownAny && loop.ChangesEverywhere;
         (pressed, heldBack) = (false, holds);
         return holds;
     }

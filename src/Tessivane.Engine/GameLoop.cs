@@ -73,6 +73,9 @@ public sealed class GameLoop : IDisposable
     /// <returns>Rectangles of pixels, none when nothing changed.</returns>
     public IReadOnlyList<SKRectI> Changes(SKSizeI pixels, float blend = 1) => view.Changes(pixels, blend);
 
+    /// <summary>Whether the picture at the last capture changes everywhere, as when a fade begins: it is drawn in whole.</summary>
+    public bool ChangesEverywhere => view.ChangesEverywhere;
+
     /// <summary>In the screen's units, how far the part that moved most moved between the last two pictures asked about.</summary>
     public float LargestMove => view.LargestMove;
 

@@ -66,7 +66,7 @@ public sealed class MaterialRenderer : Renderer
     {
         using var fitted = brush.At(Vector2.Zero, scale: area?.ScaleToHold(Material.Size) ?? 1);
         // A picture made ahead counts as the first sight of a rest, so the image of it is made then, as the next shown
-        // picture finds it resting.
+        // picture finds it resting; that sight is noted all the same, so the rest is asked after first.
         if (!Material.KeptAtRest || Material.IsMoving?.Invoke() == true || ValuesLook is var look && !Resting(look) && !brush.Preparing)
         {
             Material.Paint(brush, Values);

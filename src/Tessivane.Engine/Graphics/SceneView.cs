@@ -34,6 +34,9 @@ internal sealed class SceneView : IDisposable
     /// <summary>In the screen's units, how far the renderer that moved most moved between the last two surveys.</summary>
     public float LargestMove { get; private set; }
 
+    /// <summary>The last capture has another background or fade than the last picture surveyed, so all of it changes.</summary>
+    public bool ChangesEverywhere => lastSetting is not { } last || (last.Item1, last.Item2) != (background, fade);
+
     public void Capture(SceneTree scene, long frame)
     {
         this.frame = frame;

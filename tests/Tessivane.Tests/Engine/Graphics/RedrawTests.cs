@@ -142,6 +142,31 @@ public sealed class RedrawTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_material_at_rest_first_seen_in_a_prepared_picture_is_painted_into_its_image_then_and_only_copied_after()
+    {
+        var paints = 0;
+        var counted = new Material(Vector2.One, (brush, values) =>
+        {
+            paints++;
+            Turning.Paint(brush, values);
+        })
+        { KeptAtRest = true };
+        var disc = new SceneObject { Position = ball.Owner.Position + new Vector3(1.6f, 0, 0), LocalScale = new Vector3(2) }
+            .Add(new MaterialRenderer { Material = counted, Order = 1 });
+        ball.Owner.Parent!.With(disc.Owner);
+
+        game.Step();
+        game.Loop.Capture();
+        game.Loop.Prepare(Pixels);
+        Assert.Equal(1, paints);
+
+        Frame();
+        using var whole = Whole();
+        Assert.Equal(1, paints);
+        Assert.True(MemoryMarshal.Cast<byte, uint>(kept.GetPixelSpan()).SequenceEqual(MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan())));
+    }
+
     private static readonly SKShader Soft = Shapes.Radial(Vector2.Zero, 0.5f, (0, Color.White), (1, Color.Hex(0x2A6F97, 0.3f)));
 
     // It turns by a value, and has a soft edge that an image blends a little otherwise.
