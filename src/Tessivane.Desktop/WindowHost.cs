@@ -164,8 +164,12 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     {
         if (samePictures >= PicturesToGoStill)
         {
+            // Work that would hold up a frame is done in the rest after the game falls still, where no picture waits.
             if (samePictures == PicturesToGoStill)
+            {
+                window.GetReady(loop);
                 CollectWhileStill();
+            }
 
             SDL_WaitEventTimeout(null, StillWaitMilliseconds);
             nextFrame = Now;

@@ -90,6 +90,12 @@ public sealed class GameLoop : IDisposable
     /// </summary>
     public void Prepare(SKSizeI pixels, float blend = 1) => view.Prepare(pixels, blend);
 
+    /// <summary>
+    /// Makes ready, at this size, what drawing only the changes needs, for a host that draws that way to call while no
+    /// picture waits, so that the first picture drawn in parts does not pay for it.
+    /// </summary>
+    public void GetReady(SKSizeI pixels) => view.GetReady(pixels);
+
     public void SetPaused(bool paused)
     {
         if (paused == IsPaused)

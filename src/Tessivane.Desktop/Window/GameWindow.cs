@@ -65,6 +65,13 @@ internal sealed unsafe class GameWindow(Vector2 screen) : IDisposable
         loop.Prepare(Letterbox.Fit(screen, shownPixels).Size, blend);
     }
 
+    /// <summary>Makes ready what drawing only the changes at the window's present size needs, while no picture waits.</summary>
+    public void GetReady(GameLoop loop)
+    {
+        if (Surface.KeepsPictures && shownPixels.Width > 0)
+            loop.GetReady(Letterbox.Fit(screen, shownPixels).Size);
+    }
+
     /// <summary>Draws what changed since the last picture, or all of it where the window needs that.</summary>
     /// <returns>The rectangles of the window to show, none when the picture is as it was.</returns>
     public SKRectI[] Draw(GameLoop loop, float blend)

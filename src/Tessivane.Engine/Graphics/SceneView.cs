@@ -103,6 +103,9 @@ internal sealed class SceneView : IDisposable
         brush.Preparing = false;
     }
 
+    /// <summary>Makes the scratch that drawing only the changes draws on, at this size, if it is not made yet.</summary>
+    public void GetReady(SKSizeI pixels) => scratch.Ready(pixels);
+
     public void Dispose()
     {
         brush.Dispose();

@@ -16,6 +16,10 @@ internal sealed class Scratch : IDisposable
             var format = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
             surface = SKSurface.Create(format);
             image = SKImage.FromPixels(surface.PeekPixels());
+
+            // Fresh memory costs the system a fault for each page at its first touch, which at a full screen takes longer
+            // than drawing on it: the pixels are touched here, where the scratch is made, rather than by the first part.
+            surface.Canvas.Clear();
         }
 
         return (surface.Canvas, image);
