@@ -28,12 +28,6 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     private const float MostChangedAtRest = 0.1f;
     private const float FastestAtRest = 10;
 
-    // A click or a key whose ticks ran longer than this and began a fade of the whole screen, as opening a table does,
-    // leaves its picture to the next frame, so that the work and the first picture of the fade do not go over the frame's
-    // time together; the frame makes what that picture will keep in the meantime. Never while a ball rolls, whose
-    // pictures are never held back (a shot's first picture changes no fade), nor twice in a row.
-    private const double LongTickSeconds = 0.001;
-
     private readonly FramePacer pacer = new(loop);
     private readonly Controls controls = new(loop.Input, window);
     private readonly Speaker speaker = new(loop.Audio);
@@ -46,9 +40,7 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
     private Pace pace;
     private bool restful;
     private long allocatedAtCollection;
-    private bool pressed;
-    private bool heldBack;
-    private bool shownAny;
+    private readonly PictureHold hold = new();
 
     // Without a window manager no focus event ever comes, so the game has the focus until it hears otherwise.
     private bool hasFocus = true;
@@ -107,7 +99,8 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
                     break;
             }
 
-            pressed |= controls.Take(report);
+            if (controls.Take(report))
+                hold.Press();
         }
     }
 
@@ -121,7 +114,9 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
         var blend = pacer.Advance(start - lastFrame, pace);
         lastFrame = start;
         controls.FollowGame();
-        if (HoldsBackPicture(Now - start, ticked: loop.Time.Frame != frame, rolling))
+
+        // A picture that is held back is prepared in the meantime: what it keeps is made ahead of it.
+        if (hold.Holds(Now - start, ticked: loop.Time.Frame != frame, rolling, loop.ChangesEverywhere))
         {
             window.Prepare(loop, blend);
             stats?.Add(Now - start);
@@ -136,19 +131,8 @@ internal sealed unsafe class WindowHost(GameLoop loop, GameWindow window, QuitRe
         samePictures = changed.Length > 0 ? 0 : samePictures + 1;
         if (changed.Length > 0)
             window.Surface.Present(changed);
-        shownAny = true;
+        hold.Shown();
         stats?.Add((window.Surface.WaitsForDisplay ? drawn : Now) - start);
-    }
-
-    // A press waits for the first frame that ticks, which is the one that handles it.
-    private bool HoldsBackPicture(double seconds, bool ticked, bool rolling)
-    {
-        if (!ticked)
-            return heldBack = false;
-
-        var holds = pressed && seconds > LongTickSeconds && !rolling && !heldBack && shownAny && loop.ChangesEverywhere;
-        (pressed, heldBack) = (false, holds);
-        return holds;
     }
 
     private void CollectWhileStill()

@@ -65,8 +65,8 @@ public sealed class MaterialRenderer : Renderer
     protected internal override void Draw(Brush brush, Rect? area)
     {
         using var fitted = brush.At(Vector2.Zero, scale: area?.ScaleToHold(Material.Size) ?? 1);
-        // A picture made ahead counts as the first sight of a rest, so the image of it is made then, as the next shown
-        // picture finds it resting; that sight is noted all the same, so the rest is asked after first.
+        // A picture made ahead makes the image of a rest at once, since the next picture shown will find it resting.
+        // Resting is asked first all the same, as it notes this sight of the look.
         if (!Material.KeptAtRest || Material.IsMoving?.Invoke() == true || ValuesLook is var look && !Resting(look) && !brush.Preparing)
         {
             Material.Paint(brush, Values);
