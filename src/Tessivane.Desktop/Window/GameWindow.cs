@@ -59,18 +59,19 @@ internal sealed unsafe class GameWindow(Vector2 screen) : IDisposable
     /// </summary>
     public void Prepare(GameLoop loop, float blend)
     {
-        if (Surface is not CpuSurface || shownPixels.Width <= 0)
-            return;
-
-        loop.Prepare(Letterbox.Fit(screen, shownPixels).Size, blend);
+        if (Surface is CpuSurface && ShownView is { } view)
+            loop.Prepare(view, blend);
     }
 
     /// <summary>Makes ready what drawing only the changes at the window's present size needs, while no picture waits.</summary>
     public void GetReady(GameLoop loop)
     {
-        if (Surface.KeepsPictures && shownPixels.Width > 0)
-            loop.GetReady(Letterbox.Fit(screen, shownPixels).Size);
+        if (Surface.KeepsPictures && ShownView is { } view)
+            loop.GetReady(view);
     }
+
+    // The size of the game's view in the picture last shown; none before the first.
+    private SKSizeI? ShownView => shownPixels.Width > 0 ? Letterbox.Fit(screen, shownPixels).Size : null;
 
     /// <summary>Draws what changed since the last picture, or all of it where the window needs that.</summary>
     /// <returns>The rectangles of the window to show, none when the picture is as it was.</returns>
